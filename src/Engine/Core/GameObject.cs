@@ -1,0 +1,163 @@
+using System;
+using System.Collections.Generic;
+
+namespace Engine
+{
+    public sealed class GameObject : EngineObject
+    {
+        private string objName;
+        public string tag = "Untagged";
+        public int layer;
+        public readonly Transform transform;
+        internal readonly List<Component> components = new(4);
+        internal bool activeSelfValue = true;
+        internal bool activeInHierarchyValue;
+        /// <summary>The world this object lives in; null for templates, which never get callbacks.</summary>
+        internal World? world;
+        /// <summary>Awake has run for this object's components (deferred while inactive).</summary>
+        internal bool awakened;
+        /// <summary>Count of colliders on this object, so transform moves know whether physics cares.</summary>
+        internal int colliderCount;
+
+        public override string name { get => objName; set => objName = value ?? ""; }
+
+        /// <summary>Creates an empty, active object in the current scene.</summary>
+        public GameObject(string name = "New Game Object") : this(name, World.Current, false) { }
+
+        private GameObject(string name, World? world, bool rect)
+        {
+            objName = name;
+            this.world = world;
+            transform = rect ? new RectTransform() : new Transform();
+            transform.Attach(this);
+            components.Add(transform);
+            activeInHierarchyValue = world != null;
+            if (world != null)
+            {
+                world.RegisterObject(this);
+                awakened = true;
+            }
+        }
+
+        /// <summary>Creates an object outside the scene, to be cloned with Instantiate.</summary>
+        public static GameObject CreateTemplate(string name, bool rectTransform = false) => new(name, null, rectTransform);
+
+        /// <summary>Creates an interface object (with a rect transform) in the current scene.</summary>
+        public static GameObject CreateUI(string name) => new(name, World.Current, true);
+
+        internal static GameObject CreateRaw(string name, World? world, bool rect) => new(name, world, rect);
+
+        public bool activeSelf => activeSelfValue;
+        public bool activeInHierarchy => activeInHierarchyValue && !isMarked;
+        public bool isTemplate => world == null;
+
+        public void SetActive(bool value)
+        {
+            if (activeSelfValue == value) return;
+            activeSelfValue = value;
+            World.RefreshActive(this);
+        }
+
+        public bool CompareTag(string t) => tag == t;
+
+        public T? GetComponent<T>() where T : class
+        {
+            var list = components;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is T t && !list[i].isRemoved) return t;
+            return null;
+        }
+
+        public bool TryGetComponent<T>(out T? component) where T : class
+        {
+            component = GetComponent<T>();
+            return component != null;
+        }
+
+        public Component? GetComponent(Type type)
+        {
+            foreach (var c in components)
+                if (type.IsInstanceOfType(c) && !c.isRemoved) return c;
+            return null;
+        }
+
+        public T[] GetComponents<T>() where T : class
+        {
+            var result = new List<T>();
+            foreach (var c in components)
+                if (c is T t && !c.isRemoved) result.Add(t);
+            return result.ToArray();
+        }
+
+        public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+        {
+            if (includeInactive || activeInHierarchy || isTemplate)
+            {
+                var own = GetComponent<T>();
+                if (own != null) return own;
+            }
+            foreach (var child in transform.children)
+            {
+                if (child.isRemoved) continue;
+                var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+                if (found != null) return found;
+            }
+            return null;
+        }
+
+        public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+        {
+            var result = new List<T>();
+            CollectInChildren(result, includeInactive);
+            return result.ToArray();
+        }
+
+        public void GetComponentsInChildren<T>(List<T> result, bool includeInactive = false) where T : class
+        {
+            result.Clear();
+            CollectInChildren(result, includeInactive);
+        }
+
+        private void CollectInChildren<T>(List<T> result, bool includeInactive) where T : class
+        {
+            if (!includeInactive && !activeInHierarchy && !isTemplate) return;
+            foreach (var c in components)
+                if (c is T t && !c.isRemoved) result.Add(t);
+            foreach (var child in transform.children)
+                if (!child.isRemoved) child.gameObject.CollectInChildren(result, includeInactive);
+        }
+
+        public T? GetComponentInParent<T>() where T : class
+        {
+            for (Transform? t = transform; t != null; t = t.parent)
+            {
+                var c = t.gameObject.GetComponent<T>();
+                if (c != null) return c;
+            }
+            return null;
+        }
+
+        public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+        public Component AddComponent(Type type)
+        {
+            if (!typeof(Component).IsAssignableFrom(type)) throw new ArgumentException($"{type} is not a component");
+            return AddComponent(ComponentFactory.Create(type));
+        }
+
+        internal Component AddComponent(Component c)
+        {
+            if (c is Transform) throw new InvalidOperationException("an object has exactly one transform");
+            c.Attach(this);
+            components.Add(c);
+            if (world != null && !isMarked) world.OnComponentAdded(c, runAwake: true);
+            return c;
+        }
+
+        /// <summary>Finds a live, active object by name in the current scene.</summary>
+        public static GameObject? Find(string name) => World.Current.FindObject(name);
+
+        /// <summary>Finds every live, active object with a tag, in creation order.</summary>
+        public static GameObject[] FindGameObjectsWithTag(string tag) => World.Current.FindObjectsWithTag(tag);
+    }
+}

@@ -1,0 +1,263 @@
+using System;
+using System.Collections.Generic;
+
+namespace Engine
+{
+    public enum Space { World, Self }
+
+    /// <summary>
+    /// Position, rotation and scale in a parent chain. The plane is x/y; z only orders depth.
+    /// A y rotation of 180 mirrors the object and its children, so its own x axis points left.
+    /// </summary>
+    public class Transform : Component
+    {
+        internal Transform? parentT;
+        internal readonly List<Transform> children = new(2);
+        private Vector3 localPos;
+        private Vector3 localEuler;
+        private Vector3 localScaleV = Vector3.one;
+
+        // Cached world state: x' = m00 x + m01 y + tx; y' = m10 x + m11 y + ty.
+        private bool dirty = true;
+        private float m00 = 1, m01, m10, m11 = 1, tx, ty, tz;
+        private float r00 = 1, r01, r10, r11 = 1; // rotation-only part
+        private Vector3 worldEuler;
+        private Vector3 worldScale = Vector3.one;
+
+        public Transform? parent
+        {
+            get => parentT;
+            set => SetParent(value, true);
+        }
+
+        public Transform root { get { var t = this; while (t.parentT != null) t = t.parentT; return t; } }
+        public int childCount => children.Count;
+        public Transform GetChild(int index) => children[index];
+
+        public Transform? Find(string childName)
+        {
+            if (childName.IndexOf('/') >= 0)
+            {
+                Transform? cur = this;
+                foreach (var part in childName.Split('/'))
+                {
+                    cur = cur?.Find(part);
+                    if (cur == null) return null;
+                }
+                return cur;
+            }
+            for (int i = 0; i < children.Count; i++)
+                if (children[i].gameObject.name == childName && !children[i].isRemoved) return children[i];
+            return null;
+        }
+
+        public int GetSiblingIndex() => parentT == null ? 0 : parentT.children.IndexOf(this);
+
+        public void SetSiblingIndex(int index)
+        {
+            if (parentT == null) return;
+            var list = parentT.children;
+            list.Remove(this);
+            index = Math.Clamp(index, 0, list.Count);
+            list.Insert(index, this);
+            OnHierarchyOrderChanged();
+        }
+
+        public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+        public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+        public bool IsChildOf(Transform other)
+        {
+            for (var t = this; t != null; t = t.parentT) if (t == other) return true;
+            return false;
+        }
+
+        public void SetParent(Transform? newParent) => SetParent(newParent, true);
+
+        public virtual void SetParent(Transform? newParent, bool worldPositionStays)
+        {
+            if (newParent == parentT) return;
+            if (newParent != null && newParent.IsChildOf(this)) throw new InvalidOperationException("cannot parent an object to its own child");
+            Vector3 wp = default, we = default, ws = default;
+            if (worldPositionStays) { wp = position; we = eulerAngles; ws = lossyScale; }
+            parentT?.children.Remove(this);
+            parentT = newParent;
+            newParent?.children.Add(this);
+            if (worldPositionStays)
+            {
+                localEuler = newParent == null ? we : we - newParent.eulerAngles;
+                var ps = newParent?.lossyScale ?? Vector3.one;
+                localScaleV = new Vector3(Div(ws.x, ps.x), Div(ws.y, ps.y), Div(ws.z, ps.z));
+                MarkDirty();
+                position = wp;
+            }
+            else MarkDirty();
+            gameObject.world?.OnReparented(gameObject);
+            OnHierarchyOrderChanged();
+        }
+
+        internal void SetParentInternal(Transform p)
+        {
+            parentT?.children.Remove(this);
+            parentT = p;
+            p.children.Add(this);
+            MarkDirty();
+        }
+
+        private static float Div(float a, float b) => b == 0 ? 0 : a / b;
+
+        internal virtual void OnHierarchyOrderChanged() { }
+
+        public Vector3 localPosition
+        {
+            get => localPos;
+            set { localPos = value; MarkDirty(); }
+        }
+
+        public Vector3 localEulerAngles
+        {
+            get => localEuler;
+            set { localEuler = value; MarkDirty(); }
+        }
+
+        public Quaternion localRotation
+        {
+            get => Quaternion.Euler(localEuler);
+            set { localEuler = value.eulerAngles; MarkDirty(); }
+        }
+
+        public Vector3 localScale
+        {
+            get => localScaleV;
+            set { localScaleV = value; MarkDirty(); }
+        }
+
+        public Vector3 position
+        {
+            get { Refresh(); return new Vector3(tx, ty, tz); }
+            set
+            {
+                if (parentT == null) { localPos = value; MarkDirty(); return; }
+                localPos = parentT.InverseTransformPoint(value);
+                MarkDirty();
+            }
+        }
+
+        public Vector3 eulerAngles
+        {
+            get { Refresh(); return worldEuler; }
+            set { localEuler = parentT == null ? value : value - parentT.eulerAngles; MarkDirty(); }
+        }
+
+        public Quaternion rotation
+        {
+            get => Quaternion.Euler(eulerAngles);
+            set => eulerAngles = value.eulerAngles;
+        }
+
+        public Vector3 lossyScale { get { Refresh(); return worldScale; } }
+
+        /// <summary>The object's own x axis in the world (mirrored objects point left).</summary>
+        public Vector3 right { get { Refresh(); return new Vector3(r00, r10, 0); } }
+        public Vector3 up { get { Refresh(); return new Vector3(r01, r11, 0); } }
+
+        public Vector3 TransformPoint(Vector3 p)
+        {
+            Refresh();
+            return new Vector3(m00 * p.x + m01 * p.y + tx, m10 * p.x + m11 * p.y + ty, tz + p.z);
+        }
+
+        public Vector3 TransformDirection(Vector3 d)
+        {
+            Refresh();
+            return new Vector3(r00 * d.x + r01 * d.y, r10 * d.x + r11 * d.y, d.z);
+        }
+
+        public Vector3 TransformVector(Vector3 d)
+        {
+            Refresh();
+            return new Vector3(m00 * d.x + m01 * d.y, m10 * d.x + m11 * d.y, d.z);
+        }
+
+        public Vector3 InverseTransformPoint(Vector3 p)
+        {
+            Refresh();
+            float det = m00 * m11 - m01 * m10;
+            if (MathF.Abs(det) < 1e-12f) return Vector3.zero;
+            float dx = p.x - tx, dy = p.y - ty;
+            return new Vector3((m11 * dx - m01 * dy) / det, (-m10 * dx + m00 * dy) / det, p.z - tz);
+        }
+
+        public void Translate(Vector3 delta, Space relativeTo = Space.Self)
+        {
+            if (relativeTo == Space.World) position += delta;
+            else position += TransformDirection(delta);
+        }
+
+        public void Translate(float x, float y, float z = 0, Space relativeTo = Space.Self) => Translate(new Vector3(x, y, z), relativeTo);
+
+        public void Rotate(float x, float y, float z) { localEuler += new Vector3(x, y, z); MarkDirty(); }
+
+        internal void MarkDirty()
+        {
+            if (dirty) return;
+            dirty = true;
+            var go = gameObject;
+            if (go.colliderCount > 0) go.world?.physics.OnTransformMoved(go);
+            for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
+        }
+
+        /// <summary>The world matrix is rebuilt lazily, once per change.</summary>
+        private void Refresh()
+        {
+            if (!dirty) return;
+            float ex = localEuler.x * Mathf.Deg2Rad, ey = localEuler.y * Mathf.Deg2Rad, ez = localEuler.z * Mathf.Deg2Rad;
+            float cx = Cos(ex), sx = Sin(ex), cy = Cos(ey), sy = Sin(ey), cz = Cos(ez), sz = Sin(ez);
+            // The plane part of Ry * Rx * Rz.
+            float l00 = cy * cz + sy * sx * sz, l01 = -cy * sz + sy * sx * cz;
+            float l10 = cx * sz, l11 = cx * cz;
+            if (parentT == null)
+            {
+                r00 = l00; r01 = l01; r10 = l10; r11 = l11;
+                m00 = l00 * localScaleV.x; m01 = l01 * localScaleV.y;
+                m10 = l10 * localScaleV.x; m11 = l11 * localScaleV.y;
+                tx = localPos.x; ty = localPos.y; tz = localPos.z;
+                worldEuler = localEuler;
+                worldScale = localScaleV;
+            }
+            else
+            {
+                var p = parentT;
+                p.Refresh();
+                float a00 = l00 * localScaleV.x, a01 = l01 * localScaleV.y, a10 = l10 * localScaleV.x, a11 = l11 * localScaleV.y;
+                m00 = p.m00 * a00 + p.m01 * a10; m01 = p.m00 * a01 + p.m01 * a11;
+                m10 = p.m10 * a00 + p.m11 * a10; m11 = p.m10 * a01 + p.m11 * a11;
+                r00 = p.r00 * l00 + p.r01 * l10; r01 = p.r00 * l01 + p.r01 * l11;
+                r10 = p.r10 * l00 + p.r11 * l10; r11 = p.r10 * l01 + p.r11 * l11;
+                tx = p.m00 * localPos.x + p.m01 * localPos.y + p.tx;
+                ty = p.m10 * localPos.x + p.m11 * localPos.y + p.ty;
+                tz = p.tz + localPos.z;
+                worldEuler = p.worldEuler + localEuler;
+                worldScale = new Vector3(p.worldScale.x * localScaleV.x, p.worldScale.y * localScaleV.y, p.worldScale.z * localScaleV.z);
+            }
+            dirty = false;
+        }
+
+        /// <summary>World 2x2 linear part and translation, for renderers.</summary>
+        internal void GetWorldMatrix(out float a, out float b, out float c, out float d, out float x, out float y)
+        {
+            Refresh();
+            a = m00; b = m01; c = m10; d = m11; x = tx; y = ty;
+        }
+
+        private static float Cos(float r) { float v = MathF.Cos(r); return MathF.Abs(v) < 1e-6f ? 0 : v; }
+        private static float Sin(float r) { float v = MathF.Sin(r); return MathF.Abs(v) < 1e-6f ? 0 : v; }
+
+        internal override void CopyFrom(Component template, CloneMap map)
+        {
+            var t = (Transform)template;
+            localPos = t.localPos; localEuler = t.localEuler; localScaleV = t.localScaleV;
+            dirty = true;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Engine
+{
+    /// <summary>Renderers of the scene, for the backend to draw. (Placeholder.)</summary>
+    internal sealed class RenderRegistry
+    {
+        private readonly World world;
+        public RenderRegistry(World world) => this.world = world;
+    }
+}

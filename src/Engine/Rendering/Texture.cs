@@ -1,0 +1,77 @@
+using System;
+
+namespace Engine
+{
+    public enum FilterMode { Point, Bilinear }
+
+    /// <summary>A picture held in memory as RGBA bytes (row 0 at the bottom); the backend uploads it when its version changes.</summary>
+    public sealed class Texture2D : IAsset
+    {
+        public readonly int width, height;
+        public readonly byte[] pixels;
+        public string name = "";
+        public FilterMode filterMode = FilterMode.Bilinear;
+        /// <summary>Bumped by Apply so the backend knows to upload again.</summary>
+        public int version;
+
+        public Texture2D(int width, int height)
+        {
+            if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
+            this.width = width;
+            this.height = height;
+            pixels = new byte[width * height * 4];
+        }
+
+        public void SetPixel(int x, int y, Color c)
+        {
+            if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
+            int i = (y * width + x) * 4;
+            pixels[i] = ToByte(c.r); pixels[i + 1] = ToByte(c.g); pixels[i + 2] = ToByte(c.b); pixels[i + 3] = ToByte(c.a);
+        }
+
+        public Color GetPixel(int x, int y)
+        {
+            x = Math.Clamp(x, 0, width - 1); y = Math.Clamp(y, 0, height - 1);
+            int i = (y * width + x) * 4;
+            return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        }
+
+        public void Apply() => version++;
+
+        private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+    }
+
+    /// <summary>A region of a texture drawn at a size of <see cref="pixelsPerUnit"/> pixels per world unit.</summary>
+    public sealed class Sprite : IAsset
+    {
+        public Texture2D texture { get; }
+        /// <summary>Region of the texture in pixels, origin bottom left.</summary>
+        public Rect rect { get; }
+        /// <summary>Pivot in the region, 0..1 on each axis.</summary>
+        public Vector2 pivot { get; }
+        public float pixelsPerUnit { get; }
+        public string name = "";
+
+        private Sprite(Texture2D texture, Rect rect, Vector2 pivot, float ppu)
+        {
+            this.texture = texture; this.rect = rect; this.pivot = pivot; pixelsPerUnit = ppu;
+        }
+
+        public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100f) =>
+            new(texture, rect, pivot, pixelsPerUnit <= 0 ? 100f : pixelsPerUnit);
+
+        /// <summary>Size in world units at scale 1.</summary>
+        public Vector2 size => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
+
+        /// <summary>Local bounds relative to the pivot.</summary>
+        public Bounds bounds
+        {
+            get
+            {
+                var s = size;
+                var c = new Vector3((0.5f - pivot.x) * s.x, (0.5f - pivot.y) * s.y, 0);
+                return new Bounds(c, new Vector3(s.x, s.y, 0));
+            }
+        }
+    }
+}
