@@ -471,3 +471,15 @@ namespace Engine
         }
     }
 }
+
+namespace Engine
+{
+    public sealed partial class World
+    {
+        /// <summary>Everything visible this frame, back to front, in world space.</summary>
+        public void CollectDrawItems(System.Collections.Generic.List<DrawItem> items) => rendering.Collect(items);
+
+        /// <summary>Mixes the audible sources into an interleaved stereo buffer (the window backend's audio stream).</summary>
+        public void MixAudio(float[] stereo, int frames, int sampleRate) => audio.Mix(stereo, frames, sampleRate);
+    }
+}
