@@ -157,6 +157,13 @@ namespace Engine
         /// <summary>Finds a live, active object by name in the current scene.</summary>
         public static GameObject? Find(string name) => World.Current.FindObject(name);
 
+        /// <summary>The first live, active object with a tag.</summary>
+        public static GameObject? FindWithTag(string tag)
+        {
+            var all = World.Current.FindObjectsWithTag(tag);
+            return all.Length > 0 ? all[0] : null;
+        }
+
         /// <summary>Finds every live, active object with a tag, in creation order.</summary>
         public static GameObject[] FindGameObjectsWithTag(string tag) => World.Current.FindObjectsWithTag(tag);
     }

@@ -1,0 +1,7 @@
+namespace App
+{
+    public static class Program
+    {
+        public static int Main() => 0;
+    }
+}

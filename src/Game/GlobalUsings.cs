@@ -1,0 +1,3 @@
+global using Engine;
+global using Random = Engine.Random;
+global using Debug = Engine.Debug;

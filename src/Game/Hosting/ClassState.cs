@@ -1,0 +1,45 @@
+using System;
+using System.Collections.Generic;
+using System.Reflection;
+
+namespace Game.Hosting
+{
+    /// <summary>
+    /// Class-wide game state is reset between runs: every game class with class-wide fields has a
+    /// static ResetClassState, found once here, so a second launch in one process starts clean.
+    /// </summary>
+    public static class ClassState
+    {
+        private static List<Action>? resets;
+
+        public static void ResetAll()
+        {
+            if (resets == null)
+            {
+                resets = new List<Action>();
+                foreach (var t in typeof(ClassState).Assembly.GetTypes())
+                {
+                    var m = t.GetMethod("ResetClassState", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+                    if (m != null) resets.Add((Action)Delegate.CreateDelegate(typeof(Action), m));
+                }
+            }
+            foreach (var r in resets) r();
+        }
+
+        /// <summary>Types holding class-wide fields that can change, for the check that each one resets.</summary>
+        public static IEnumerable<Type> TypesWithMutableClassFields()
+        {
+            foreach (var t in typeof(ClassState).Assembly.GetTypes())
+            {
+                if (t.Namespace == typeof(ClassState).Namespace || t.IsEnum || t.Name.StartsWith("<", StringComparison.Ordinal)) continue;
+                foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    if (f.IsLiteral || f.Name.Contains('<')) continue;
+                    if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string))) continue;
+                    yield return t;
+                    break;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+/// <summary>A one-shot sound now playing.</summary>
+public class SoundCtrl : MonoBehaviour
+{
+}
