@@ -11,6 +11,7 @@ namespace Game.Hosting
             ClassState.ResetAll();
             var world = new World(platform, seed, files);
             world.MakeCurrent();
+            Catalogue.StandInCatalogue.RegisterAll(world.Resources);
             BuildScene();
             return world;
         }
