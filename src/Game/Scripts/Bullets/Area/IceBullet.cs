@@ -1,0 +1,4 @@
+/// <summary>Sets off an ice blast and a freeze.</summary>
+public class IceBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Pierces three zombies with an icy burst at each.</summary>
+public class IceDoomBullet : Bullet
+{
+}

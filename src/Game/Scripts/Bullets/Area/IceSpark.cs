@@ -1,0 +1,4 @@
+/// <summary>Pierces three zombies, chilling.</summary>
+public class IceSpark : IceDoomBullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Rolls through every zombie of its row.</summary>
+public class NutBullet : Bullet
+{
+}

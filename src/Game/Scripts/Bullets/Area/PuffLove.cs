@@ -1,0 +1,4 @@
+/// <summary>Hits, then tries to charm the zombies around.</summary>
+public class PuffLove : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Leaves colour marks; the seventh colour charms.</summary>
+public class PuffRandomColor : Bullet
+{
+}

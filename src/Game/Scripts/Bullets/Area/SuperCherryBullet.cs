@@ -1,0 +1,4 @@
+/// <summary>Sets off a cherry blast where it hits.</summary>
+public class SuperCherryBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Sets off a fire blast on its row.</summary>
+public class SuperJalaBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A rolling zombie block, its variant set by zombieBlockType.</summary>
+public class ZombieBlock : NutBullet
+{
+}

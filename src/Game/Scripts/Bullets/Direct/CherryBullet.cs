@@ -1,0 +1,4 @@
+/// <summary>A cherry shot.</summary>
+public class CherryBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A doom-squash shot.</summary>
+public class DSBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A doom shot.</summary>
+public class DoomBullet : Bullet
+{
+}

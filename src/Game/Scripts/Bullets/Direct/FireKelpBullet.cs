@@ -1,0 +1,4 @@
+/// <summary>A burning kelp shot.</summary>
+public class FireKelpBullet : Bullet
+{
+}

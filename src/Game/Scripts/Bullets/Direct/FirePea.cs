@@ -1,0 +1,4 @@
+/// <summary>A fire pea.</summary>
+public class FirePea : Bullet
+{
+}

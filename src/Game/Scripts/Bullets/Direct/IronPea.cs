@@ -1,0 +1,4 @@
+/// <summary>An iron pea.</summary>
+public class IronPea : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A small iron pea.</summary>
+public class IronPeaSmall : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A kelp shot.</summary>
+public class KelpBullet : Bullet
+{
+}

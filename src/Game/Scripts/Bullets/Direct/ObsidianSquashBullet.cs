@@ -1,0 +1,4 @@
+/// <summary>An obsidian squash shot.</summary>
+public class ObsidianSquashBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A potato shot.</summary>
+public class PotatoPea : Pea
+{
+}

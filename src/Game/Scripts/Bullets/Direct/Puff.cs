@@ -1,0 +1,4 @@
+/// <summary>A short-range puff.</summary>
+public class Puff : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A dark puff.</summary>
+public class PuffBlack : Bullet
+{
+}

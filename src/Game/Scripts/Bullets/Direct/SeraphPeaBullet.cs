@@ -1,0 +1,4 @@
+/// <summary>A seraph pea.</summary>
+public class SeraphPeaBullet : Bullet
+{
+}

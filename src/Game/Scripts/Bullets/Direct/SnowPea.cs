@@ -1,0 +1,4 @@
+/// <summary>A chilling pea or puff.</summary>
+public class SnowPea : Pea
+{
+}

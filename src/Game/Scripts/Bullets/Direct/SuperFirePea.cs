@@ -1,0 +1,4 @@
+/// <summary>A super fire pea.</summary>
+public class SuperFirePea : Bullet
+{
+}

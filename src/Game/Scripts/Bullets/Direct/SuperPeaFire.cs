@@ -1,0 +1,4 @@
+/// <summary>A super fire pea variant.</summary>
+public class SuperPeaFire : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A star shot.</summary>
+public class SuperStar : Bullet
+{
+}

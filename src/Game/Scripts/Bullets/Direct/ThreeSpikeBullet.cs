@@ -1,0 +1,4 @@
+/// <summary>A three-way spike shot.</summary>
+public class ThreeSpikeBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A lobbed cherry squash.</summary>
+public class CherrySquashBullet : SquashBullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A burning homing spike.</summary>
+public class FireTrack : TrackBullet
+{
+}

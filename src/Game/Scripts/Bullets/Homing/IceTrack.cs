@@ -1,0 +1,4 @@
+/// <summary>An icy homing spike.</summary>
+public class IceTrack : TrackBullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>The leaf cattail's homing shot.</summary>
+public class LCBullet : Bullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A plain homing spike.</summary>
+public class NormalTrack : TrackBullet
+{
+}

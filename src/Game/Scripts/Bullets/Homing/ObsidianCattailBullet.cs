@@ -1,0 +1,4 @@
+/// <summary>An obsidian homing spike.</summary>
+public class ObsidianCattailBullet : TrackBullet
+{
+}

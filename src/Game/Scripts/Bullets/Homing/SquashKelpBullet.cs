@@ -1,0 +1,4 @@
+/// <summary>A lobbed kelp squash.</summary>
+public class SquashKelpBullet : SquashBullet
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Explodes in a golden doom.</summary>
+public class AurumShroom : IceDoom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Explodes in a cherry blast.</summary>
+public class CherryBomb : Plant
+{
+}

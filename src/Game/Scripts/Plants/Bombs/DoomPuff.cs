@@ -1,0 +1,4 @@
+/// <summary>A puff that goes off in a small doom when touched.</summary>
+public class DoomPuff : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Charms whoever bites it into a doom.</summary>
+public class HypnoDoom : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Charms whoever bites it, icily.</summary>
+public class IceHypno : Plant
+{
+}

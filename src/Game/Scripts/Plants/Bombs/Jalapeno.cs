@@ -1,0 +1,4 @@
+/// <summary>Burns its row.</summary>
+public class Jalapeno : Plant
+{
+}

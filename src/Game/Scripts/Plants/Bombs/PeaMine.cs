@@ -1,0 +1,4 @@
+/// <summary>A potato mine that also shoots potatoes.</summary>
+public class PeaMine : PotatoMine
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Freezes the zombie of its row that touches it.</summary>
+public class SmallIceShroom : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Explodes in a sun blast.</summary>
+public class SunBomb : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A potato mine that also makes suns.</summary>
+public class SunMine : PotatoMine
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Swallows whole and leaves a cherry blast.</summary>
+public class CherryChomper : Chomper
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Swallows whole and burns its row.</summary>
+public class FireChomper : Chomper
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Swallows whole and bursts into frost.</summary>
+public class IceChomper : Chomper
+{
+}

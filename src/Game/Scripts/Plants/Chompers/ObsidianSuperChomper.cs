@@ -1,0 +1,4 @@
+/// <summary>A super chomper that spits obsidian bullets.</summary>
+public class ObsidianSuperChomper : SuperChomper
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Spits zombie blocks while chewing.</summary>
+public class PeaChomper : Chomper
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Leaves a potato mine after each swallow.</summary>
+public class PotatoChomper : Chomper
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Drops suns after each swallow.</summary>
+public class SunChomper : Chomper
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A super chomper that spits super cherries.</summary>
+public class SuperCherryChomper : SuperChomper
+{
+}

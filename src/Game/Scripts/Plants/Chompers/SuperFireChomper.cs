@@ -1,0 +1,4 @@
+/// <summary>A super chomper that spits fire bullets.</summary>
+public class SuperFireChomper : SuperCherryChomper
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A super chomper that spits ice bullets.</summary>
+public class SuperIceChomper : SuperCherryChomper
+{
+}

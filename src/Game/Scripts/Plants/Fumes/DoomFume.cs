@@ -1,0 +1,4 @@
+/// <summary>Sprays a doom fume along its whole row.</summary>
+public class DoomFume : Plant
+{
+}

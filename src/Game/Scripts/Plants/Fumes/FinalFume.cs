@@ -1,0 +1,4 @@
+/// <summary>Sprays a charming fume along its whole row.</summary>
+public class FinalFume : IceDoomFume
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Sprays a burning fume.</summary>
+public class FireFumeShroom : FumeShroom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A burning gloom.</summary>
+public class FireGloom : GloomShroom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Its fume tries to charm; charms whoever bites it.</summary>
+public class HyponoFume : FumeShroom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Sprays a chilling fume.</summary>
+public class IceFumeShroom : FumeShroom
+{
+}

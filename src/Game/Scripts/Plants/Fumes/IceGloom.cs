@@ -1,0 +1,4 @@
+/// <summary>A freezing gloom.</summary>
+public class IceGloom : GloomShroom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Sprays a long obsidian fume that pushes zombies back.</summary>
+public class ObsidianFumeShroom : FumeShroom
+{
+}

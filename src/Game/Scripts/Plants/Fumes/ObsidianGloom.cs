@@ -1,0 +1,4 @@
+/// <summary>A freezing gloom that pushes zombies.</summary>
+public class ObsidianGloom : GloomShroom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A nut that leaves a cherry blast when it dies.</summary>
+public class CherryNut : WallNut
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A cherry nut with nothing of its own.</summary>
+public class CherryNutPlus : CherryNut
+{
+}

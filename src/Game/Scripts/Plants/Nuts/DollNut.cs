@@ -1,0 +1,4 @@
+/// <summary>A doll nut with nine damage looks.</summary>
+public class DollNut : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A nut that explodes when its health runs out.</summary>
+public class DoomNut : Plant
+{
+}

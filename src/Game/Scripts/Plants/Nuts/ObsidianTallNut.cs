@@ -1,0 +1,4 @@
+/// <summary>The obsidian tall nut.</summary>
+public class ObsidianTallNut : WallNut
+{
+}

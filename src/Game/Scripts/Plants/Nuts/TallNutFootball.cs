@@ -1,0 +1,4 @@
+/// <summary>The football tall nut.</summary>
+public class TallNutFootball : WallNut
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>The blocking nut; base of the nut family.</summary>
+public class WallNut : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A sunflower that also shoots small suns.</summary>
+public class PeaSunFlower : Shooter
+{
+}

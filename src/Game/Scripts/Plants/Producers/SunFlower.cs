@@ -1,0 +1,4 @@
+/// <summary>Makes one sun per production.</summary>
+public class SunFlower : Producer
+{
+}

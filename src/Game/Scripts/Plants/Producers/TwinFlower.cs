@@ -1,0 +1,4 @@
+/// <summary>Makes two suns per production.</summary>
+public class TwinFlower : SunFlower
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A cattail that stands still.</summary>
+public class Cattail : CattailGirl
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots spinning cherry fume bullets.</summary>
+public class CherryFume : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A gatling head that shoots cherries.</summary>
+public class CherryGatling : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots cherries.</summary>
+public class CherryPeaShooter : Shooter
+{
+}

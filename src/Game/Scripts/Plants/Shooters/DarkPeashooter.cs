@@ -1,0 +1,4 @@
+/// <summary>The dark pea shooter.</summary>
+public class DarkPeashooter : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Fires burning homing spikes.</summary>
+public class FireCattail : CattailPlant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots super fire peas.</summary>
+public class FirePeaShooter : Shooter
+{
+}

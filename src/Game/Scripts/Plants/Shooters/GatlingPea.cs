@@ -1,0 +1,4 @@
+/// <summary>A gatling head that shoots peas.</summary>
+public class GatlingPea : Shooter
+{
+}

@@ -1,0 +1,13 @@
+/// <summary>The giant pea shooter; hurts whoever bites it.</summary>
+public class GiantPeashooter : Shooter
+{
+    /// <summary>Extra forward speed handed to its projectiles.</summary>
+    public float bulletSpeed = 0.05f;
+
+    /// <summary>Projectile speed; values at or below 0 are kept as 0.</summary>
+    public float BulletSpeed
+    {
+        get => bulletSpeed;
+        set => bulletSpeed = value <= 0 ? 0 : value;
+    }
+}

@@ -1,0 +1,4 @@
+/// <summary>Fires icy homing spikes.</summary>
+public class IceCattail : CattailPlant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots piercing ice-doom bullets at a target anywhere in its row.</summary>
+public class IceDoomFume : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A small puff that shoots small ice sparks.</summary>
+public class IcePuff : PeaSmallPuff
+{
+}

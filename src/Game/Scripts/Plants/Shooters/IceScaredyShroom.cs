@@ -1,0 +1,4 @@
+/// <summary>Shoots snow puffs.</summary>
+public class IceScaredyShroom : ScaredyShroom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots iron peas.</summary>
+public class IronPeaShooter : PeaShooter
+{
+}

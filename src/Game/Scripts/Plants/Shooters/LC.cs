@@ -1,0 +1,4 @@
+/// <summary>The leaf cattail; stands still.</summary>
+public class LC : CattailGirl
+{
+}

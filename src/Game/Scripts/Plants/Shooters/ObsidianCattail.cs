@@ -1,0 +1,4 @@
+/// <summary>Fires obsidian homing spikes.</summary>
+public class ObsidianCattail : CattailPlant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots obsidian peas.</summary>
+public class ObsidianPeashooter : PeaShooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A small puff that shoots puff peas.</summary>
+public class PeaSmallPuff : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A scaredy shroom that winds up to a doom explosion.</summary>
+public class ScaredyDoom : ScaredyShroom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots colour puffs; charms whoever bites it.</summary>
+public class ScaredyHypno : ScaredyShroom
+{
+}

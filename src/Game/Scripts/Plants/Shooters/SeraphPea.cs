@@ -1,0 +1,4 @@
+/// <summary>Shoots seraph peas.</summary>
+public class SeraphPea : Shooter
+{
+}

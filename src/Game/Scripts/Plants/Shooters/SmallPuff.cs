@@ -1,0 +1,4 @@
+/// <summary>The short-range puff shroom.</summary>
+public class SmallPuff : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots chilling ice sparks.</summary>
+public class SnowPeaShooter : PeaShooter
+{
+}

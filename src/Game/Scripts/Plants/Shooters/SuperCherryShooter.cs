@@ -1,0 +1,4 @@
+/// <summary>Shoots super cherries whose blast does the harm.</summary>
+public class SuperCherryShooter : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Shoots into its own row and both neighbours.</summary>
+public class ThreePeater : Shooter
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Lobs squash shots into three rows.</summary>
+public class ThreeSquash : ThreePeater
+{
+}

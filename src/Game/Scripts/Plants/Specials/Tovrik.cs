@@ -1,0 +1,4 @@
+/// <summary>Turns the projectiles of its row into sun.</summary>
+public class Tovrik : Plant
+{
+}

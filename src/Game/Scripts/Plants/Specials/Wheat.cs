@@ -1,0 +1,4 @@
+/// <summary>Starts the chain of self-replacing plants.</summary>
+public class Wheat : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A fire spike that burns on its own timer.</summary>
+public class FireSpike : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A spike rock that sets zombies ablaze.</summary>
+public class FireSpikeRock : SpikeRock
+{
+}

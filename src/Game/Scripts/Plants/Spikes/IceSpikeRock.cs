@@ -1,0 +1,4 @@
+/// <summary>A spike rock that chills.</summary>
+public class IceSpikeRock : SpikeRock
+{
+}

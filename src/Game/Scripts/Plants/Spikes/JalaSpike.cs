@@ -1,0 +1,4 @@
+/// <summary>A spike that sets zombies ablaze.</summary>
+public class JalaSpike : Caltrop
+{
+}

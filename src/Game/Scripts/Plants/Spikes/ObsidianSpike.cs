@@ -1,0 +1,4 @@
+/// <summary>A heavy spike rock that regenerates.</summary>
+public class ObsidianSpike : SpikeRock
+{
+}

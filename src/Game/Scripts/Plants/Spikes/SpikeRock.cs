@@ -1,0 +1,4 @@
+/// <summary>A sturdier spike that survives vehicles.</summary>
+public class SpikeRock : Caltrop
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A spike that pushes and follows up with a squash shot.</summary>
+public class SquashSpike : Caltrop
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Lights passing peas while it waits.</summary>
+public class FireSquash : Squash
+{
+}

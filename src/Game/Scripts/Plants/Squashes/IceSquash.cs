@@ -1,0 +1,4 @@
+/// <summary>Watches a wide area; its landing freezes the board.</summary>
+public class IceSquash : Squash
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Watches a wide area; its landing burns the row.</summary>
+public class JalaSquash : Squash
+{
+}

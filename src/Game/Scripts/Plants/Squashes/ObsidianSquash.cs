@@ -1,0 +1,4 @@
+/// <summary>Watches a wide area; its landing knocks zombies back.</summary>
+public class ObsidianSquash : Squash
+{
+}

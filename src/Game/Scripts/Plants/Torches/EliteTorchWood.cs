@@ -1,0 +1,4 @@
+/// <summary>Lights peas orange.</summary>
+public class EliteTorchWood : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Lights and swaps projectiles, and summons a jalapeno squash.</summary>
+public class FireSquashTorch : SquashTorch
+{
+}

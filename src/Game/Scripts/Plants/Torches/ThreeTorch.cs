@@ -1,0 +1,4 @@
+/// <summary>Splits an unlit pea into three lit ones.</summary>
+public class ThreeTorch : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Lights peas yellow.</summary>
+public class TorchWood : Plant
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A kelp that burns its row when it dies.</summary>
+public class Jalatang : Tanglekelp
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A kelp that lights passing shots.</summary>
+public class KelpTorch : Tanglekelp
+{
+}

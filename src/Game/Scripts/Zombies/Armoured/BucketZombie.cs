@@ -1,0 +1,4 @@
+/// <summary>Wears a bucket.</summary>
+public class BucketZombie : ArmorZombie
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>The swimming bucket zombie.</summary>
+public class BucketZombieDuck : BucketZombie
+{
+}

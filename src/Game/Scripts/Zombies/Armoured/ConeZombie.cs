@@ -1,0 +1,4 @@
+/// <summary>Wears a cone; base of the cone-like kinds.</summary>
+public class ConeZombie : ArmorZombie
+{
+}

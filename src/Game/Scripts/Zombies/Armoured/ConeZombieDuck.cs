@@ -1,0 +1,4 @@
+/// <summary>The swimming cone zombie.</summary>
+public class ConeZombieDuck : ConeZombie
+{
+}

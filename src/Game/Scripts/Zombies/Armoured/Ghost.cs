@@ -1,0 +1,4 @@
+/// <summary>An armoured ghost without limb visuals.</summary>
+public class Ghost : ArmorZombie
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>The swimming plain zombie.</summary>
+public class ZombieDuck : Zombie
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Wears a football helmet.</summary>
+public class ZombieFootball : ArmorZombie
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Wears a golden gift box.</summary>
+public class RandomPlusZombie : RandomZombie
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Wears a gift box; a random zombie takes its place when the box falls.</summary>
+public class RandomZombie : ConeZombie
+{
+}

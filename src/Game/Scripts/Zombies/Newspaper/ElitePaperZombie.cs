@@ -1,0 +1,4 @@
+/// <summary>Reads a book: no body damage while reading.</summary>
+public class ElitePaperZombie : PaperZombie
+{
+}

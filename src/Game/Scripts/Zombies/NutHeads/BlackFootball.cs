@@ -1,0 +1,4 @@
+/// <summary>The black football zombie.</summary>
+public class BlackFootball : BucketNutZ
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Wears a bucket nut; base of the tall-nut helmet kinds.</summary>
+public class BucketNutZ : WallNutZ
+{
+}

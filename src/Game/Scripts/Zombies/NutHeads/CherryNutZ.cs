@@ -1,0 +1,4 @@
+/// <summary>Wears a cherry nut.</summary>
+public class CherryNutZ : WallNutZ
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Wears a giant bucket nut.</summary>
+public class GiantBucketZombie : WallNutZ
+{
+}

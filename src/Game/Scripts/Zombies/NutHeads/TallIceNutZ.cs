@@ -1,0 +1,4 @@
+/// <summary>Wears a tall ice nut; cannot be frozen or chilled.</summary>
+public class TallIceNutZ : WallNutZ
+{
+}

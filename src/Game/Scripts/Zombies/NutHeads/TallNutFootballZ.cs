@@ -1,0 +1,4 @@
+/// <summary>Wears a tall-nut football helmet.</summary>
+public class TallNutFootballZ : BucketNutZ
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Fires cherries.</summary>
+public class CherryShooterZ : PeaShooterZ
+{
+}

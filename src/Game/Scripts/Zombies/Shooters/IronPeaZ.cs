@@ -1,0 +1,4 @@
+/// <summary>Fires iron peas.</summary>
+public class IronPeaZ : PeaShooterZ
+{
+}

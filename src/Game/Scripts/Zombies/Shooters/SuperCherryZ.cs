@@ -1,0 +1,4 @@
+/// <summary>Fires super cherries.</summary>
+public class SuperCherryZ : PeaShooterZ
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>The phantom's plain retinue zombie.</summary>
+public class MiniPhantomZ : Zombie
+{
+}

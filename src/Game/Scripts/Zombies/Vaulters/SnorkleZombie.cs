@@ -1,0 +1,4 @@
+/// <summary>Swims submerged and surfaces only to eat.</summary>
+public class SnorkleZombie : Zombie
+{
+}
