@@ -35,7 +35,8 @@ namespace Game.Hosting
                 foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
                     if (f.IsLiteral || f.Name.Contains('<')) continue;
-                    if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string))) continue;
+                    // Read-only tables (values, strings, arrays of paths) never change after start-up.
+                    if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string) || f.FieldType.IsArray)) continue;
                     yield return t;
                     break;
                 }
