@@ -7,7 +7,7 @@ namespace Engine
     /// view's height (its width follows the screen's aspect). The root's transform sits at the view centre with a
     /// scale of world units per reference pixel, so every widget also has a world position.
     /// </summary>
-    public sealed class Canvas : Behaviour
+    public sealed class Canvas : Behaviour, IDrawSource
     {
         public const float ReferenceWidth = 1920f, ReferenceHeight = 1080f;
 
@@ -94,6 +94,7 @@ namespace Engine
             rt.ownCanvas = this;
             var ui = gameObject.world!.ui;
             ui.AddCanvas(this);
+            gameObject.world!.rendering.AddSource(this);
             Place(ui.CurrentView());
         }
 
@@ -101,6 +102,7 @@ namespace Engine
         {
             if (root is { } rt && rt.ownCanvas == this) rt.ownCanvas = null;
             gameObject.world?.ui.RemoveCanvas(this);
+            gameObject.world?.rendering.RemoveSource(this);
         }
 
         internal override void CopyFrom(Component template, CloneMap map)
@@ -113,17 +115,14 @@ namespace Engine
 
         // ---------------------------------------------------------------- drawing
 
-        private int drawSequence;
-
         /// <summary>Adds the canvas's visible graphics, in hierarchy order, at its sorting layer and order.</summary>
-        internal void CollectGraphics(List<DrawItem> into)
+        void IDrawSource.CollectDraw(List<DrawEntry> entries)
         {
-            drawSequence = 0;
             if (!isActiveAndEnabled || isMarked) return;
-            Collect(transform, into);
+            Collect(transform, entries, LayerValue());
         }
 
-        private void Collect(Transform t, List<DrawItem> into)
+        private void Collect(Transform t, List<DrawEntry> into, int layer)
         {
             var go = t.gameObject;
             if (!go.activeInHierarchy) return;
@@ -134,11 +133,12 @@ namespace Engine
                 {
                     if (comps[i] is not Graphic g || !g.enabled || g.isMarked || g.isRemoved) continue;
                     var item = default(DrawItem);
-                    if (g.BuildDrawItem(rt, ref item)) { into.Add(item); drawSequence++; }
+                    // One key for the whole canvas: equal keys keep the order added, which is hierarchy order.
+                    if (g.BuildDrawItem(rt, ref item)) into.Add(new DrawEntry(item, layer, order, creationOrder));
                 }
             }
             var kids = t.children;
-            for (int i = 0; i < kids.Count; i++) Collect(kids[i], into);
+            for (int i = 0; i < kids.Count; i++) Collect(kids[i], into, layer);
         }
     }
 
