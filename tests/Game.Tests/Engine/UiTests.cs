@@ -161,6 +161,10 @@ namespace Game.Tests.Engine
                 w.Frame(1 / 60f);
                 float cw = 1080f * sw / sh;
                 var e = expected(cw - 100, 1080 - 100);
+                // The pivot's world position is what drawing and hit tests use; only the layout pass moves it.
+                var pivotAt = cam.WorldToScreenPoint(rt.position) * (1080f / sh);
+                Near(e.x + 50 + pivot.x * e.width, pivotAt.x, $"{name} at {sw}x{sh}: pivot x");
+                Near(e.y + 50 + pivot.y * e.height, pivotAt.y, $"{name} at {sw}x{sh}: pivot y");
                 var got = CanvasRect(rt, cam);
                 Near(e.x + 50, got.x, $"{name} at {sw}x{sh}: x");
                 Near(e.y + 50, got.y, $"{name} at {sw}x{sh}: y");
@@ -206,10 +210,13 @@ namespace Game.Tests.Engine
             // A held tool follows the pointer in world space; the layout must not pull it back.
             var tool = Box("tool", panel, 0, 0, 50, 50);
             tool.position = new Vector3(-1.5f, 2f, 0);
-            w.Frame(1 / 60f);
-            panel.sizeDelta = new Vector2(500, 300);
+            tool.sizeDelta = new Vector2(60, 60);
             w.Frame(1 / 60f);
             Assert.Equal(new Vector3(-1.5f, 2f, 0), tool.position);
+            // It is anchored at the panel's centre, which moves left as the panel grows from its right edge.
+            panel.sizeDelta = new Vector2(500, 300);
+            w.Frame(1 / 60f);
+            Assert.Equal(-1.5f - 50 * canvas.scaleFactor, tool.position.x, 4);
 
             var template = GameObject.CreateTemplate("card", rectTransform: true);
             var trt = (RectTransform)template.transform;
@@ -220,8 +227,8 @@ namespace Game.Tests.Engine
             var placed = (RectTransform)EngineObject.Instantiate(template, new Vector3(1, 1, 0), Quaternion.identity, panel).transform;
             w.Frame(1 / 60f);
             Assert.Equal(new Vector2(20, -30), plain.anchoredPosition);
-            Assert.Equal(new Vector3(-250 + 20, 150 - 30, 0), plain.localPosition);
-            Assert.Equal(new Vector3(1, 1, 0), placed.position);
+            Assert.Equal(new Vector3(-500 + 20, 0 - 30, 0), plain.localPosition); // the panel's top-left, its pivot at top-right
+            Assert.True(placed.position == new Vector3(1, 1, 0), $"placed at {placed.position}");
         }
 
         // ---------------------------------------------------------------- pointer events
@@ -269,7 +276,7 @@ namespace Game.Tests.Engine
             Picture("a", panel.transform, -50, 0, 200, 100, record: true);
             Picture("b", panel.transform, 50, 0, 200, 100, record: true);
 
-            pointer.Move(960 + 150, 540);            // only b
+            pointer.Move(960 + 120, 540);            // only b
             Assert.Equal("b enter, panel enter", Take());
             pointer.Move(960, 540);                  // a and b overlap: b is drawn later
             Assert.Equal("", Take());
@@ -319,10 +326,9 @@ namespace Game.Tests.Engine
             button.interactable = true;
             button.onClick.RemoveListener(count);
             pointer.Click(960, 540);
-            Assert.Equal(0 + 1, clicks);
-            // The button takes the press, so the panel behind it only ever heard its own presses.
-            Assert.DoesNotContain("panel click", log.GetRange(0, 3));
-            Assert.Equal(1, log.FindAll(s => s == "panel click").Count);
+            Assert.Equal(1, clicks);
+            // The button takes its presses (even when not interactable); the panel only heard the one made on it.
+            Assert.Equal("panel enter, panel down, panel up", Take());
         }
 
         [Fact]
@@ -336,19 +342,20 @@ namespace Game.Tests.Engine
             box.size = new Vector2(4, 4);
             target.AddComponent<MouseRecorder>().log = log;
             var canvas = MakeCanvas();
-            var cover = Picture("cover", canvas.transform, -400, 0, 200, 200, record: false);
+            // The collider spans screen x 744..1176; the widget covers 710..910.
+            var cover = Picture("cover", canvas.transform, -150, 0, 200, 200, record: false);
 
-            pointer.Move(960 - 400, 540);            // over the widget that covers part of the collider
+            pointer.Move(960 - 150, 540);
             Assert.Equal("", Take());
             pointer.Move(960 + 50, 540);
             Assert.Equal("plant mouse enter", Take());
             pointer.Down();
-            pointer.Move(960 - 400, 540);
+            pointer.Move(960 - 150, 540);
             pointer.Up();                            // released over the widget: still goes to the pressed object
             Assert.Equal("plant mouse down, plant mouse exit, plant mouse up", Take());
 
             cover.raycastTarget = false;
-            pointer.Move(960 - 401, 540);
+            pointer.Move(960 - 151, 540);
             Assert.Equal("plant mouse enter", Take());
         }
 
