@@ -11,10 +11,9 @@ namespace Engine
     {
         public const float ReferenceWidth = 1920f, ReferenceHeight = 1080f;
 
-        private string layerName = "Default";
+        private string layerName = SortingLayers.DefaultName;
         private int order;
-        internal int layerValue;
-        private bool layerResolved;
+        private int layerValue, layerVersion = -1;
 
         // Last placement, so an unchanged view costs a compare.
         private bool placed;
@@ -27,10 +26,10 @@ namespace Engine
             get => layerName;
             set
             {
-                value ??= "Default";
+                value ??= SortingLayers.DefaultName;
                 if (value == layerName) return;
                 layerName = value;
-                layerResolved = false;
+                layerVersion = -1;
                 gameObject.world?.ui.CanvasOrderChanged();
             }
         }
@@ -54,12 +53,14 @@ namespace Engine
 
         internal RectTransform? root => transform as RectTransform;
 
+        /// <summary>The sorting layer's place in the list, resolved once per change of name or list.</summary>
         internal int LayerValue()
         {
-            if (!layerResolved)
+            var layers = (gameObject.world ?? World.Current).rendering.sortingLayers;
+            if (layerVersion != layers.version)
             {
-                layerValue = SortingLayers.Resolve(layerName);
-                layerResolved = true;
+                layerValue = layers.ValueOf(layerName);
+                layerVersion = layers.version;
             }
             return layerValue;
         }
@@ -110,7 +111,7 @@ namespace Engine
             var t = (Canvas)template;
             layerName = t.layerName;
             order = t.order;
-            layerResolved = false;
+            layerVersion = -1;
         }
 
         // ---------------------------------------------------------------- drawing
@@ -140,11 +141,5 @@ namespace Engine
             var kids = t.children;
             for (int i = 0; i < kids.Count; i++) Collect(kids[i], into, layer);
         }
-    }
-
-    /// <summary>Sorting layer lookup for canvases. (Placeholder until the sorting layer list lands.)</summary>
-    internal static class SortingLayers
-    {
-        public static int Resolve(string name) => 0;
     }
 }

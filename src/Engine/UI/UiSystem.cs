@@ -55,6 +55,7 @@ namespace Engine
         /// <summary>Canvases in draw order, back to front.</summary>
         private readonly List<Canvas> canvases = new(8);
         private bool canvasOrderDirty;
+        private int sortedLayersVersion = -1;
         private readonly List<RectTransform> dirtyRects = new(64);
         private readonly List<GridLayoutGroup> dirtyGrids = new(8);
 
@@ -67,9 +68,11 @@ namespace Engine
         /// <summary>Canvases, sorted back to front by sorting layer, order, then creation.</summary>
         internal List<Canvas> SortedCanvases()
         {
-            if (canvasOrderDirty)
+            int layers = world.rendering.sortingLayers.version;
+            if (canvasOrderDirty || layers != sortedLayersVersion)
             {
                 canvasOrderDirty = false;
+                sortedLayersVersion = layers;
                 // Insertion sort: few canvases, stable, and no comparer allocation.
                 for (int i = 1; i < canvases.Count; i++)
                 {

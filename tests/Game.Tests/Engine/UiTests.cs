@@ -233,7 +233,7 @@ namespace Game.Tests.Engine
 
         // ---------------------------------------------------------------- pointer events
 
-        public enum Overlay { Hit, NoRaycast, ImageDisabled, Inactive, CanvasBehind, HandlerDisabled }
+        public enum Overlay { Hit, NoRaycast, ImageDisabled, Inactive, CanvasBehind, BackOnLaterLayer, HandlerDisabled }
 
         [Theory]
         [InlineData(Overlay.Hit, "overlay down, overlay up, overlay click")]
@@ -241,6 +241,7 @@ namespace Game.Tests.Engine
         [InlineData(Overlay.ImageDisabled, "panel down, panel up, panel click")]
         [InlineData(Overlay.Inactive, "panel down, panel up, panel click")]
         [InlineData(Overlay.CanvasBehind, "panel down, panel up, panel click")]
+        [InlineData(Overlay.BackOnLaterLayer, "panel down, panel up, panel click")]
         [InlineData(Overlay.HandlerDisabled, "")] // hit but deaf: the press stops there
         public void Events_go_to_the_topmost_widget_and_bubble_to_the_first_handler(Overlay overlay, string expected)
         {
@@ -257,6 +258,10 @@ namespace Game.Tests.Engine
                 case Overlay.ImageDisabled: over.enabled = false; break;
                 case Overlay.Inactive: over.gameObject.SetActive(false); break;
                 case Overlay.CanvasBehind: front.sortingOrder = -1; break;
+                case Overlay.BackOnLaterLayer:
+                    SortingLayer.Define(new[] { "Default", "UI" });
+                    back.sortingLayerName = "UI";
+                    break;
                 case Overlay.HandlerDisabled: over.GetComponent<Recorder>()!.enabled = false; break;
             }
             pointer.Move(960, 540);
@@ -522,8 +527,11 @@ namespace Game.Tests.Engine
         public void Canvases_draw_their_visible_graphics_in_hierarchy_order()
         {
             var (w, _) = TestPlatform.NewWorld();
+            SortingLayer.Define(new[] { "back", "Default", "UI" });
             var canvas = MakeCanvas();
-            canvas.sortingOrder = 7;
+            canvas.sortingLayerName = "UI";
+            var backdrop = MakeCanvas("backdrop", order: 100);
+            Picture("sky", backdrop.transform, 0, 0, 50, 50, record: false).color = Color.blue;
             var tex = new Texture2D(40, 20);
             var sprite = Sprite.Create(tex, new Rect(0, 0, 40, 20), new Vector2(0.25f, 0.5f), 100);
             var panel = Picture("panel", canvas.transform, 0, 0, 400, 200, record: false);
@@ -541,14 +549,15 @@ namespace Game.Tests.Engine
             Picture("under hidden", hidden.transform, 0, 0, 10, 10, record: false);
             w.Frame(1 / 60f);
 
-            var entries = new List<DrawEntry>();
-            ((IDrawSource)canvas).CollectDraw(entries);
-            Assert.Equal(new[] { DrawKind.Rectangle, DrawKind.Sprite, DrawKind.Text, DrawKind.Rectangle },
-                entries.ConvertAll(e => e.item.kind).ToArray());
-            Assert.All(entries, e => Assert.Equal(7, e.order));
+            // The backdrop's high order does not lift it over a canvas on a later sorting layer.
+            var items = new List<DrawItem>();
+            w.CollectDrawItems(items);
+            Assert.Equal(new[] { DrawKind.Rectangle, DrawKind.Rectangle, DrawKind.Sprite, DrawKind.Text, DrawKind.Rectangle },
+                items.ConvertAll(e => e.kind).ToArray());
+            Assert.Equal(Color.blue, items[0].color);
 
             // The sprite's own bounds land on the icon's rect.
-            var it = entries[1].item;
+            var it = items[2];
             var corners = new Vector3[4];
             ((RectTransform)icon.transform).GetWorldCorners(corners);
             var b = sprite.bounds;
@@ -558,16 +567,15 @@ namespace Game.Tests.Engine
             Near(corners[2].y, it.m10 * b.max.x + it.m11 * b.max.y + it.ty, "sprite top", 1e-4f);
             Assert.Equal(0.5f, it.fillAmount);
 
-            var text = entries[2].item;
+            var text = items[3];
             Assert.Equal("Hello", text.text);
             Assert.Equal(30f, text.fontSize);
             Assert.Equal(new Rect(-150, -30, 300, 60).ToString(), text.localRect.ToString());
             Assert.Equal(TextAnchor.MiddleCenter, text.alignment);
 
             panel.gameObject.SetActive(false);
-            entries.Clear();
-            ((IDrawSource)canvas).CollectDraw(entries);
-            Assert.Empty(entries);
+            w.CollectDrawItems(items);
+            Assert.Single(items);
         }
 
         [Fact]
@@ -639,7 +647,7 @@ namespace Game.Tests.Engine
                 t.text = "label";
             }
             var slider = Picture("slider", canvas.transform, 0, -400, 400, 40, record: false).gameObject.AddComponent<Slider>();
-            var draw = new List<DrawEntry>(64);
+            var draw = new List<DrawItem>(64);
 
             void Cycle()
             {
@@ -651,8 +659,7 @@ namespace Game.Tests.Engine
                 pointer.Down();
                 pointer.Move(960 + 100, 140);
                 pointer.Up();
-                draw.Clear();
-                ((IDrawSource)canvas).CollectDraw(draw);
+                w.CollectDrawItems(draw);
             }
 
             for (int i = 0; i < 3; i++) Cycle();
