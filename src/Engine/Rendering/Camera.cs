@@ -10,7 +10,7 @@ namespace Engine
 
         /// <summary>Half the view height in world units.</summary>
         public float orthographicSize = 5f;
-        public Color backgroundColor = new(0.19f, 0.3f, 0.47f, 0f);
+        public Color backgroundColor = new(0.19f, 0.3f, 0.47f, 1f);
 
         /// <summary>Always orthographic; the setter exists for familiar code and is ignored.</summary>
         public bool orthographic { get => true; set { } }

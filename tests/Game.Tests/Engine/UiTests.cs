@@ -648,9 +648,16 @@ namespace Game.Tests.Engine
             }
             var slider = Picture("slider", canvas.transform, 0, -400, 400, 40, record: false).gameObject.AddComponent<Slider>();
             var draw = new List<DrawItem>(64);
+            var last = grid.transform.GetChild(8).gameObject;
+            var sliderRect = (RectTransform)slider.transform;
+            bool flip = false;
 
             void Cycle()
             {
+                // Layout work too: a grid re-flow and a resize that cascades.
+                flip = !flip;
+                last.SetActive(flip);
+                sliderRect.sizeDelta = new Vector2(flip ? 400 : 420, 40);
                 pointer.Move(960 - 110, 540 + 150);
                 pointer.Down();
                 pointer.Up();
