@@ -1,10 +1,64 @@
+using System;
+using System.Collections.Generic;
+
 namespace Engine
 {
-    /// <summary>Advances animators and particle effects once a frame. (Placeholder.)</summary>
+    /// <summary>
+    /// Advances animators, then particle effects, once a frame in scaled time (after routines and delayed calls).
+    /// At time scale 0 nothing moves: parameters set meanwhile (triggers included) wait.
+    /// </summary>
     internal sealed class AnimationSystem
     {
         private readonly World world;
+        private readonly List<Animator> animators = new(256);
+        private readonly List<ParticleSystem> particles = new(64);
+        private bool needsCompaction;
+        private readonly HashSet<(AnimatorController?, string, string)> warned = new();
+
         public AnimationSystem(World world) => this.world = world;
-        public void Advance(float dt) { }
+
+        internal int AnimatorCount => animators.Count;
+
+        public void Register(Animator a) => animators.Add(a);
+        public void Unregister(Animator a) => needsCompaction = true;
+        public void Register(ParticleSystem p) => particles.Add(p);
+        public void Unregister(ParticleSystem p) => needsCompaction = true;
+
+        public void Advance(float dt)
+        {
+            if (needsCompaction) Compact();
+            if (!(dt > 0)) return;
+            // Objects created by events this frame start next frame.
+            int n = animators.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var a = animators[i];
+                if (a.isMarked || a.isRemoved || !a.enabled || !a.gameObject.activeInHierarchyValue) continue;
+                try { a.Advance(dt, world); }
+                catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+            }
+            n = particles.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var p = particles[i];
+                if (p.isMarked || p.isRemoved || !p.gameObject.activeInHierarchyValue) continue;
+                try { p.Simulate(dt, world); }
+                catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+            }
+        }
+
+        private void Compact()
+        {
+            needsCompaction = false;
+            animators.RemoveAll(static a => a.isRemoved);
+            particles.RemoveAll(static p => p.isRemoved);
+        }
+
+        /// <summary>One warning per (controller, kind, name) in this world.</summary>
+        internal void WarnOnce(AnimatorController? controller, string what, string name)
+        {
+            if (!warned.Add((controller, what, name))) return;
+            Debug.LogWarning($"Animator {controller?.name ?? "(no controller)"}: unknown {what} {name}");
+        }
     }
 }

@@ -107,11 +107,13 @@ namespace Engine
         private static float Div(float a, float b) => b == 0 ? 0 : a / b;
 
         internal virtual void OnHierarchyOrderChanged() { }
+        /// <summary>Game code placed the object directly (rect transforms re-derive their anchored position).</summary>
+        internal virtual void OnLocalPositionSet() { }
 
         public Vector3 localPosition
         {
             get => localPos;
-            set { localPos = value; MarkDirty(); }
+            set { localPos = value; MarkDirty(); OnLocalPositionSet(); }
         }
 
         public Vector3 localEulerAngles
@@ -137,9 +139,10 @@ namespace Engine
             get { Refresh(); return new Vector3(tx, ty, tz); }
             set
             {
-                if (parentT == null) { localPos = value; MarkDirty(); return; }
-                localPos = parentT.InverseTransformPoint(value);
+                if (parentT == null) localPos = value;
+                else localPos = parentT.InverseTransformPoint(value);
                 MarkDirty();
+                OnLocalPositionSet();
             }
         }
 

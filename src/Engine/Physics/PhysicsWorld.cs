@@ -1,17 +1,684 @@
+using System;
 using System.Collections.Generic;
 
 namespace Engine
 {
-    /// <summary>2D physics: colliders, bodies, contacts and queries. (Placeholder until the physics layer lands.)</summary>
+    /// <summary>One square of the broad-phase grid.</summary>
+    internal sealed class Cell
+    {
+        public readonly int x, y;
+        public Collider2D?[] items = new Collider2D?[4];
+        public int count;
+        public Cell(int x, int y) { this.x = x; this.y = y; }
+    }
+
+    /// <summary>
+    /// 2D physics of one world: bodies, colliders in a uniform grid, trigger contacts and queries.
+    /// Colliders are re-binned lazily: a move only flags them, the next step or query sorts them in.
+    /// </summary>
     internal sealed class PhysicsWorld
     {
+        /// <summary>About one lawn tile; most colliders then touch one to four cells.</summary>
+        public const float CellSize = 1.5f;
+        private const float InvCell = 1f / CellSize;
+        /// <summary>Colliders spanning more cells than this are kept in a short list checked against everything.</summary>
+        private const int MaxCellsPerCollider = 16;
+        /// <summary>Beyond this the grid cannot index a coordinate; such colliders go to the big list too.</summary>
+        private const float MaxCoord = 1e7f;
+
         private readonly World world;
+        internal readonly LayerTable layers = new();
+        internal Vector2 gravity = new(0, -9.81f);
+
+        // Registration order is creation order, so pid order is too.
+        private readonly List<Collider2D> colliders = new(1024);
+        private readonly List<Rigidbody2D> bodies = new(256);
+        private readonly List<Collider2D> dirty = new(1024);
+        private readonly List<Collider2D> oversized = new(16);
+        private readonly Dictionary<long, Cell> cells = new(1024);
+        private int cellMinX = int.MaxValue, cellMinY = int.MaxValue, cellMaxX = int.MinValue, cellMaxY = int.MinValue;
+        private uint pidCounter;
+        private bool collidersRemoved, bodiesRemoved;
+        /// <summary>Bumped whenever the attached-body answer may change (moves, parenting, bodies coming or going).</summary>
+        private long epoch;
+
+        // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
+        private PairBuffer prev = new(), cur = new(), next = new();
+        private Collider2D[] candidates = new Collider2D[32];
+        private int candidateCount;
+
+        private readonly List<Collider2D> queryScratch = new(64);
+        private readonly List<RaycastHit2D> hitScratch = new(16);
+
         public PhysicsWorld(World world) => this.world = world;
+
+        // ---------------------------------------------------------------- registration
+
+        internal void Register(Collider2D c)
+        {
+            c.physics = this;
+            c.pid = ++pidCounter;
+            colliders.Add(c);
+            MarkDirty(c);
+        }
+
+        internal void Unregister(Collider2D c)
+        {
+            if (c.physics != this) return;
+            Unbin(c);
+            c.physics = null;
+            collidersRemoved = true;
+        }
+
+        internal void RegisterBody(Rigidbody2D rb) { bodies.Add(rb); epoch++; }
+        internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; }
+        internal void BodiesChanged() => epoch++;
+
+        internal void MarkDirty(Collider2D c)
+        {
+            if (c.physics != this || c.dirtyQueued) return;
+            c.dirtyQueued = true;
+            dirty.Add(c);
+        }
+
         /// <summary>Called when a transform with colliders (or an ancestor of one) changes.</summary>
-        public void OnTransformMoved(GameObject go) { }
+        public void OnTransformMoved(GameObject go)
+        {
+            epoch++;
+            var list = go.components;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is Collider2D c) MarkDirty(c);
+        }
+
+        // ---------------------------------------------------------------- broad phase
+
+        private static long Key(int x, int y) => ((long)x << 32) | (uint)y;
+        private static int CellOf(float v) => (int)MathF.Floor(v * InvCell);
+
+        /// <summary>Brings the grid up to date with every move, enable and size change since the last call.</summary>
+        private void Refresh()
+        {
+            if (collidersRemoved) { collidersRemoved = false; colliders.RemoveAll(static c => c.physics == null); }
+            if (bodiesRemoved) { bodiesRemoved = false; bodies.RemoveAll(static b => b.isRemoved); }
+            for (int i = 0; i < dirty.Count; i++) Rebin(dirty[i]);
+            dirty.Clear();
+        }
+
+        private void Rebin(Collider2D c)
+        {
+            c.dirtyQueued = false;
+            if (c.physics != this) return;
+            if (!c.enabled || !c.gameObject.activeInHierarchyValue) { Unbin(c); return; }
+            c.UpdateWorldShape();
+            bool big = !(MathF.Abs(c.minX) < MaxCoord && MathF.Abs(c.maxX) < MaxCoord && MathF.Abs(c.minY) < MaxCoord && MathF.Abs(c.maxY) < MaxCoord);
+            int x0 = 0, y0 = 0, x1 = 0, y1 = 0;
+            if (!big)
+            {
+                x0 = CellOf(c.minX); x1 = CellOf(c.maxX);
+                y0 = CellOf(c.minY); y1 = CellOf(c.maxY);
+                big = (long)(x1 - x0 + 1) * (y1 - y0 + 1) > MaxCellsPerCollider;
+            }
+            if (c.binned)
+            {
+                if (big && c.oversized) return;
+                if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1) return;
+                Unbin(c);
+            }
+            c.binned = true;
+            if (big)
+            {
+                c.oversized = true;
+                c.oversizedSlot = oversized.Count;
+                oversized.Add(c);
+                return;
+            }
+            c.oversized = false;
+            c.cellX0 = x0; c.cellY0 = y0; c.cellX1 = x1; c.cellY1 = y1;
+            int need = (x1 - x0 + 1) * (y1 - y0 + 1);
+            if (c.cells.Length < need) { c.cells = new Cell[Math.Max(need, 4)]; c.slots = new int[c.cells.Length]; }
+            for (int y = y0; y <= y1; y++)
+                for (int x = x0; x <= x1; x++)
+                {
+                    var cell = GetCell(x, y);
+                    if (cell.count == cell.items.Length) Array.Resize(ref cell.items, cell.count * 2);
+                    c.cells[c.cellCount] = cell;
+                    c.slots[c.cellCount] = cell.count;
+                    c.cellCount++;
+                    cell.items[cell.count++] = c;
+                }
+        }
+
+        private Cell GetCell(int x, int y)
+        {
+            long key = Key(x, y);
+            if (!cells.TryGetValue(key, out var cell))
+            {
+                cell = new Cell(x, y);
+                cells.Add(key, cell);
+                if (x < cellMinX) cellMinX = x;
+                if (x > cellMaxX) cellMaxX = x;
+                if (y < cellMinY) cellMinY = y;
+                if (y > cellMaxY) cellMaxY = y;
+            }
+            return cell;
+        }
+
+        private void Unbin(Collider2D c)
+        {
+            if (!c.binned) return;
+            c.binned = false;
+            if (c.oversized)
+            {
+                int slot = c.oversizedSlot, last = oversized.Count - 1;
+                if (slot != last) { var moved = oversized[last]; oversized[slot] = moved; moved.oversizedSlot = slot; }
+                oversized.RemoveAt(last);
+                c.oversized = false;
+                c.oversizedSlot = -1;
+                return;
+            }
+            for (int k = 0; k < c.cellCount; k++)
+            {
+                var cell = c.cells[k];
+                int slot = c.slots[k], last = --cell.count;
+                if (slot != last)
+                {
+                    var moved = cell.items[last]!;
+                    cell.items[slot] = moved;
+                    for (int m = 0; m < moved.cellCount; m++)
+                        if (moved.cells[m] == cell) { moved.slots[m] = slot; break; }
+                }
+                cell.items[last] = null;
+                c.cells[k] = null!;
+            }
+            c.cellCount = 0;
+        }
+
+        /// <summary>Enabled, not destroyed, registered here and on an active object.</summary>
+        private bool Live(Collider2D c) => c.enabled && !c.isMarked && c.physics == this && c.gameObject.activeInHierarchyValue;
+
+        private bool Simulated(Collider2D c)
+        {
+            if (bodies.Count == 0) return true;
+            var rb = c.BodyCached(epoch);
+            return rb == null || rb.simulated;
+        }
+
+        // ---------------------------------------------------------------- the step
+
         /// <summary>One fixed step: integrate bodies, then find contacts and send enter/stay/exit.</summary>
-        public void Step(float dt) { }
+        public void Step(float dt)
+        {
+            epoch++;
+            Integrate(dt);
+            Refresh();
+            FindPairs();
+            Dispatch();
+        }
+
+        private void Integrate(float dt)
+        {
+            if (bodiesRemoved) { bodiesRemoved = false; bodies.RemoveAll(static b => b.isRemoved); }
+            float gx = gravity.x, gy = gravity.y;
+            for (int i = 0; i < bodies.Count; i++)
+            {
+                var rb = bodies[i];
+                if (rb.isRemoved || rb.isMarked || !rb.simulated || rb.bodyType == RigidbodyType2D.Static) continue;
+                if (!rb.gameObject.activeInHierarchyValue) continue;
+                if (rb.bodyType == RigidbodyType2D.Dynamic)
+                {
+                    float inv = rb.mass > 0 ? 1f / rb.mass : 1f;
+                    rb.velocity.x += (gx * rb.gravityScale + rb.pendingForce.x * inv) * dt;
+                    rb.velocity.y += (gy * rb.gravityScale + rb.pendingForce.y * inv) * dt;
+                }
+                rb.pendingForce = Vector2.zero;
+                float vx = rb.velocity.x, vy = rb.velocity.y;
+                if (vx == 0 && vy == 0) continue;
+                var t = rb.transform;
+                var p = t.position;
+                t.position = new Vector3(p.x + vx * dt, p.y + vy * dt, p.z);
+            }
+        }
+
+        private void FindPairs()
+        {
+            cur.count = 0;
+            var list = colliders;
+            for (int i = 0; i < list.Count; i++)
+            {
+                var a = list[i];
+                if (!a.binned || !Live(a) || !Simulated(a)) continue;
+                candidateCount = 0;
+                if (a.oversized)
+                {
+                    for (int j = i + 1; j < list.Count; j++)
+                        if (list[j].binned) Consider(a, list[j]);
+                }
+                else
+                {
+                    for (int k = 0; k < a.cellCount; k++)
+                    {
+                        var cell = a.cells[k];
+                        var items = cell.items;
+                        for (int s = 0; s < cell.count; s++)
+                        {
+                            var b = items[s]!;
+                            if (b.pid <= a.pid) continue;
+                            // A pair sharing several cells is taken only in the first one they share.
+                            if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) continue;
+                            Consider(a, b);
+                        }
+                    }
+                    for (int k = 0; k < oversized.Count; k++)
+                        if (oversized[k].pid > a.pid) Consider(a, oversized[k]);
+                }
+                if (candidateCount == 0) continue;
+                SortCandidates();
+                ulong hi = (ulong)a.pid << 32;
+                for (int k = 0; k < candidateCount; k++)
+                {
+                    var b = candidates[k];
+                    cur.Add(hi | b.pid, a, b);
+                    candidates[k] = null!;
+                }
+            }
+        }
+
+        private void Consider(Collider2D a, Collider2D b)
+        {
+            if (!a.isTrigger && !b.isTrigger) return;
+            if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
+            var ga = a.gameObject;
+            var gb = b.gameObject;
+            if (ga == gb) return;
+            int la = ga.layer & 31, lb = gb.layer & 31;
+            if ((layers.CollisionMask(la) & (1 << lb)) == 0) return;
+            if ((a.excludeLayers & (1 << lb)) != 0 || (b.excludeLayers & (1 << la)) != 0) return;
+            if (!Live(b) || !Touch(a, b)) return;
+            if (bodies.Count > 0)
+            {
+                var ra = a.BodyCached(epoch);
+                var rb = b.BodyCached(epoch);
+                if (rb != null && (rb == ra || !rb.simulated)) return;
+            }
+            if (candidateCount == candidates.Length) Array.Resize(ref candidates, candidateCount * 2);
+            candidates[candidateCount++] = b;
+        }
+
+        private void SortCandidates()
+        {
+            var arr = candidates;
+            for (int i = 1; i < candidateCount; i++)
+            {
+                var v = arr[i];
+                int j = i - 1;
+                while (j >= 0 && arr[j].pid > v.pid) { arr[j + 1] = arr[j]; j--; }
+                arr[j + 1] = v;
+            }
+        }
+
+        /// <summary>Exact test of two shapes whose boxes overlap.</summary>
+        private static bool Touch(Collider2D a, Collider2D b)
+        {
+            if (a.kind == ShapeKind.Box)
+                return b.kind == ShapeKind.Box || BoxMeetsCircle(a, b.cx, b.cy, b.radiusW);
+            if (b.kind == ShapeKind.Box) return BoxMeetsCircle(b, a.cx, a.cy, a.radiusW);
+            float dx = a.cx - b.cx, dy = a.cy - b.cy, r = a.radiusW + b.radiusW;
+            return dx * dx + dy * dy <= r * r;
+        }
+
+        private static bool BoxMeetsCircle(Collider2D box, float x, float y, float r)
+        {
+            float dx = x - Math.Clamp(x, box.minX, box.maxX);
+            float dy = y - Math.Clamp(y, box.minY, box.maxY);
+            return dx * dx + dy * dy <= r * r;
+        }
+
+        /// <summary>Exits first (pairs gone since the last step), then enter (new pairs) and stay, all in pair order.</summary>
+        private void Dispatch()
+        {
+            int j = 0;
+            for (int i = 0; i < prev.count; i++)
+            {
+                ulong key = prev.items[i].key;
+                while (j < cur.count && cur.items[j].key < key) j++;
+                if (j < cur.count && cur.items[j].key == key) { cur.items[j].existing = true; j++; continue; }
+                var a = prev.items[i].a;
+                var b = prev.items[i].b;
+                Send(a, b, CallbackMask.TriggerExit);
+                Send(b, a, CallbackMask.TriggerExit);
+            }
+
+            next.count = 0;
+            for (int i = 0; i < cur.count; i++)
+            {
+                var p = cur.items[i];
+                if (!p.existing)
+                {
+                    // Destroyed or switched off by an earlier callback of this step: it never began.
+                    if (!Live(p.a) || !Live(p.b)) continue;
+                    Send(p.a, p.b, CallbackMask.TriggerEnter);
+                    Send(p.b, p.a, CallbackMask.TriggerEnter);
+                }
+                next.Add(p.key, p.a, p.b);
+                Send(p.a, p.b, CallbackMask.TriggerStay);
+                Send(p.b, p.a, CallbackMask.TriggerStay);
+            }
+            cur.Clear();
+            prev.Clear();
+            (prev, next) = (next, prev);
+        }
+
+        /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
+        private void Send(Collider2D self, Collider2D other, CallbackMask flag)
+        {
+            var go = self.gameObject;
+            SendTo(go, self, other, flag);
+            if (bodies.Count == 0) return;
+            var rb = self.BodyCached(epoch);
+            if (rb != null && !rb.isRemoved && rb.gameObject != go) SendTo(rb.gameObject, self, other, flag);
+        }
+
+        private void SendTo(GameObject go, Collider2D self, Collider2D other, CallbackMask flag)
+        {
+            var list = go.components;
+            for (int i = 0; i < list.Count; i++)
+            {
+                // Callbacks may destroy or switch off anything, so look again before every call.
+                if (go.isMarked || go.isRemoved || !go.activeInHierarchyValue) return;
+                if (flag != CallbackMask.TriggerExit && (!Live(self) || !Live(other))) return;
+                if (list[i] is not MonoBehaviour mb || (mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
+                try
+                {
+                    if (flag == CallbackMask.TriggerEnter) mb.CallTriggerEnter(other);
+                    else if (flag == CallbackMask.TriggerStay) mb.CallTriggerStay(other);
+                    else mb.CallTriggerExit(other);
+                }
+                catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+            }
+        }
+
+        // ---------------------------------------------------------------- queries
+
+        private bool Accept(Collider2D c, int layerMask) =>
+            (layerMask & (1 << (c.gameObject.layer & 31))) != 0 && Live(c) && Simulated(c);
+
+        /// <summary>Every live collider meeting the probe, in creation order.</summary>
+        private void Gather(in Probe q, int layerMask, List<Collider2D> results)
+        {
+            results.Clear();
+            Refresh();
+            if (layerMask == 0 || colliders.Count == 0) return;
+            if (!GridRange(q.minX, q.minY, q.maxX, q.maxY, out int x0, out int y0, out int x1, out int y1, out bool linear)) return;
+            if (linear)
+            {
+                for (int i = 0; i < colliders.Count; i++)
+                {
+                    var c = colliders[i];
+                    if (c.binned && Accept(c, layerMask) && q.Hits(c)) results.Add(c);
+                }
+                return;
+            }
+            for (int y = y0; y <= y1; y++)
+                for (int x = x0; x <= x1; x++)
+                {
+                    if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
+                    for (int s = 0; s < cell.count; s++)
+                    {
+                        var c = cell.items[s]!;
+                        if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
+                        if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
+                    }
+                }
+            for (int k = 0; k < oversized.Count; k++)
+            {
+                var c = oversized[k];
+                if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
+            }
+            SortByCreation(results);
+        }
+
+        /// <summary>
+        /// The cells to visit for a world box, clipped to where cells exist. False when nothing can be there;
+        /// <paramref name="linear"/> when walking the collider list is cheaper than the cells.
+        /// </summary>
+        private bool GridRange(float minX, float minY, float maxX, float maxY, out int x0, out int y0, out int x1, out int y1, out bool linear)
+        {
+            x0 = y0 = x1 = y1 = 0;
+            linear = false;
+            if (float.IsNaN(minX) || float.IsNaN(minY) || float.IsNaN(maxX) || float.IsNaN(maxY)) return false;
+            if (cellMaxX < cellMinX) { linear = oversized.Count > 0; return linear; }
+            float lx = cellMinX * CellSize, ly = cellMinY * CellSize;
+            float hx = (cellMaxX + 1) * CellSize, hy = (cellMaxY + 1) * CellSize;
+            if (maxX < lx || minX > hx || maxY < ly || minY > hy) { linear = oversized.Count > 0; return linear; }
+            x0 = CellOf(MathF.Max(minX, lx)); x1 = Math.Min(CellOf(MathF.Min(maxX, hx)), cellMaxX);
+            y0 = CellOf(MathF.Max(minY, ly)); y1 = Math.Min(CellOf(MathF.Min(maxY, hy)), cellMaxY);
+            linear = (long)(x1 - x0 + 1) * (y1 - y0 + 1) > colliders.Count + 64;
+            return true;
+        }
+
+        private static void SortByCreation(List<Collider2D> list)
+        {
+            int n = list.Count;
+            if (n < 2) return;
+            if (n > 24) { list.Sort(CreationOrder.Instance); return; }
+            for (int i = 1; i < n; i++)
+            {
+                var v = list[i];
+                int j = i - 1;
+                while (j >= 0 && list[j].pid > v.pid) { list[j + 1] = list[j]; j--; }
+                list[j + 1] = v;
+            }
+        }
+
+        private sealed class CreationOrder : IComparer<Collider2D>
+        {
+            public static readonly CreationOrder Instance = new();
+            public int Compare(Collider2D? a, Collider2D? b) => a!.pid.CompareTo(b!.pid);
+        }
+
         /// <summary>Every live, enabled collider containing the point, in creation order (pointer events use it).</summary>
-        public void OverlapPointAll(Vector2 point, int layerMask, List<Collider2D> results) => results.Clear();
+        public void OverlapPointAll(Vector2 point, int layerMask, List<Collider2D> results) =>
+            Gather(Probe.Point(point), layerMask, results);
+
+        public void OverlapCircleAll(Vector2 centre, float radius, int layerMask, List<Collider2D> results) =>
+            Gather(Probe.Circle(centre, radius), layerMask, results);
+
+        public void OverlapBoxAll(Vector2 centre, Vector2 size, float angle, int layerMask, List<Collider2D> results) =>
+            Gather(Probe.Box(centre, size, angle), layerMask, results);
+
+        /// <summary>A reusable list for the facade's single-answer and array forms.</summary>
+        internal List<Collider2D> QueryScratch => queryScratch;
+        internal List<RaycastHit2D> HitScratch => hitScratch;
+
+        /// <summary>Every live collider the segment crosses, nearest first (ties in creation order).</summary>
+        public void RaycastAll(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> results)
+        {
+            results.Clear();
+            Refresh();
+            float len = direction.magnitude;
+            if (!(len > 1e-9f) || !(distance >= 0) || layerMask == 0 || colliders.Count == 0) return;
+            float dx = direction.x / len, dy = direction.y / len;
+            float ex = origin.x + dx * distance, ey = origin.y + dy * distance;
+            if (float.IsInfinity(distance))
+            {
+                // Reaches every cell that exists on its side; NaN from 0 * inf means the axis does not move.
+                ex = dx > 0 ? float.PositiveInfinity : dx < 0 ? float.NegativeInfinity : origin.x;
+                ey = dy > 0 ? float.PositiveInfinity : dy < 0 ? float.NegativeInfinity : origin.y;
+            }
+            float minX = MathF.Min(origin.x, ex), maxX = MathF.Max(origin.x, ex);
+            float minY = MathF.Min(origin.y, ey), maxY = MathF.Max(origin.y, ey);
+            if (!GridRange(minX, minY, maxX, maxY, out int x0, out int y0, out int x1, out int y1, out bool linear)) return;
+            if (linear)
+            {
+                for (int i = 0; i < colliders.Count; i++)
+                {
+                    var c = colliders[i];
+                    if (c.binned) TryHit(c, origin, dx, dy, distance, layerMask, results);
+                }
+            }
+            else
+            {
+                for (int y = y0; y <= y1; y++)
+                    for (int x = x0; x <= x1; x++)
+                    {
+                        if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
+                        for (int s = 0; s < cell.count; s++)
+                        {
+                            var c = cell.items[s]!;
+                            if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
+                            TryHit(c, origin, dx, dy, distance, layerMask, results);
+                        }
+                    }
+                for (int k = 0; k < oversized.Count; k++) TryHit(oversized[k], origin, dx, dy, distance, layerMask, results);
+            }
+            SortHits(results);
+        }
+
+        private void TryHit(Collider2D c, Vector2 o, float dx, float dy, float distance, int layerMask, List<RaycastHit2D> results)
+        {
+            if (!Accept(c, layerMask)) return;
+            if (!RayMeets(c, o.x, o.y, dx, dy, distance, out float t, out float nx, out float ny)) return;
+            results.Add(new RaycastHit2D(c, new Vector2(o.x + dx * t, o.y + dy * t), new Vector2(nx, ny), t, float.IsInfinity(distance) || distance == 0 ? 0 : t / distance));
+        }
+
+        /// <summary>Where a ray of unit direction first meets the shape within <paramref name="maxT"/>; 0 when it starts inside.</summary>
+        private static bool RayMeets(Collider2D c, float ox, float oy, float dx, float dy, float maxT, out float t, out float nx, out float ny)
+        {
+            t = 0; nx = -dx; ny = -dy;
+            if (c.kind == ShapeKind.Circle)
+            {
+                float fx = ox - c.cx, fy = oy - c.cy, r = c.radiusW;
+                float cc = fx * fx + fy * fy - r * r;
+                if (cc <= 0) return true;
+                float b = fx * dx + fy * dy;
+                float disc = b * b - cc;
+                if (disc < 0) return false;
+                t = -b - MathF.Sqrt(disc);
+                if (t < 0 || t > maxT) return false;
+                nx = (fx + dx * t) / r; ny = (fy + dy * t) / r;
+                return true;
+            }
+            float tMin = 0, tMax = maxT, snx = 0, sny = 0;
+            if (!Slab(ox, dx, c.minX, c.maxX, ref tMin, ref tMax, out bool xEnter)) return false;
+            if (xEnter) { snx = dx > 0 ? -1 : 1; sny = 0; }
+            if (!Slab(oy, dy, c.minY, c.maxY, ref tMin, ref tMax, out bool yEnter)) return false;
+            if (yEnter) { snx = 0; sny = dy > 0 ? -1 : 1; }
+            t = tMin;
+            if (t > 0) { nx = snx; ny = sny; }
+            return true;
+        }
+
+        private static bool Slab(float o, float d, float lo, float hi, ref float tMin, ref float tMax, out bool entered)
+        {
+            entered = false;
+            if (MathF.Abs(d) < 1e-12f) return o >= lo && o <= hi;
+            float t1 = (lo - o) / d, t2 = (hi - o) / d;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            if (t1 > tMin) { tMin = t1; entered = true; }
+            if (t2 < tMax) tMax = t2;
+            return tMin <= tMax;
+        }
+
+        private static void SortHits(List<RaycastHit2D> hits)
+        {
+            int n = hits.Count;
+            if (n < 2) return;
+            if (n > 24) { hits.Sort(HitOrder.Instance); return; }
+            for (int i = 1; i < n; i++)
+            {
+                var v = hits[i];
+                int j = i - 1;
+                while (j >= 0 && HitOrder.Instance.Compare(hits[j], v) > 0) { hits[j + 1] = hits[j]; j--; }
+                hits[j + 1] = v;
+            }
+        }
+
+        private sealed class HitOrder : IComparer<RaycastHit2D>
+        {
+            public static readonly HitOrder Instance = new();
+            public int Compare(RaycastHit2D a, RaycastHit2D b)
+            {
+                int d = a.distance.CompareTo(b.distance);
+                return d != 0 ? d : a.collider!.pid.CompareTo(b.collider!.pid);
+            }
+        }
+
+        // ---------------------------------------------------------------- helpers
+
+        /// <summary>A query shape: point, circle, or a box turned by an angle.</summary>
+        private readonly struct Probe
+        {
+            private readonly ShapeKind kind;
+            private readonly bool turned;
+            private readonly float x, y, r, hx, hy, cos, sin;
+            public readonly float minX, minY, maxX, maxY;
+
+            private Probe(ShapeKind kind, float x, float y, float r, float hx, float hy, float angle)
+            {
+                this.kind = kind; this.x = x; this.y = y; this.r = r; this.hx = hx; this.hy = hy;
+                float a = angle * Mathf.Deg2Rad;
+                turned = kind == ShapeKind.Box && angle % 360f != 0;
+                cos = turned ? MathF.Cos(a) : 1; sin = turned ? MathF.Sin(a) : 0;
+                float ex = kind == ShapeKind.Circle ? r : MathF.Abs(cos) * hx + MathF.Abs(sin) * hy;
+                float ey = kind == ShapeKind.Circle ? r : MathF.Abs(sin) * hx + MathF.Abs(cos) * hy;
+                minX = x - ex; maxX = x + ex; minY = y - ey; maxY = y + ey;
+            }
+
+            public static Probe Point(Vector2 p) => new(ShapeKind.Box, p.x, p.y, 0, 0, 0, 0);
+            public static Probe Circle(Vector2 p, float radius) => new(ShapeKind.Circle, p.x, p.y, MathF.Abs(radius), 0, 0, 0);
+            public static Probe Box(Vector2 p, Vector2 size, float angle) =>
+                new(ShapeKind.Box, p.x, p.y, 0, MathF.Abs(size.x) * 0.5f, MathF.Abs(size.y) * 0.5f, angle);
+
+            public bool Hits(Collider2D c)
+            {
+                if (c.maxX < minX || maxX < c.minX || c.maxY < minY || maxY < c.minY) return false;
+                if (kind == ShapeKind.Circle)
+                {
+                    if (c.kind == ShapeKind.Box) return BoxMeetsCircle(c, x, y, r);
+                    float dx = c.cx - x, dy = c.cy - y, rr = c.radiusW + r;
+                    return dx * dx + dy * dy <= rr * rr;
+                }
+                if (!turned) return c.kind == ShapeKind.Box || CircleNear(c);
+                float ox = c.cx - x, oy = c.cy - y;
+                float ac = MathF.Abs(cos), as_ = MathF.Abs(sin);
+                if (c.kind == ShapeKind.Circle)
+                {
+                    float lx = ox * cos + oy * sin, ly = -ox * sin + oy * cos;
+                    float qx = lx - Math.Clamp(lx, -hx, hx), qy = ly - Math.Clamp(ly, -hy, hy);
+                    return qx * qx + qy * qy <= c.radiusW * c.radiusW;
+                }
+                // Separating axes: the world axes are covered by the box test above; then the probe's own axes.
+                float du = ox * cos + oy * sin, dv = -ox * sin + oy * cos;
+                return MathF.Abs(du) <= hx + ac * c.hx + as_ * c.hy && MathF.Abs(dv) <= hy + as_ * c.hx + ac * c.hy;
+            }
+
+            /// <summary>Axis-aligned probe box against a circle collider.</summary>
+            private bool CircleNear(Collider2D c)
+            {
+                float dx = c.cx - Math.Clamp(c.cx, minX, maxX), dy = c.cy - Math.Clamp(c.cy, minY, maxY);
+                return dx * dx + dy * dy <= c.radiusW * c.radiusW;
+            }
+        }
+
+        /// <summary>A growable array of contact pairs that keeps its storage between steps.</summary>
+        private sealed class PairBuffer
+        {
+            public struct Pair { public ulong key; public Collider2D a, b; public bool existing; }
+            public Pair[] items = new Pair[256];
+            public int count;
+
+            public void Add(ulong key, Collider2D a, Collider2D b)
+            {
+                if (count == items.Length) Array.Resize(ref items, count * 2);
+                items[count++] = new Pair { key = key, a = a, b = b };
+            }
+
+            /// <summary>Drops references so removed colliders can be collected.</summary>
+            public void Clear()
+            {
+                Array.Clear(items, 0, count);
+                count = 0;
+            }
+        }
     }
 }

@@ -1,13 +1,188 @@
+using System;
 using System.Collections.Generic;
 
 namespace Engine
 {
-    /// <summary>Renderers of the scene, for the backend to draw. (Placeholder.)</summary>
+    /// <summary>
+    /// Gathers what is visible into the backend's draw list: renderers of live, active objects, with the pose of
+    /// the nearest animator folded into their matrix, their material folded into their colour and their mask
+    /// as a clip; then other draw sources (interface canvases). Sorted back to front by sorting layer, order and
+    /// creation; equal keys keep the order they were added in.
+    /// </summary>
     internal sealed class RenderRegistry
     {
         private readonly World world;
+        private readonly List<Renderer> renderers = new(1024);
+        private readonly List<IDrawSource> sources = new(4);
+        private readonly List<DrawEntry> entries = new(1024);
+        private SortKey[] keys = new SortKey[1024];
+        private bool needsCompaction;
+        /// <summary>Counts collected frames, so per-animator pose matrices are worked out once a frame.</summary>
+        private long stamp;
+        internal readonly SortingLayers sortingLayers = new();
+
         public RenderRegistry(World world) => this.world = world;
+
+        internal int RendererCount => renderers.Count;
+
+        public void Register(Renderer r) => renderers.Add(r);
+        public void Unregister(Renderer r) => needsCompaction = true;
+
+        /// <summary>Adds a source asked for its entries every collected frame, in the order sources were added.</summary>
+        internal void AddSource(IDrawSource source) { if (!sources.Contains(source)) sources.Add(source); }
+        internal void RemoveSource(IDrawSource source) => sources.Remove(source);
+
+        private struct SortKey
+        {
+            public long primary, sequence;
+            public int index;
+        }
+
+        private static readonly Comparison<SortKey> compare = static (a, b) =>
+        {
+            int c = a.primary.CompareTo(b.primary);
+            if (c != 0) return c;
+            c = a.sequence.CompareTo(b.sequence);
+            return c != 0 ? c : a.index.CompareTo(b.index);
+        };
+
         /// <summary>Fills <paramref name="items"/> with everything visible, back to front.</summary>
-        public void Collect(List<DrawItem> items) => items.Clear();
+        public void Collect(List<DrawItem> items)
+        {
+            items.Clear();
+            entries.Clear();
+            stamp++;
+            if (needsCompaction)
+            {
+                needsCompaction = false;
+                renderers.RemoveAll(static r => r.isRemoved);
+            }
+            for (int i = 0; i < renderers.Count; i++)
+            {
+                var r = renderers[i];
+                if (r.isRemoved || r.isMarked || !r.enabled || !r.gameObject.activeInHierarchyValue) continue;
+                try { r.CollectDraw(this, entries, r.LayerValue(sortingLayers)); }
+                catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+            }
+            for (int i = 0; i < sources.Count; i++)
+            {
+                try { sources[i].CollectDraw(entries); }
+                catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+            }
+
+            int n = entries.Count;
+            if (keys.Length < n) keys = new SortKey[Math.Max(n, keys.Length * 2)];
+            for (int i = 0; i < n; i++)
+            {
+                var e = entries[i];
+                keys[i] = new SortKey
+                {
+                    // Layer in the high half, order flipped to unsigned in the low half: one compare for both.
+                    primary = ((long)e.layer << 32) | (uint)(e.order ^ int.MinValue),
+                    sequence = e.sequence,
+                    index = i,
+                };
+            }
+            keys.AsSpan(0, n).Sort(compare);
+            if (items.Capacity < n) items.Capacity = n;
+            for (int i = 0; i < n; i++) items.Add(entries[keys[i].index].item);
+        }
+
+        // ---------------------------------------------------------------- helpers for renderers
+
+        /// <summary>
+        /// The transform's world matrix with the pose of the nearest animator at or above it applied in that
+        /// animator's own space; <paramref name="alpha"/> is the pose's alpha factor.
+        /// </summary>
+        internal Affine2 PosedMatrix(Transform t, out float alpha)
+        {
+            var m = Affine2.Of(t);
+            alpha = 1;
+            var anim = NearestAnimator(t);
+            if (anim == null) return m;
+            if (anim.poseStamp != stamp)
+            {
+                anim.poseStamp = stamp;
+                anim.poseActive = false;
+                if (anim.enabled && !anim.isMarked)
+                {
+                    var p = anim.GetCurrentPose();
+                    var a = Affine2.Of(anim.transform);
+                    if (!p.IsIdentity && a.TryInvert(out var inv))
+                    {
+                        anim.poseDelta = Affine2.Mul(a, Affine2.Mul(Affine2.TRS(p.offset, p.rotation, p.scale), inv));
+                        anim.poseAlpha = p.alpha;
+                        anim.poseActive = true;
+                    }
+                }
+            }
+            if (!anim.poseActive) return m;
+            alpha = anim.poseAlpha;
+            return Affine2.Mul(anim.poseDelta, m);
+        }
+
+        private static Animator? NearestAnimator(Transform t)
+        {
+            for (Transform? cur = t; cur != null; cur = cur.parentT)
+            {
+                var comps = cur.gameObject.components;
+                for (int i = 0; i < comps.Count; i++)
+                    if (comps[i] is Animator a && !a.isRemoved) return a;
+            }
+            return null;
+        }
+
+        /// <summary>
+        /// Sets the item's clip from the renderer's mask; false when the mask hides it entirely. "Outside" keeps
+        /// the largest strip of the item's box that the mask leaves free (exact when the mask spans the item).
+        /// </summary>
+        internal bool ApplyMask(Renderer r, Rect itemBox, ref DrawItem item)
+        {
+            if (r.maskInteraction == SpriteMaskInteraction.None) return true;
+            var mask = FindMask(r.transform.root.gameObject);
+            if (mask == null) return true;
+            var m = mask.worldRect;
+            bool overlaps = itemBox.xMin < m.xMax && itemBox.xMax > m.xMin && itemBox.yMin < m.yMax && itemBox.yMax > m.yMin;
+            if (r.maskInteraction == SpriteMaskInteraction.VisibleInsideMask)
+            {
+                if (!overlaps) return false;
+                item.hasClip = true;
+                item.clipWorld = m;
+                return true;
+            }
+            if (!overlaps) return true;
+            if (m.xMin <= itemBox.xMin && m.xMax >= itemBox.xMax && m.yMin <= itemBox.yMin && m.yMax >= itemBox.yMax) return false;
+            Rect best = default;
+            float bestArea = -1;
+            Consider(new Rect(itemBox.xMin, itemBox.yMin, m.xMin - itemBox.xMin, itemBox.height), ref best, ref bestArea);
+            Consider(new Rect(m.xMax, itemBox.yMin, itemBox.xMax - m.xMax, itemBox.height), ref best, ref bestArea);
+            Consider(new Rect(itemBox.xMin, itemBox.yMin, itemBox.width, m.yMin - itemBox.yMin), ref best, ref bestArea);
+            Consider(new Rect(itemBox.xMin, m.yMax, itemBox.width, itemBox.yMax - m.yMax), ref best, ref bestArea);
+            item.hasClip = true;
+            item.clipWorld = best;
+            return true;
+        }
+
+        private static void Consider(Rect r, ref Rect best, ref float bestArea)
+        {
+            if (r.width <= 0 || r.height <= 0) return;
+            float area = r.width * r.height;
+            if (area > bestArea) { best = r; bestArea = area; }
+        }
+
+        private static SpriteMask? FindMask(GameObject go)
+        {
+            if (!go.activeInHierarchyValue || go.isMarked) return null;
+            var comps = go.components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is SpriteMask sm && !sm.isRemoved && sm.enabled && sm.sprite != null) return sm;
+            var kids = go.transform.children;
+            for (int i = 0; i < kids.Count; i++)
+            {
+                var found = FindMask(kids[i].gameObject);
+                if (found != null) return found;
+            }
+            return null;
+        }
     }
 }
