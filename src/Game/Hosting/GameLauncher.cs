@@ -16,20 +16,46 @@ namespace Game.Hosting
             return world;
         }
 
+        /// <summary>Drawing order back to front: the map, then each row from the back row to the front row, then the interface.</summary>
+        public static string[] SortingLayers()
+        {
+            var names = new System.Collections.Generic.List<string> { "Background", "Default" };
+            for (int row = 0; row < 6; row++)
+                foreach (var kind in new[] { "plantlow", "plant", "zombie", "bullet", "mower", "particle" })
+                    names.Add(kind + row);
+            names.Add("up");
+            names.Add("UI");
+            return names.ToArray();
+        }
+
         /// <summary>The scene: the main camera, both interface roots, then the root object whose creation runs the launch.</summary>
         private static void BuildScene()
         {
-            var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+            SortingLayer.Define(SortingLayers());
+
+            var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
             camera.transform.position = new Vector3(0, 0, -10);
+            var cam = camera.AddComponent<Camera>();
+            cam.orthographicSize = 5;
+            cam.backgroundColor = new Color(0.16f, 0.22f, 0.12f, 1);
             camera.AddComponent<AudioSource>();
 
-            new GameObject("Canvas");
-            new GameObject("CanvasUp");
+            MakeCanvas("Canvas", 0);
+            MakeCanvas("CanvasUp", 10);
 
             var root = new GameObject("GameAPP");
             var music = root.AddComponent<AudioSource>();
             music.loop = true;
             root.AddComponent<GameAPP>();
+        }
+
+        private static void MakeCanvas(string name, int order)
+        {
+            var go = GameObject.CreateUI(name);
+            go.layer = LayerMask.NameToLayer("UI");
+            var canvas = go.AddComponent<Canvas>();
+            canvas.sortingLayerName = "UI";
+            canvas.sortingOrder = order;
         }
     }
 }

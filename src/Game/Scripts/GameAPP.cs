@@ -131,7 +131,7 @@ public class GameAPP : MonoBehaviour
     {
         gameObject.AddComponent<SaveInfo>();
         music = GetComponent<AudioSource>();
-        musicDrum = GameObject.FindWithTag("MainCamera")?.GetComponent<AudioSource>();
+        musicDrum = Camera.main?.GetComponent<AudioSource>();
         LoadResources();
         gameAPP = gameObject;
         canvas = GameObject.Find("Canvas");
