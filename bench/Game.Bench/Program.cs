@@ -1,9 +1,15 @@
+using System;
 using BenchmarkDotNet.Running;
 
 namespace Game.Bench
 {
     public static class Program
     {
-        public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        public static int Main(string[] args)
+        {
+            if (Array.IndexOf(args, "--ci") >= 0) return QuickReport.Run();
+            BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+            return 0;
+        }
     }
 }

@@ -22,6 +22,7 @@ namespace Engine
         private readonly World world;
         private InvokeEntry[] invokes = new InvokeEntry[256];
         private int invokeCount, cancelledInvokes;
+        private bool runningInvokes;
         private readonly List<Coroutine> routines = new(256);
         private int finishedRoutines;
         private readonly List<(EngineObject obj, double due)> destroys = new();
@@ -46,7 +47,12 @@ namespace Engine
                 Warn(owner.GetType(), name, $"Trying to Invoke method: {owner.GetType().Name}.{name} couldn't be called.");
                 return;
             }
-            if (invokeCount == invokes.Length) CompactInvokes(grow: true);
+            if (invokeCount == invokes.Length)
+            {
+                // While the list is being walked, slots must not move: grow instead of compacting.
+                if (runningInvokes) Array.Resize(ref invokes, invokes.Length * 2);
+                else CompactInvokes(grow: true);
+            }
             invokes[invokeCount++] = new InvokeEntry
             {
                 owner = owner, call = call, name = name,
@@ -87,6 +93,14 @@ namespace Engine
         {
             double now = world.time.time;
             int n = invokeCount; // calls scheduled now wait for a later frame
+            runningInvokes = true;
+            try { WalkInvokes(n, now); }
+            finally { runningInvokes = false; }
+            if (cancelledInvokes > 64 && cancelledInvokes * 2 > invokeCount) CompactInvokes(grow: false);
+        }
+
+        private void WalkInvokes(int n, double now)
+        {
             for (int i = 0; i < n; i++)
             {
                 ref var e = ref invokes[i];
@@ -99,7 +113,6 @@ namespace Engine
                 try { call(owner); }
                 catch (Exception ex) when (!world.rethrowExceptions) { Debug.LogException(ex); }
             }
-            if (cancelledInvokes > 64 && cancelledInvokes * 2 > invokeCount) CompactInvokes(grow: false);
         }
 
         private void CompactInvokes(bool grow)

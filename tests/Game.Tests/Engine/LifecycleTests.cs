@@ -321,3 +321,42 @@ namespace Game.Tests.Engine
         public int[]? numbers;
     }
 }
+
+namespace Game.Tests.Engine
+{
+    /// <summary>Each call schedules more calls than the table holds, while the table is being walked.</summary>
+    public class Swarm : MonoBehaviour
+    {
+        public static int Calls;
+        public void Burst()
+        {
+            Calls++;
+            if (Calls == 1) for (int i = 0; i < 600; i++) Invoke(nameof(Burst), 0.01f);
+        }
+    }
+
+    [Collection("World")]
+    public class InvokeTableTests
+    {
+        [Fact]
+        public void Calls_scheduled_from_a_call_survive_the_table_growing()
+        {
+            var (w, _) = TestPlatform.NewWorld();
+            Swarm.Calls = 0;
+            var s = new GameObject("s").AddComponent<Swarm>();
+            s.Invoke(nameof(Swarm.Burst), 0);
+            var pings = new List<Delayed>();
+            for (int i = 0; i < 200; i++)
+            {
+                var d = new GameObject("o" + i).AddComponent<Delayed>();
+                d.Invoke("Ping", 0);
+                pings.Add(d);
+            }
+            w.Frame(1 / 60f);
+            Assert.Equal(1, Swarm.Calls);
+            Assert.All(pings, d => Assert.Equal(1, d.fired));
+            w.Frame(1 / 60f);
+            Assert.Equal(601, Swarm.Calls);
+        }
+    }
+}

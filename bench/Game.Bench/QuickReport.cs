@@ -1,0 +1,33 @@
+using System;
+using System.Diagnostics;
+using Engine;
+
+namespace Game.Bench
+{
+    /// <summary>The short run CI uses: a plain timed loop with allocation counts, printed as a table.</summary>
+    public static class QuickReport
+    {
+        public static int Run()
+        {
+            Console.WriteLine("scene | frames | mean ms per frame | bytes allocated per frame");
+            Measure("engine: 1000 colliders + 5000 routines/calls, 1 fixed step + 1 frame", EngineScene.Build(), 0.02f, 600);
+            Measure("  of which 1000 colliders alone", EngineScene.Build(tickers: 0), 0.02f, 600);
+            Measure("  of which 5000 routines/calls alone", EngineScene.Build(colliders: 0), 0.02f, 600);
+            return 0;
+        }
+
+        public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)
+        {
+            world.MakeCurrent();
+            for (int i = 0; i < 200; i++) world.Frame(dt);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var sw = Stopwatch.StartNew();
+            for (int i = 0; i < frames; i++) world.Frame(dt);
+            sw.Stop();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            double ms = sw.Elapsed.TotalMilliseconds / frames, perFrame = bytes / (double)frames;
+            Console.WriteLine($"{name} | {frames} | {ms:0.000} | {perFrame:0.0}");
+            return (ms, perFrame);
+        }
+    }
+}
