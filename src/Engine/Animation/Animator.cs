@@ -337,7 +337,10 @@ namespace Engine
             }
         }
 
-        /// <summary>Calls the event on every behaviour of the object that has its method; false once playback must stop.</summary>
+        /// <summary>
+        /// Calls the event on every behaviour of the object that has its method (switched-off ones too, as the
+        /// familiar engine does); false once playback must stop.
+        /// </summary>
         private bool Fire(in AnimationEvent e, int li, int version, World world)
         {
             var comps = gameObject.components;
