@@ -456,6 +456,38 @@ namespace Game.Tests.Engine
             Assert.Equal(names, order);
         }
 
+        private sealed class Starter : MonoBehaviour
+        {
+            public bool hasStarted;
+            public readonly List<bool> startedAtEvent = new();
+            protected override void Start() => hasStarted = true;
+            private void Step() => startedAtEvent.Add(hasStarted);
+        }
+
+        private sealed class Spawner : MonoBehaviour
+        {
+            public GameObject template = null!;
+            public GameObject? spawned;
+            protected override void Update() { if (spawned == null) spawned = Instantiate(template); }
+        }
+
+        [Fact]
+        public void AnObjectCreatedDuringAFrameFirstPlaysAfterItsStart()
+        {
+            var c = AnimatorController.Build("Spawned").State("Idle", 1f, loop: true, k => k.Event(0, "Step")).Build();
+            var template = GameObject.CreateTemplate("spawned");
+            template.AddComponent<Starter>();
+            template.AddComponent<Animator>().runtimeAnimatorController = c;
+            var spawner = new GameObject("spawner").AddComponent<Spawner>();
+            spawner.template = template;
+
+            world.Frame(Dt);
+            var starter = spawner.spawned!.GetComponent<Starter>()!;
+            Assert.Empty(starter.startedAtEvent);
+            world.Frame(Dt);
+            Assert.Equal(new[] { true }, starter.startedAtEvent);
+        }
+
         private sealed class Recorder : MonoBehaviour
         {
             public List<string> log = null!;

@@ -368,21 +368,34 @@ namespace Game.Tests.Engine
         public void SteadyFramesAllocateNothing()
         {
             var c = AnimatorController.Build("Busy").Float("Speed", 1)
-                .State("Walk", 1f, loop: true, k => k.RootMotion(-0.1f, 0).Posed(p => p.bobAmplitude = 0.05f), speedParameter: "Speed")
+                .State("Walk", 0.25f, loop: true, k => k.RootMotion(-0.1f, 0).Event(0.1f, "Step").Event(0.2f, "Missing")
+                    .Posed(p => p.bobAmplitude = 0.05f), speedParameter: "Speed")
                 .Build();
+            Stepper? first = null;
             for (int n = 0; n < 50; n++)
             {
                 var root = new GameObject("z" + n);
+                var stepper = root.AddComponent<Stepper>();
+                first ??= stepper;
                 root.AddComponent<Animator>().runtimeAnimatorController = c;
                 MakeSprite("body" + n, order: n % 3, parent: root.transform).maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
             }
             var fx = new GameObject("fx").AddComponent<ParticleSystem>();
             fx.emission.rateOverTime = 30;
+            world.Frame(Dt); // past the animators' first frame
             for (int f = 0; f < 120; f++) { world.animation.Advance(Dt); world.rendering.Collect(items); }
+            Assert.Equal(-0.1f * 121 * Dt * 50, items.Where(i => i.kind == DrawKind.Sprite).Sum(i => i.tx), 2); // they walked
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int f = 0; f < 120; f++) { world.animation.Advance(Dt); world.rendering.Collect(items); }
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(first!.steps > 10);
+        }
+
+        private sealed class Stepper : MonoBehaviour
+        {
+            public int steps;
+            private void Step() => steps++;
         }
     }
 }
