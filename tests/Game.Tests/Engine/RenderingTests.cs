@@ -150,13 +150,11 @@ namespace Game.Tests.Engine
             MakeSprite("disabled").enabled = false;
             MakeSprite("inactive").gameObject.SetActive(false);
             var gone = MakeSprite("destroyed");
-            UnityLikeDestroy(gone.gameObject);
+            EngineObject.Destroy(gone.gameObject);
             new GameObject("empty").AddComponent<SpriteRenderer>();
             world.Frame(Dt);
             Assert.Equal(new[] { "shown" }, Drawn());
         }
-
-        private static void UnityLikeDestroy(GameObject go) => EngineObject.Destroy(go);
 
         [Fact]
         public void WorldMatrixComesFromTheTransform()
