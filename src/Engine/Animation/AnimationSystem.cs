@@ -28,12 +28,13 @@ namespace Engine
         {
             if (needsCompaction) Compact();
             if (!(dt > 0)) return;
-            // Objects created by events this frame start next frame.
+            // Animators that joined during this frame wait for the next, so their events never run before Start.
+            long frame = world.time.frameCount;
             int n = animators.Count;
             for (int i = 0; i < n; i++)
             {
                 var a = animators[i];
-                if (a.isMarked || a.isRemoved || !a.enabled || !a.gameObject.activeInHierarchyValue) continue;
+                if (a.isMarked || a.isRemoved || !a.enabled || !a.gameObject.activeInHierarchyValue || a.attachedFrame == frame) continue;
                 try { a.Advance(dt, world); }
                 catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
             }

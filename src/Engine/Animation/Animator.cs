@@ -337,7 +337,10 @@ namespace Engine
             }
         }
 
-        /// <summary>Calls the event on every behaviour of the object that has its method; false once playback must stop.</summary>
+        /// <summary>
+        /// Calls the event on every behaviour of the object that has its method (switched-off ones too, as the
+        /// familiar engine does); false once playback must stop.
+        /// </summary>
         private bool Fire(in AnimationEvent e, int li, int version, World world)
         {
             var comps = gameObject.components;
@@ -429,7 +432,15 @@ namespace Engine
             else Debug.LogWarning($"Animator {controller?.name ?? "(none)"}: unknown {what} {name}");
         }
 
-        internal override void OnAttached() => gameObject.world!.animation.Register(this);
+        /// <summary>Frame in which the animator joined the scene: it first plays the frame after, once its object's Starts ran.</summary>
+        internal long attachedFrame;
+
+        internal override void OnAttached()
+        {
+            var w = gameObject.world!;
+            attachedFrame = w.time.frameCount;
+            w.animation.Register(this);
+        }
         internal override void OnRemoved() => gameObject.world?.animation.Unregister(this);
 
         internal override void CopyFrom(Component template, CloneMap map)
