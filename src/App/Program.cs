@@ -1,7 +1,108 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using Backend;
+using Engine;
+using Game.Hosting;
+
 namespace App
 {
     public static class Program
     {
-        public static int Main() => 0;
+        /// <summary>Longest frame the game is told about, so a stall (dragging the window) is not a jump.</summary>
+        private const float MaxFrameSeconds = 0.1f;
+
+        public static int Main()
+        {
+            var smoke = SmokeRun.FromEnvironment();
+            try
+            {
+                return Run(smoke);
+            }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine($"[error] the game stopped: {e}");
+                return 1;
+            }
+        }
+
+        private static int Run(SmokeRun? smoke)
+        {
+            using var platform = new RaylibPlatform();
+            using var audio = new RaylibAudio(platform);
+            using var renderer = new RaylibRenderer(platform);
+            int seed = smoke != null ? 1 : Environment.TickCount & int.MaxValue;
+            var world = GameLauncher.CreateWorld(platform, seed, null);
+
+            var items = new List<DrawItem>(1024);
+            var clock = Stopwatch.StartNew();
+            double last = 0;
+            long frames = 0;
+            double workSeconds = 0, worstWork = 0, firstWork = 0;
+            bool captured = false, captureFailed = false;
+            long allocatedAtWarmup = -1, framesAtWarmup = 0;
+
+            while (!platform.ShouldClose)
+            {
+                double now = clock.Elapsed.TotalSeconds;
+                float dt = (float)Math.Min(now - last, MaxFrameSeconds);
+                last = now;
+                // The game may swap in a new world (a restart); follow whichever is current.
+                if (World.HasCurrent) world = World.Current;
+
+                world.Frame(dt);
+                world.CollectDrawItems(items);
+                audio.Pump(world);
+
+                bool lastSmokeFrame = smoke != null && now >= smoke.Seconds;
+                renderer.Render(items, MainCamera.Read(world));
+                // Work is everything but the screenshot and the wait for the target frame rate inside Present.
+                double work = clock.Elapsed.TotalSeconds - now;
+                if (lastSmokeFrame && smoke!.ScreenshotPath != null)
+                {
+                    if (renderer.Capture(smoke.ScreenshotPath)) captured = true;
+                    else captureFailed = true;
+                }
+                renderer.Present();
+
+                frames++;
+                if (frames == 1) firstWork = work;
+                workSeconds += work;
+                if (frames > 10 && work > worstWork) worstWork = work;
+                if (frames == 120)
+                {
+                    allocatedAtWarmup = GC.GetAllocatedBytesForCurrentThread();
+                    framesAtWarmup = frames;
+                }
+                if (lastSmokeFrame) break;
+            }
+
+            world.NotifyQuit();
+            if (smoke == null) return 0;
+
+            double elapsed = clock.Elapsed.TotalSeconds;
+            string steady = allocatedAtWarmup >= 0 && frames > framesAtWarmup
+                ? ((GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmup) / (double)(frames - framesAtWarmup)).ToString("0", CultureInfo.InvariantCulture) + " B/frame"
+                : "n/a";
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"smoke: {frames} frames in {elapsed:0.00} s ({frames / Math.Max(elapsed, 1e-9):0.0} fps), work {1000 * workSeconds / Math.Max(frames, 1):0.00} ms/frame avg, {1000 * worstWork:0.00} ms worst after frame 10, {1000 * firstWork:0.0} ms first frame, allocations after warm-up {steady}, font {renderer.FontDescription}, audio {(audio.Playing ? "on" : "silent")}"));
+            if (frames == 0)
+            {
+                Console.Error.WriteLine("smoke: no frame was drawn");
+                return 2;
+            }
+            if (smoke.ScreenshotPath != null)
+            {
+                if (captureFailed || !captured || !File.Exists(smoke.ScreenshotPath))
+                {
+                    Console.Error.WriteLine($"smoke: could not write the screenshot {smoke.ScreenshotPath}");
+                    return 3;
+                }
+                Console.WriteLine($"smoke: screenshot {smoke.ScreenshotPath}");
+            }
+            return 0;
+        }
     }
 }

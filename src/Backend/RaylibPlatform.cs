@@ -1,0 +1,157 @@
+using System;
+using System.ComponentModel;
+using System.Diagnostics;
+using Engine;
+using Raylib_cs;
+using Texture2D = Engine.Texture2D;
+using Vector2 = Engine.Vector2;
+
+namespace Backend
+{
+    /// <summary>The desktop window: input, screen size, cursor, links and the log, through raylib.</summary>
+    public sealed class RaylibPlatform : IPlatform, IDisposable
+    {
+        public const int DefaultWidth = 1280, DefaultHeight = 720;
+        public const string Title = "Ruzado Garden";
+
+        private bool open;
+        private bool quitRequested;
+        private readonly bool[] tapReleased = new bool[InputState.KeyCount];
+
+        /// <summary>The custom cursor image, drawn by the renderer on top of everything; null = system cursor.</summary>
+        public Texture2D? CursorTexture { get; private set; }
+        public Vector2 CursorHotSpot { get; private set; }
+
+        public RaylibPlatform(int width = DefaultWidth, int height = DefaultHeight)
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            // No vsync: the frame rate is the game's to choose (SetTargetFrameRate).
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(width, height, Title);
+            if (!Raylib.IsWindowReady()) throw new InvalidOperationException("could not open the game window");
+            open = true;
+            // Escape belongs to the game (pause menu), not to closing the window.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(60);
+        }
+
+        /// <summary>True once the window was closed or the game asked to quit.</summary>
+        public bool ShouldClose => quitRequested || !open || Raylib.WindowShouldClose();
+
+        public int ScreenWidth => open ? Raylib.GetScreenWidth() : DefaultWidth;
+        public int ScreenHeight => open ? Raylib.GetScreenHeight() : DefaultHeight;
+        public bool FullScreen => open && Raylib.IsWindowFullscreen();
+
+        public void PollInput(InputState state)
+        {
+            state.ClearEdges();
+            var map = KeyMap.ToRaylib;
+            for (int k = 1; k < map.Length; k++)
+            {
+                var key = map[k];
+                if (key == KeyboardKey.Null) continue;
+                state.keyHeld[k] = Raylib.IsKeyDown(key);
+                state.keyDown[k] = Raylib.IsKeyPressed(key);
+                state.keyUp[k] = Raylib.IsKeyReleased(key) || tapReleased[k];
+                tapReleased[k] = false;
+            }
+            // A key pressed and released between two frames leaves no state behind, but raylib queues
+            // every press: report such a tap as down (and held) now and up next frame.
+            for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            {
+                int k = (int)KeyMap.FromRaylib(key);
+                if (k == 0 || state.keyDown[k]) continue;
+                state.keyDown[k] = true;
+                if (!state.keyHeld[k])
+                {
+                    state.keyHeld[k] = true;
+                    tapReleased[k] = true;
+                }
+            }
+            for (int b = 0; b < 3; b++)
+            {
+                // Engine buttons 0/1/2 are left/right/middle, as raylib's are.
+                var mb = (MouseButton)b;
+                state.buttonHeld[b] = Raylib.IsMouseButtonDown(mb);
+                state.buttonDown[b] = Raylib.IsMouseButtonPressed(mb);
+                state.buttonUp[b] = Raylib.IsMouseButtonReleased(mb);
+            }
+            var p = Raylib.GetMousePosition();
+            state.pointer = ViewTransform.PointerFromWindow(p.X, p.Y, Raylib.GetScreenHeight());
+            state.scroll = Raylib.GetMouseWheelMove();
+        }
+
+        public void SetResolution(int width, int height, bool fullScreen)
+        {
+            if (width <= 0 || height <= 0)
+            {
+                Log(LogLevel.Warning, $"ignored a screen size of {width}x{height}");
+                return;
+            }
+            try
+            {
+                if (!fullScreen)
+                {
+                    if (Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
+                    Raylib.SetWindowSize(width, height);
+                    return;
+                }
+                Raylib.SetWindowSize(width, height);
+                if (Raylib.GetMonitorCount() <= 0)
+                {
+                    Log(LogLevel.Warning, "no monitor to go full screen on; staying in a window");
+                    return;
+                }
+                if (!Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
+            }
+            catch (Exception e)
+            {
+                Log(LogLevel.Error, $"could not change the screen to {width}x{height} (full screen {fullScreen}): {e.Message}");
+            }
+        }
+
+        /// <summary>No target (0 or less) means 60: an uncapped loop would only spin the CPU.</summary>
+        public void SetTargetFrameRate(int fps) => Raylib.SetTargetFPS(fps > 0 ? fps : 60);
+
+        public void OpenUrl(string url)
+        {
+            string opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+            try
+            {
+                // The address goes as one argument, never through a shell.
+                var psi = new ProcessStartInfo(opener) { UseShellExecute = false };
+                psi.ArgumentList.Add(url);
+                using var process = Process.Start(psi);
+                if (process == null) Log(LogLevel.Warning, $"could not open {url}: {opener} did not start");
+            }
+            catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+            {
+                Log(LogLevel.Warning, $"could not open {url}: {e.Message}");
+            }
+        }
+
+        public void Quit() => quitRequested = true;
+
+        public void SetCursor(Texture2D? texture, Vector2 hotSpot)
+        {
+            CursorTexture = texture;
+            CursorHotSpot = hotSpot;
+            if (!open) return;
+            if (texture != null) Raylib.HideCursor();
+            else Raylib.ShowCursor();
+        }
+
+        public void Log(LogLevel level, string text)
+        {
+            if (level == LogLevel.Log) Console.Out.WriteLine("[log] " + text);
+            else Console.Error.WriteLine((level == LogLevel.Warning ? "[warning] " : "[error] ") + text);
+        }
+
+        public void Dispose()
+        {
+            if (!open) return;
+            open = false;
+            Raylib.CloseWindow();
+        }
+    }
+}
