@@ -241,6 +241,7 @@ namespace Game.Catalogue
                     Jingle(s, pitch, variant, len);
                     break;
             }
+            Synth.BlockDc(s);
             Synth.FadeEdges(s);
             Synth.Normalize(s, 0.85f);
         }

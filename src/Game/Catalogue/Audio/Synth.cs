@@ -149,6 +149,20 @@ namespace Game.Catalogue
             r.state = x;
         }
 
+        /// <summary>Takes out the slow drift filtered noise can have (a high-pass near 20 Hz).</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public static void BlockDc(float[] s)
+        {
+            float prevIn = 0, prevOut = 0;
+            for (int i = 0; i < s.Length; i++)
+            {
+                float x = s[i];
+                prevOut = x - prevIn + 0.994f * prevOut;
+                prevIn = x;
+                s[i] = prevOut;
+            }
+        }
+
         /// <summary>Short linear fades at both ends so no clip starts or stops with a click.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static void FadeEdges(float[] s, float seconds = 0.004f)
