@@ -292,7 +292,7 @@ public class GameAPP : MonoBehaviour
         }
         source.Play();
         if (start > 0) source.time = start; // after Play, which rewinds
-        SoundJournal.Record(theSoundID, volume, clip != null);
+        SoundJournal.Record(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
     }
 
     /// <summary>Plays a menu sound without limits, at pitch 1. An empty slot is reloaded once; if it stays empty nothing plays.</summary>
