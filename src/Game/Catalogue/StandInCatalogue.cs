@@ -8,6 +8,7 @@ namespace Game.Catalogue
     {
         public static void RegisterAll(ResourceRegistry registry)
         {
+            SoundCatalogue.Register(registry);
         }
     }
 }

@@ -38,7 +38,7 @@ namespace Game.Hosting
             var cam = camera.AddComponent<Camera>();
             cam.orthographicSize = 5;
             cam.backgroundColor = new Color(0.16f, 0.22f, 0.12f, 1);
-            camera.AddComponent<AudioSource>();
+            camera.AddComponent<AudioSource>().loop = true; // the drum layer loops with its track
 
             MakeCanvas("Canvas", 0);
             MakeCanvas("CanvasUp", 10);

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Game.Hosting;
 
 /// <summary>
 /// The application root: everything that outlives a level (settings, progress, the level's identity,
@@ -86,6 +87,9 @@ public class GameAPP : MonoBehaviour
     public static bool[] unlocked = new bool[5];
     public static bool hardZombie;
 
+    /// <summary>Sound slots already reloaded once by the menu path (an empty slot is retried only once).</summary>
+    private static bool[] soundSlotRetried = new bool[1024];
+
     private float drumPlayTime = 0;
     private bool isFullScreen = true;
     private bool isDrumPlaying = false;
@@ -124,6 +128,7 @@ public class GameAPP : MonoBehaviour
         music = musicDrum = null;
         unlocked = new bool[5];
         hardZombie = false;
+        soundSlotRetried = new bool[1024];
     }
 
     /// <summary>The launch sequence; the saved settings are in force before anything else reads them.</summary>
@@ -165,13 +170,315 @@ public class GameAPP : MonoBehaviour
     /// <summary>Fills the registry from the resource paths, loader by loader.</summary>
     public static void LoadResources()
     {
+        LoadSound();
+        LoadPlant();
+        LoadPrePlant();
+        LoadZombie();
+        LoadPreZombie();
+        LoadBullet();
+        LoadParticle();
+        LoadCoin();
+        LoadSprite();
+        LoadMusic();
+        LoadGridItem();
     }
 
-    /// <summary>Cross-fades the battle music and its drum layer.</summary>
+    public static void LoadSound()
+    {
+        foreach (var (slot, path) in RegistryPaths.sound) audioPrefab[slot] = Resources.Load<AudioClip>(path);
+    }
+
+    public static void LoadPlant()
+    {
+    }
+
+    public static void LoadPrePlant()
+    {
+    }
+
+    public static void LoadZombie()
+    {
+    }
+
+    public static void LoadPreZombie()
+    {
+    }
+
+    public static void LoadBullet()
+    {
+    }
+
+    public static void LoadParticle()
+    {
+    }
+
+    public static void LoadCoin()
+    {
+    }
+
+    public static void LoadSprite()
+    {
+    }
+
+    public static void LoadMusic()
+    {
+        foreach (var (slot, path) in RegistryPaths.music) musicPrefab[slot] = Resources.Load<AudioClip>(path);
+    }
+
+    public static void LoadGridItem()
+    {
+    }
+
+    // ------------------------------------------------------------------ sound
+
+    /// <summary>
+    /// Plays a one-shot copy of a sound, unless five copies of it play, the newest is younger than 0.1 s,
+    /// or (sound 69) two play. Callers rely on these limits instead of limiting themselves.
+    /// </summary>
+    public static void PlaySound(int theSoundID, float theVolume = 1)
+    {
+        if ((uint)theSoundID >= (uint)audioPrefab.Length)
+        {
+            Debug.LogWarning($"PlaySound: no sound id {theSoundID}");
+            SoundJournal.Record(theSoundID, 0, false);
+            return;
+        }
+        if (theSoundID == 49) theVolume = 0.4f; // the big chomp is loud whatever was asked
+        float volume = theVolume * gameSoundVolume;
+
+        int copies = 0;
+        float youngest = float.MaxValue;
+        for (int i = 0; i < sound.Count; i++)
+        {
+            var copy = sound[i];
+            if (copy.theSoundID != theSoundID) continue;
+            copies++;
+            if (copy.existTime < youngest) youngest = copy.existTime;
+        }
+        if (youngest < 0.1f || copies >= 5 || (theSoundID == 69 && copies >= 2))
+        {
+            SoundJournal.Record(theSoundID, volume, false);
+            return;
+        }
+
+        var clip = audioPrefab[theSoundID];
+        var player = new GameObject("SoundPlayer");
+        var source = player.AddComponent<AudioSource>();
+        source.clip = clip;
+        var ctrl = player.AddComponent<SoundCtrl>();
+        ctrl.theSoundID = theSoundID;
+        sound.Add(ctrl);
+
+        source.volume = Mathf.Clamp01(volume);
+        float start = 0;
+        switch (theSoundID)
+        {
+            case 0: case 1: case 2:
+                start = 0.05f;
+                source.pitch = Random.Range(1f, 1.7f);
+                break;
+            case 3: case 4: case 16: case 17:
+                source.pitch = Random.Range(1f, 1.8f);
+                break;
+            case 7: case 10: case 13: case 14: case 15:
+                source.pitch = Random.Range(1f, 1.5f);
+                break;
+            case 12: case 57: case 80:
+                source.pitch = Random.Range(1f, 1.4f);
+                break;
+            default:
+                source.pitch = 1;
+                break;
+        }
+        source.Play();
+        if (start > 0) source.time = start; // after Play, which rewinds
+        SoundJournal.Record(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+    }
+
+    /// <summary>Plays a menu sound without limits, at pitch 1. An empty slot is reloaded once; if it stays empty nothing plays.</summary>
+    public static void PlaySoundNotPause(int theSoundID, float theVolume = 1)
+    {
+        if ((uint)theSoundID >= (uint)audioPrefab.Length)
+        {
+            Debug.LogWarning($"PlaySoundNotPause: no sound id {theSoundID}");
+            return;
+        }
+        var clip = audioPrefab[theSoundID];
+        if (clip == null && !soundSlotRetried[theSoundID])
+        {
+            soundSlotRetried[theSoundID] = true;
+            clip = audioPrefab[theSoundID] = LoadSoundSlot(theSoundID);
+        }
+        if (clip == null) return;
+        AudioManager.Instance.PlaySound(clip, theVolume, 1);
+    }
+
+    private static AudioClip? LoadSoundSlot(int slot)
+    {
+        foreach (var (s, path) in RegistryPaths.sound)
+            if (s == slot) return Resources.Load<AudioClip>(path);
+        return null;
+    }
+
+    // ------------------------------------------------------------------ music
+
+    /// <summary>Switches the music track; day, night and pool battles also set up their drum layer and the board's drum rule.</summary>
+    public static void ChangeMusic(int id)
+    {
+        if ((uint)id >= (uint)musicPrefab.Length)
+        {
+            Debug.LogWarning($"ChangeMusic: no music type {id}");
+            return;
+        }
+        var m = music;
+        var drum = musicDrum;
+        m?.Stop();
+        drum?.Stop();
+        if (m != null) m.clip = musicPrefab[id];
+        var theBoard = Board.Instance;
+
+        switch ((MusicType)id)
+        {
+            case MusicType.MainMenu:
+                if (m != null)
+                {
+                    m.Play();
+                    m.time = 1; // the menu tune starts a second in, at the volume it has
+                }
+                return;
+            case MusicType.Day:
+                StartDrum(drum, MusicType.Day1);
+                if (theBoard != null) theBoard.musicType = 1;
+                break;
+            case MusicType.Pool:
+                StartDrum(drum, MusicType.Pool1);
+                if (theBoard != null) theBoard.musicType = 1;
+                break;
+            case MusicType.Night:
+                if (drum != null)
+                {
+                    drum.clip = musicPrefab[(int)MusicType.Night1];
+                    drum.volume = 0;
+                }
+                if (theBoard != null) theBoard.musicType = 2;
+                break;
+        }
+        if (m != null)
+        {
+            m.volume = Mathf.Clamp01(gameMusicVolume);
+            m.Play();
+            m.time = 0;
+        }
+    }
+
+    /// <summary>The day and pool drum layers run silently from the battle's start, in step with the track.</summary>
+    private static void StartDrum(AudioSource? drum, MusicType layer)
+    {
+        if (drum == null) return;
+        drum.clip = musicPrefab[(int)layer];
+        drum.volume = 0;
+        drum.Play();
+        drum.time = 0;
+    }
+
+    /// <summary>Runs the battle's drum rule in battle; holds the music at its setting in menus and while paused.</summary>
     private void MusicUpdate()
     {
-        _ = drumPlayTime;
-        _ = isDrumPlaying;
+        int status = theGameStatus;
+        if (status == (int)GameStatus.InGame)
+        {
+            var theBoard = Board.Instance;
+            if (theBoard != null)
+            {
+                if (theBoard.musicType == 2) NightMusicUpdate(theBoard);
+                else if (theBoard.musicType == 1) DayMusicUpdate(theBoard);
+            }
+        }
+        if ((status < 0 || status == (int)GameStatus.Pause) && music != null) music.volume = Mathf.Clamp01(gameMusicVolume);
+    }
+
+    /// <summary>Day and pool: while more than 9 uncontrolled zombies are on the board the drum fades in and the track out, 1 a second.</summary>
+    private void DayMusicUpdate(Board theBoard)
+    {
+        var m = music;
+        var drum = musicDrum;
+        if (m == null || drum == null) return;
+        float dt = Time.deltaTime;
+        if (theBoard.theCurrentNumOfZombieUncontroled > 9)
+        {
+            if (drum.volume < gameMusicVolume)
+            {
+                drum.volume = Mathf.Clamp01(drum.volume + dt);
+                m.volume = Mathf.Clamp01(m.volume - dt);
+            }
+            else
+            {
+                drum.volume = Mathf.Clamp01(gameMusicVolume);
+                m.volume = 0;
+            }
+        }
+        else
+        {
+            if (drum.volume > 0)
+            {
+                drum.volume = Mathf.Clamp01(drum.volume - dt);
+                m.volume = Mathf.Clamp01(m.volume + dt);
+            }
+            else
+            {
+                m.volume = Mathf.Clamp01(gameMusicVolume);
+                drum.volume = 0;
+            }
+        }
+
+        // Keep the layers in step: during every tenth second of game time the track follows the drum,
+        // but never to a point past its own end (a shorter track would stop).
+        if ((int)Time.time % 10 == 0 && m.clip != null && m.time != drum.time && drum.time < m.clip.length)
+            m.time = drum.time;
+    }
+
+    /// <summary>
+    /// Night: the drum comes in (0.1 a second) while more than 9 uncontrolled zombies are on the board,
+    /// holds 10 s after they fall to 9, fades out and stops; only then does the track fade back in.
+    /// </summary>
+    private void NightMusicUpdate(Board theBoard)
+    {
+        var m = music;
+        var drum = musicDrum;
+        if (m != null) m.volume = Mathf.Clamp01(gameMusicVolume * currentMusicVolume);
+        if (drum != null) drum.volume = Mathf.Clamp01(gameMusicVolume * currentDrumVolume);
+        if (Input.GetKeyDown(KeyCode.K))
+        {
+            Debug.Log(m != null ? m.volume : 0f);
+            Debug.Log(currentMusicVolume);
+        }
+
+        float dt = Time.deltaTime;
+        if (theBoard.theCurrentNumOfZombieUncontroled > 9)
+        {
+            currentMusicVolume = Mathf.Max(0, currentMusicVolume - 0.1f * dt);
+            if (drum != null && !drum.isPlaying) drum.Play();
+            currentDrumVolume = Mathf.Min(1, currentDrumVolume + 0.1f * dt);
+            isDrumPlaying = true;
+            drumPlayTime = 0;
+        }
+        else if (isDrumPlaying)
+        {
+            drumPlayTime += dt;
+            if (drumPlayTime >= 10)
+            {
+                currentDrumVolume = Mathf.Max(0, currentDrumVolume - 0.1f * dt);
+                if (currentDrumVolume <= 0)
+                {
+                    drum?.Stop();
+                    isDrumPlaying = false;
+                }
+            }
+        }
+        else
+        {
+            currentMusicVolume = Mathf.Min(1, currentMusicVolume + 0.1f * dt);
+        }
     }
 
     /// <summary>Destroys every child of both interface roots (a travel run moving to a new map).</summary>

@@ -1,0 +1,40 @@
+using System.Linq;
+using Engine;
+using Game.Hosting;
+
+namespace Game.Tests.Sound
+{
+    /// <summary>Small helpers shared by the sound and music tests.</summary>
+    internal static class SoundKit
+    {
+        public const float Frame = 1f / 60f;
+
+        /// <summary>A launched game past its first frame (the main menu is open).</summary>
+        public static HeadlessGame StartGame()
+        {
+            var game = HeadlessGame.Launch();
+            game.Step();
+            return game;
+        }
+
+        /// <summary>A live board with that many uncontrolled zombies, and the game in battle.</summary>
+        public static Board Battle(int uncontrolled)
+        {
+            var board = new GameObject("Background").AddComponent<Board>();
+            board.theCurrentNumOfZombieUncontroled = uncontrolled;
+            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            return board;
+        }
+
+        public static int Frames(float seconds) => (int)System.MathF.Round(seconds / Frame);
+
+        public static SoundCtrl[] Copies(int id) => GameAPP.sound.Where(s => s.theSoundID == id).ToArray();
+
+        /// <summary>The newest one-shot copy's audio source.</summary>
+        public static AudioSource NewestSource() => GameAPP.sound[^1].GetComponent<AudioSource>()!;
+
+        /// <summary>The menu player's sources that are playing a sound (its own source plays nothing).</summary>
+        public static AudioSource[] MenuVoices() =>
+            AudioManager.Instance.GetComponents<AudioSource>().Where(s => s != AudioManager.Instance.audioSource && s.Exists()).ToArray();
+    }
+}
