@@ -182,22 +182,22 @@ namespace Game.Catalogue
             return paths;
         }
 
-        private static AudioClip BuildSound(SoundRow row)
-        {
-            var samples = new float[Synth.Samples(row.seconds)];
-            var r = new SynthRandom(row.path);
-            float pitch = row.pitch * r.Range(0.97f, 1.03f);
-            SoundSynth.Render(samples, row.kind, pitch, row.variant, ref r);
-            return AudioClip.Create(Name(row.path), samples, SampleRate);
-        }
+        // Clips know their length at once; the samples are made when first heard, so runs without a
+        // speaker (tests, benchmarks) never pay for them.
+        private static AudioClip BuildSound(SoundRow row) =>
+            AudioClip.CreateLazy(Name(row.path), Synth.Samples(row.seconds), SampleRate, () =>
+            {
+                var samples = new float[Synth.Samples(row.seconds)];
+                var r = new SynthRandom(row.path);
+                float pitch = row.pitch * r.Range(0.97f, 1.03f);
+                SoundSynth.Render(samples, row.kind, pitch, row.variant, ref r);
+                return samples;
+            });
 
-        private static AudioClip BuildMusic(MusicRow row, MusicRow timing)
-        {
-            var samples = row.drumOf != null
+        private static AudioClip BuildMusic(MusicRow row, MusicRow timing) =>
+            AudioClip.CreateLazy(Name(row.path), Samples(row.path), SampleRate, () => row.drumOf != null
                 ? MusicSynth.DrumLayer(row.path, timing.bpm, timing.bars)
-                : MusicSynth.Track(row.path, row.bpm, row.bars, row.root, row.minor, row.percussion);
-            return AudioClip.Create(Name(row.path), samples, SampleRate);
-        }
+                : MusicSynth.Track(row.path, row.bpm, row.bars, row.root, row.minor, row.percussion));
 
         /// <summary>A drum layer keeps its track's tempo and bars, so the two have the same length.</summary>
         private static MusicRow Timing(MusicRow[] music, MusicRow row)
