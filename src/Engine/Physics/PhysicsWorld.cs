@@ -3,11 +3,22 @@ using System.Collections.Generic;
 
 namespace Engine
 {
+    /// <summary>
+    /// A collider's place in a cell, with a copy of its box, so scanning a crowded cell
+    /// rejects most neighbours without touching the collider itself.
+    /// </summary>
+    internal struct CellEntry
+    {
+        public float minX, minY, maxX, maxY;
+        public uint pid;
+        public Collider2D collider;
+    }
+
     /// <summary>One square of the broad-phase grid.</summary>
     internal sealed class Cell
     {
         public readonly int x, y;
-        public Collider2D?[] items = new Collider2D?[4];
+        public CellEntry[] items = new CellEntry[4];
         public int count;
         public Cell(int x, int y) { this.x = x; this.y = y; }
     }
@@ -43,7 +54,7 @@ namespace Engine
         private long epoch;
 
         // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
-        private PairBuffer prev = new(), cur = new(), next = new();
+        private PairBuffer prev = new(), cur = new();
         private Collider2D[] candidates = new Collider2D[32];
         private int candidateCount;
 
@@ -121,7 +132,16 @@ namespace Engine
             if (c.binned)
             {
                 if (big && c.oversized) return;
-                if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1) return;
+                if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1)
+                {
+                    // Same cells: only the copied boxes need the new position.
+                    for (int k = 0; k < c.cellCount; k++)
+                    {
+                        ref var e = ref c.cells[k].items[c.slots[k]];
+                        e.minX = c.minX; e.minY = c.minY; e.maxX = c.maxX; e.maxY = c.maxY;
+                    }
+                    return;
+                }
                 Unbin(c);
             }
             c.binned = true;
@@ -140,12 +160,57 @@ namespace Engine
                 for (int x = x0; x <= x1; x++)
                 {
                     var cell = GetCell(x, y);
-                    if (cell.count == cell.items.Length) Array.Resize(ref cell.items, cell.count * 2);
                     c.cells[c.cellCount] = cell;
-                    c.slots[c.cellCount] = cell.count;
+                    c.slots[c.cellCount] = Insert(cell, new CellEntry
+                    {
+                        minX = c.minX, minY = c.minY, maxX = c.maxX, maxY = c.maxY,
+                        pid = c.pid, collider = c,
+                    });
                     c.cellCount++;
-                    cell.items[cell.count++] = c;
                 }
+        }
+
+        // Cells stay sorted by pid: the pair scan then starts right after a collider's own entry,
+        // and answers from one cell come out in creation order. Changing cells is rare next to moving.
+
+        private static int Insert(Cell cell, in CellEntry entry)
+        {
+            if (cell.count == cell.items.Length) Array.Resize(ref cell.items, cell.count * 2);
+            var items = cell.items;
+            int pos = cell.count;
+            if (pos > 0 && items[pos - 1].pid > entry.pid)
+            {
+                int lo = 0, hi = pos;
+                while (lo < hi)
+                {
+                    int mid = (lo + hi) >> 1;
+                    if (items[mid].pid < entry.pid) lo = mid + 1; else hi = mid;
+                }
+                pos = lo;
+                Array.Copy(items, pos, items, pos + 1, cell.count - pos);
+                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(items[i].collider, cell, +1);
+            }
+            items[pos] = entry;
+            cell.count++;
+            return pos;
+        }
+
+        private static void RemoveAt(Cell cell, int slot)
+        {
+            var items = cell.items;
+            int last = --cell.count;
+            if (slot < last)
+            {
+                Array.Copy(items, slot + 1, items, slot, last - slot);
+                for (int i = slot; i < last; i++) ShiftSlot(items[i].collider, cell, -1);
+            }
+            items[last] = default;
+        }
+
+        private static void ShiftSlot(Collider2D c, Cell cell, int by)
+        {
+            for (int m = 0; m < c.cellCount; m++)
+                if (c.cells[m] == cell) { c.slots[m] += by; return; }
         }
 
         private Cell GetCell(int x, int y)
@@ -176,21 +241,13 @@ namespace Engine
                 c.oversizedSlot = -1;
                 return;
             }
-            for (int k = 0; k < c.cellCount; k++)
+            int n = c.cellCount;
+            c.cellCount = 0; // so the shifts below do not touch this collider's own slots
+            for (int k = 0; k < n; k++)
             {
-                var cell = c.cells[k];
-                int slot = c.slots[k], last = --cell.count;
-                if (slot != last)
-                {
-                    var moved = cell.items[last]!;
-                    cell.items[slot] = moved;
-                    for (int m = 0; m < moved.cellCount; m++)
-                        if (moved.cells[m] == cell) { moved.slots[m] = slot; break; }
-                }
-                cell.items[last] = null;
+                RemoveAt(c.cells[k], c.slots[k]);
                 c.cells[k] = null!;
             }
-            c.cellCount = 0;
         }
 
         /// <summary>Enabled, not destroyed, registered here and on an active object.</summary>
@@ -248,28 +305,43 @@ namespace Engine
                 var a = list[i];
                 if (!a.binned || !Live(a) || !Simulated(a)) continue;
                 candidateCount = 0;
+                var ga = a.gameObject;
+                int la = ga.layer & 31;
+                // The matrix is symmetric, so a's row and both exclusions give everything a may meet.
+                var side = new Side(a, ga, 1 << la, layers.CollisionMask(la) & ~a.excludeLayers);
                 if (a.oversized)
                 {
                     for (int j = i + 1; j < list.Count; j++)
-                        if (list[j].binned) Consider(a, list[j]);
+                    {
+                        var b = list[j];
+                        if (b.binned && Boxes(a, b)) Consider(in side, b);
+                    }
                 }
                 else
                 {
+                    float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
                     for (int k = 0; k < a.cellCount; k++)
                     {
                         var cell = a.cells[k];
                         var items = cell.items;
-                        for (int s = 0; s < cell.count; s++)
+                        int n = cell.count;
+                        // Everything after a's own entry has a higher pid.
+                        for (int s = a.slots[k] + 1; s < n; s++)
                         {
-                            var b = items[s]!;
-                            if (b.pid <= a.pid) continue;
+                            ref var e = ref items[s];
+                            // Non-short-circuit: one mostly-false branch instead of four unpredictable ones.
+                            if (!((e.maxX >= aMinX) & (aMaxX >= e.minX) & (e.maxY >= aMinY) & (aMaxY >= e.minY))) continue;
                             // A pair sharing several cells is taken only in the first one they share.
+                            var b = e.collider;
                             if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) continue;
-                            Consider(a, b);
+                            Consider(in side, b);
                         }
                     }
                     for (int k = 0; k < oversized.Count; k++)
-                        if (oversized[k].pid > a.pid) Consider(a, oversized[k]);
+                    {
+                        var b = oversized[k];
+                        if (b.pid > a.pid && Boxes(a, b)) Consider(in side, b);
+                    }
                 }
                 if (candidateCount == 0) continue;
                 SortCandidates();
@@ -283,20 +355,34 @@ namespace Engine
             }
         }
 
-        private void Consider(Collider2D a, Collider2D b)
+        /// <summary>What the pair tests need of the lower collider, read once per collider.</summary>
+        private readonly struct Side
         {
-            if (!a.isTrigger && !b.isTrigger) return;
-            if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
-            var ga = a.gameObject;
+            public readonly Collider2D collider;
+            public readonly GameObject gameObject;
+            public readonly int layerBit, meets;
+            public readonly bool trigger;
+            public Side(Collider2D c, GameObject go, int layerBit, int meets)
+            {
+                collider = c; gameObject = go; this.layerBit = layerBit; this.meets = meets; trigger = c.isTrigger;
+            }
+        }
+
+        private static bool Boxes(Collider2D a, Collider2D b) =>
+            a.maxX >= b.minX && b.maxX >= a.minX && a.maxY >= b.minY && b.maxY >= a.minY;
+
+        /// <summary>b's box overlaps a's; keeps b if the pair should be in contact.</summary>
+        private void Consider(in Side a, Collider2D b)
+        {
+            if (!a.trigger && !b.isTrigger) return;
             var gb = b.gameObject;
-            if (ga == gb) return;
-            int la = ga.layer & 31, lb = gb.layer & 31;
-            if ((layers.CollisionMask(la) & (1 << lb)) == 0) return;
-            if ((a.excludeLayers & (1 << lb)) != 0 || (b.excludeLayers & (1 << la)) != 0) return;
-            if (!Live(b) || !Touch(a, b)) return;
+            if (gb == a.gameObject) return;
+            if ((a.meets & (1 << (gb.layer & 31))) == 0 || (b.excludeLayers & a.layerBit) != 0) return;
+            if (!b.enabled || b.isMarked || !gb.activeInHierarchyValue) return;
+            if ((a.collider.kind != ShapeKind.Box || b.kind != ShapeKind.Box) && !Touch(a.collider, b)) return;
             if (bodies.Count > 0)
             {
-                var ra = a.BodyCached(epoch);
+                var ra = a.collider.BodyCached(epoch);
                 var rb = b.BodyCached(epoch);
                 if (rb != null && (rb == ra || !rb.simulated)) return;
             }
@@ -348,24 +434,28 @@ namespace Engine
                 Send(b, a, CallbackMask.TriggerExit);
             }
 
-            next.count = 0;
+            // This step's pairs become the next step's "previous" ones, minus those that never began.
+            var items = cur.items;
+            int kept = 0;
             for (int i = 0; i < cur.count; i++)
             {
-                var p = cur.items[i];
-                if (!p.existing)
+                var a = items[i].a;
+                var b = items[i].b;
+                if (!items[i].existing)
                 {
                     // Destroyed or switched off by an earlier callback of this step: it never began.
-                    if (!Live(p.a) || !Live(p.b)) continue;
-                    Send(p.a, p.b, CallbackMask.TriggerEnter);
-                    Send(p.b, p.a, CallbackMask.TriggerEnter);
+                    if (!Live(a) || !Live(b)) continue;
+                    Send(a, b, CallbackMask.TriggerEnter);
+                    Send(b, a, CallbackMask.TriggerEnter);
                 }
-                next.Add(p.key, p.a, p.b);
-                Send(p.a, p.b, CallbackMask.TriggerStay);
-                Send(p.b, p.a, CallbackMask.TriggerStay);
+                if (kept != i) items[kept] = items[i];
+                kept++;
+                Send(a, b, CallbackMask.TriggerStay);
+                Send(b, a, CallbackMask.TriggerStay);
             }
-            cur.Clear();
+            cur.Truncate(kept);
             prev.Clear();
-            (prev, next) = (next, prev);
+            (prev, cur) = (cur, prev);
         }
 
         /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
@@ -380,12 +470,10 @@ namespace Engine
 
         private void SendTo(GameObject go, Collider2D self, Collider2D other, CallbackMask flag)
         {
+            if (!Hears(go, self, other, flag)) return;
             var list = go.components;
             for (int i = 0; i < list.Count; i++)
             {
-                // Callbacks may destroy or switch off anything, so look again before every call.
-                if (go.isMarked || go.isRemoved || !go.activeInHierarchyValue) return;
-                if (flag != CallbackMask.TriggerExit && (!Live(self) || !Live(other))) return;
                 if (list[i] is not MonoBehaviour mb || (mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
                 try
                 {
@@ -394,8 +482,15 @@ namespace Engine
                     else mb.CallTriggerExit(other);
                 }
                 catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+                // The call may have destroyed or switched off either side.
+                if (!Hears(go, self, other, flag)) return;
             }
         }
+
+        /// <summary>A live, active object hears exits always, enters and stays only while both colliders are live.</summary>
+        private bool Hears(GameObject go, Collider2D self, Collider2D other, CallbackMask flag) =>
+            !go.isMarked && !go.isRemoved && go.activeInHierarchyValue &&
+            (flag == CallbackMask.TriggerExit || (Live(self) && Live(other)));
 
         // ---------------------------------------------------------------- queries
 
@@ -424,7 +519,9 @@ namespace Engine
                     if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
                     for (int s = 0; s < cell.count; s++)
                     {
-                        var c = cell.items[s]!;
+                        ref var e = ref cell.items[s];
+                        if (e.maxX < q.minX || q.maxX < e.minX || e.maxY < q.minY || q.maxY < e.minY) continue;
+                        var c = e.collider;
                         if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                         if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
                     }
@@ -524,7 +621,9 @@ namespace Engine
                         if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
                         for (int s = 0; s < cell.count; s++)
                         {
-                            var c = cell.items[s]!;
+                            ref var e = ref cell.items[s];
+                            if (e.maxX < minX || maxX < e.minX || e.maxY < minY || maxY < e.minY) continue;
+                            var c = e.collider;
                             if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                             TryHit(c, origin, dx, dy, distance, layerMask, results);
                         }
@@ -674,10 +773,12 @@ namespace Engine
             }
 
             /// <summary>Drops references so removed colliders can be collected.</summary>
-            public void Clear()
+            public void Clear() => Truncate(0);
+
+            public void Truncate(int n)
             {
-                Array.Clear(items, 0, count);
-                count = 0;
+                Array.Clear(items, n, count - n);
+                count = n;
             }
         }
     }
