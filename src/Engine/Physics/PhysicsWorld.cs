@@ -1,26 +1,43 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine
 {
     /// <summary>
-    /// A collider's place in a cell, with a copy of its box, so scanning a crowded cell
-    /// rejects most neighbours without touching the collider itself.
+    /// One square of the broad-phase grid: its colliders sorted by pid, with copies of their boxes
+    /// in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
     /// </summary>
-    internal struct CellEntry
-    {
-        public float minX, minY, maxX, maxY;
-        public uint pid;
-        public Collider2D collider;
-    }
-
-    /// <summary>One square of the broad-phase grid.</summary>
     internal sealed class Cell
     {
         public readonly int x, y;
-        public CellEntry[] items = new CellEntry[4];
+        public Collider2D[] items = new Collider2D[8];
+        public float[] minX = new float[8], minY = new float[8], maxX = new float[8], maxY = new float[8];
         public int count;
         public Cell(int x, int y) { this.x = x; this.y = y; }
+
+        public void Grow()
+        {
+            int n = items.Length * 2;
+            Array.Resize(ref items, n);
+            Array.Resize(ref minX, n); Array.Resize(ref minY, n);
+            Array.Resize(ref maxX, n); Array.Resize(ref maxY, n);
+        }
+
+        public void SetBox(int slot, Collider2D c)
+        {
+            minX[slot] = c.minX; minY[slot] = c.minY; maxX[slot] = c.maxX; maxY[slot] = c.maxY;
+        }
+
+        /// <summary>Moves <paramref name="length"/> slots from <paramref name="from"/> to <paramref name="to"/> (one place up or down).</summary>
+        public void Shift(int from, int to, int length)
+        {
+            Array.Copy(items, from, items, to, length);
+            Array.Copy(minX, from, minX, to, length); Array.Copy(minY, from, minY, to, length);
+            Array.Copy(maxX, from, maxX, to, length); Array.Copy(maxY, from, maxY, to, length);
+        }
     }
 
     /// <summary>
@@ -29,7 +46,7 @@ namespace Engine
     /// </summary>
     internal sealed class PhysicsWorld
     {
-        /// <summary>About one lawn tile; most colliders then touch one to four cells.</summary>
+        /// <summary>About the size of a plant or a zombie, so most colliders touch one to four cells.</summary>
         public const float CellSize = 1.5f;
         private const float InvCell = 1f / CellSize;
         /// <summary>Colliders spanning more cells than this are kept in a short list checked against everything.</summary>
@@ -135,11 +152,7 @@ namespace Engine
                 if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1)
                 {
                     // Same cells: only the copied boxes need the new position.
-                    for (int k = 0; k < c.cellCount; k++)
-                    {
-                        ref var e = ref c.cells[k].items[c.slots[k]];
-                        e.minX = c.minX; e.minY = c.minY; e.maxX = c.maxX; e.maxY = c.maxY;
-                    }
+                    for (int k = 0; k < c.cellCount; k++) c.cells[k].SetBox(c.slots[k], c);
                     return;
                 }
                 Unbin(c);
@@ -161,11 +174,7 @@ namespace Engine
                 {
                     var cell = GetCell(x, y);
                     c.cells[c.cellCount] = cell;
-                    c.slots[c.cellCount] = Insert(cell, new CellEntry
-                    {
-                        minX = c.minX, minY = c.minY, maxX = c.maxX, maxY = c.maxY,
-                        pid = c.pid, collider = c,
-                    });
+                    c.slots[c.cellCount] = Insert(cell, c);
                     c.cellCount++;
                 }
         }
@@ -173,24 +182,25 @@ namespace Engine
         // Cells stay sorted by pid: the pair scan then starts right after a collider's own entry,
         // and answers from one cell come out in creation order. Changing cells is rare next to moving.
 
-        private static int Insert(Cell cell, in CellEntry entry)
+        private static int Insert(Cell cell, Collider2D c)
         {
-            if (cell.count == cell.items.Length) Array.Resize(ref cell.items, cell.count * 2);
+            if (cell.count == cell.items.Length) cell.Grow();
             var items = cell.items;
             int pos = cell.count;
-            if (pos > 0 && items[pos - 1].pid > entry.pid)
+            if (pos > 0 && items[pos - 1].pid > c.pid)
             {
                 int lo = 0, hi = pos;
                 while (lo < hi)
                 {
                     int mid = (lo + hi) >> 1;
-                    if (items[mid].pid < entry.pid) lo = mid + 1; else hi = mid;
+                    if (items[mid].pid < c.pid) lo = mid + 1; else hi = mid;
                 }
                 pos = lo;
-                Array.Copy(items, pos, items, pos + 1, cell.count - pos);
-                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(items[i].collider, cell, +1);
+                cell.Shift(pos, pos + 1, cell.count - pos);
+                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(items[i], cell, +1);
             }
-            items[pos] = entry;
+            items[pos] = c;
+            cell.SetBox(pos, c);
             cell.count++;
             return pos;
         }
@@ -201,10 +211,10 @@ namespace Engine
             int last = --cell.count;
             if (slot < last)
             {
-                Array.Copy(items, slot + 1, items, slot, last - slot);
-                for (int i = slot; i < last; i++) ShiftSlot(items[i].collider, cell, -1);
+                cell.Shift(slot + 1, slot, last - slot);
+                for (int i = slot; i < last; i++) ShiftSlot(items[i], cell, -1);
             }
-            items[last] = default;
+            items[last] = null!;
         }
 
         private static void ShiftSlot(Collider2D c, Cell cell, int by)
@@ -241,13 +251,12 @@ namespace Engine
                 c.oversizedSlot = -1;
                 return;
             }
-            int n = c.cellCount;
-            c.cellCount = 0; // so the shifts below do not touch this collider's own slots
-            for (int k = 0; k < n; k++)
+            for (int k = 0; k < c.cellCount; k++)
             {
                 RemoveAt(c.cells[k], c.slots[k]);
                 c.cells[k] = null!;
             }
+            c.cellCount = 0;
         }
 
         /// <summary>Enabled, not destroyed, registered here and on an active object.</summary>
@@ -319,24 +328,8 @@ namespace Engine
                 }
                 else
                 {
-                    float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
-                    for (int k = 0; k < a.cellCount; k++)
-                    {
-                        var cell = a.cells[k];
-                        var items = cell.items;
-                        int n = cell.count;
-                        // Everything after a's own entry has a higher pid.
-                        for (int s = a.slots[k] + 1; s < n; s++)
-                        {
-                            ref var e = ref items[s];
-                            // Non-short-circuit: one mostly-false branch instead of four unpredictable ones.
-                            if (!((e.maxX >= aMinX) & (aMaxX >= e.minX) & (e.maxY >= aMinY) & (aMaxY >= e.minY))) continue;
-                            // A pair sharing several cells is taken only in the first one they share.
-                            var b = e.collider;
-                            if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) continue;
-                            Consider(in side, b);
-                        }
-                    }
+                    // Everything after a's own entry in a cell has a higher pid.
+                    for (int k = 0; k < a.cellCount; k++) ScanCell(in side, a.cells[k], a.slots[k] + 1);
                     for (int k = 0; k < oversized.Count; k++)
                     {
                         var b = oversized[k];
@@ -353,6 +346,52 @@ namespace Engine
                     candidates[k] = null!;
                 }
             }
+        }
+
+        private void ScanCell(in Side side, Cell cell, int s)
+        {
+            var a = side.collider;
+            float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
+            int n = cell.count;
+            if (Vector256.IsHardwareAccelerated && n - s >= Vector256<float>.Count)
+            {
+                var loX = Vector256.Create(aMinX); var hiX = Vector256.Create(aMaxX);
+                var loY = Vector256.Create(aMinY); var hiY = Vector256.Create(aMaxY);
+                ref float minX = ref MemoryMarshal.GetArrayDataReference(cell.minX);
+                ref float minY = ref MemoryMarshal.GetArrayDataReference(cell.minY);
+                ref float maxX = ref MemoryMarshal.GetArrayDataReference(cell.maxX);
+                ref float maxY = ref MemoryMarshal.GetArrayDataReference(cell.maxY);
+                for (; s + Vector256<float>.Count <= n; s += Vector256<float>.Count)
+                {
+                    nuint at = (nuint)s;
+                    var hit = Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxX, at), loX)
+                            & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minX, at), hiX)
+                            & Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxY, at), loY)
+                            & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minY, at), hiY);
+                    uint bits = hit.ExtractMostSignificantBits();
+                    while (bits != 0)
+                    {
+                        Candidate(in side, cell, s + BitOperations.TrailingZeroCount(bits));
+                        bits &= bits - 1;
+                    }
+                }
+            }
+            var cMinX = cell.minX; var cMinY = cell.minY; var cMaxX = cell.maxX; var cMaxY = cell.maxY;
+            for (; s < n; s++)
+            {
+                // Non-short-circuit: one mostly-false branch instead of four unpredictable ones.
+                if ((cMaxX[s] >= aMinX) & (aMaxX >= cMinX[s]) & (cMaxY[s] >= aMinY) & (aMaxY >= cMinY[s]))
+                    Candidate(in side, cell, s);
+            }
+        }
+
+        private void Candidate(in Side side, Cell cell, int slot)
+        {
+            var a = side.collider;
+            var b = cell.items[slot];
+            // A pair sharing several cells is taken only in the first one they share.
+            if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) return;
+            Consider(in side, b);
         }
 
         /// <summary>What the pair tests need of the lower collider, read once per collider.</summary>
@@ -519,9 +558,8 @@ namespace Engine
                     if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
                     for (int s = 0; s < cell.count; s++)
                     {
-                        ref var e = ref cell.items[s];
-                        if (e.maxX < q.minX || q.maxX < e.minX || e.maxY < q.minY || q.maxY < e.minY) continue;
-                        var c = e.collider;
+                        if (cell.maxX[s] < q.minX || q.maxX < cell.minX[s] || cell.maxY[s] < q.minY || q.maxY < cell.minY[s]) continue;
+                        var c = cell.items[s];
                         if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                         if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
                     }
@@ -621,9 +659,8 @@ namespace Engine
                         if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
                         for (int s = 0; s < cell.count; s++)
                         {
-                            ref var e = ref cell.items[s];
-                            if (e.maxX < minX || maxX < e.minX || e.maxY < minY || maxY < e.minY) continue;
-                            var c = e.collider;
+                            if (cell.maxX[s] < minX || maxX < cell.minX[s] || cell.maxY[s] < minY || maxY < cell.minY[s]) continue;
+                            var c = cell.items[s];
                             if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                             TryHit(c, origin, dx, dy, distance, layerMask, results);
                         }
