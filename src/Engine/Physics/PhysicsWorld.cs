@@ -1,15 +1,43 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine
 {
-    /// <summary>One square of the broad-phase grid.</summary>
+    /// <summary>
+    /// One square of the broad-phase grid: its colliders sorted by pid, with copies of their boxes
+    /// in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
+    /// </summary>
     internal sealed class Cell
     {
         public readonly int x, y;
-        public Collider2D?[] items = new Collider2D?[4];
+        public Collider2D[] items = new Collider2D[8];
+        public float[] minX = new float[8], minY = new float[8], maxX = new float[8], maxY = new float[8];
         public int count;
         public Cell(int x, int y) { this.x = x; this.y = y; }
+
+        public void Grow()
+        {
+            int n = items.Length * 2;
+            Array.Resize(ref items, n);
+            Array.Resize(ref minX, n); Array.Resize(ref minY, n);
+            Array.Resize(ref maxX, n); Array.Resize(ref maxY, n);
+        }
+
+        public void SetBox(int slot, Collider2D c)
+        {
+            minX[slot] = c.minX; minY[slot] = c.minY; maxX[slot] = c.maxX; maxY[slot] = c.maxY;
+        }
+
+        /// <summary>Moves <paramref name="length"/> slots from <paramref name="from"/> to <paramref name="to"/> (one place up or down).</summary>
+        public void Shift(int from, int to, int length)
+        {
+            Array.Copy(items, from, items, to, length);
+            Array.Copy(minX, from, minX, to, length); Array.Copy(minY, from, minY, to, length);
+            Array.Copy(maxX, from, maxX, to, length); Array.Copy(maxY, from, maxY, to, length);
+        }
     }
 
     /// <summary>
@@ -18,7 +46,7 @@ namespace Engine
     /// </summary>
     internal sealed class PhysicsWorld
     {
-        /// <summary>About one lawn tile; most colliders then touch one to four cells.</summary>
+        /// <summary>About the size of a plant or a zombie, so most colliders touch one to four cells.</summary>
         public const float CellSize = 1.5f;
         private const float InvCell = 1f / CellSize;
         /// <summary>Colliders spanning more cells than this are kept in a short list checked against everything.</summary>
@@ -43,7 +71,7 @@ namespace Engine
         private long epoch;
 
         // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
-        private PairBuffer prev = new(), cur = new(), next = new();
+        private PairBuffer prev = new(), cur = new();
         private Collider2D[] candidates = new Collider2D[32];
         private int candidateCount;
 
@@ -121,7 +149,12 @@ namespace Engine
             if (c.binned)
             {
                 if (big && c.oversized) return;
-                if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1) return;
+                if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1)
+                {
+                    // Same cells: only the copied boxes need the new position.
+                    for (int k = 0; k < c.cellCount; k++) c.cells[k].SetBox(c.slots[k], c);
+                    return;
+                }
                 Unbin(c);
             }
             c.binned = true;
@@ -140,12 +173,54 @@ namespace Engine
                 for (int x = x0; x <= x1; x++)
                 {
                     var cell = GetCell(x, y);
-                    if (cell.count == cell.items.Length) Array.Resize(ref cell.items, cell.count * 2);
                     c.cells[c.cellCount] = cell;
-                    c.slots[c.cellCount] = cell.count;
+                    c.slots[c.cellCount] = Insert(cell, c);
                     c.cellCount++;
-                    cell.items[cell.count++] = c;
                 }
+        }
+
+        // Cells stay sorted by pid: the pair scan then starts right after a collider's own entry,
+        // and answers from one cell come out in creation order. Changing cells is rare next to moving.
+
+        private static int Insert(Cell cell, Collider2D c)
+        {
+            if (cell.count == cell.items.Length) cell.Grow();
+            var items = cell.items;
+            int pos = cell.count;
+            if (pos > 0 && items[pos - 1].pid > c.pid)
+            {
+                int lo = 0, hi = pos;
+                while (lo < hi)
+                {
+                    int mid = (lo + hi) >> 1;
+                    if (items[mid].pid < c.pid) lo = mid + 1; else hi = mid;
+                }
+                pos = lo;
+                cell.Shift(pos, pos + 1, cell.count - pos);
+                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(items[i], cell, +1);
+            }
+            items[pos] = c;
+            cell.SetBox(pos, c);
+            cell.count++;
+            return pos;
+        }
+
+        private static void RemoveAt(Cell cell, int slot)
+        {
+            var items = cell.items;
+            int last = --cell.count;
+            if (slot < last)
+            {
+                cell.Shift(slot + 1, slot, last - slot);
+                for (int i = slot; i < last; i++) ShiftSlot(items[i], cell, -1);
+            }
+            items[last] = null!;
+        }
+
+        private static void ShiftSlot(Collider2D c, Cell cell, int by)
+        {
+            for (int m = 0; m < c.cellCount; m++)
+                if (c.cells[m] == cell) { c.slots[m] += by; return; }
         }
 
         private Cell GetCell(int x, int y)
@@ -178,16 +253,7 @@ namespace Engine
             }
             for (int k = 0; k < c.cellCount; k++)
             {
-                var cell = c.cells[k];
-                int slot = c.slots[k], last = --cell.count;
-                if (slot != last)
-                {
-                    var moved = cell.items[last]!;
-                    cell.items[slot] = moved;
-                    for (int m = 0; m < moved.cellCount; m++)
-                        if (moved.cells[m] == cell) { moved.slots[m] = slot; break; }
-                }
-                cell.items[last] = null;
+                RemoveAt(c.cells[k], c.slots[k]);
                 c.cells[k] = null!;
             }
             c.cellCount = 0;
@@ -248,28 +314,27 @@ namespace Engine
                 var a = list[i];
                 if (!a.binned || !Live(a) || !Simulated(a)) continue;
                 candidateCount = 0;
+                var ga = a.gameObject;
+                int la = ga.layer & 31;
+                // The matrix is symmetric, so a's row and both exclusions give everything a may meet.
+                var side = new Side(a, ga, 1 << la, layers.CollisionMask(la) & ~a.excludeLayers);
                 if (a.oversized)
                 {
                     for (int j = i + 1; j < list.Count; j++)
-                        if (list[j].binned) Consider(a, list[j]);
+                    {
+                        var b = list[j];
+                        if (b.binned && Boxes(a, b)) Consider(in side, b);
+                    }
                 }
                 else
                 {
-                    for (int k = 0; k < a.cellCount; k++)
-                    {
-                        var cell = a.cells[k];
-                        var items = cell.items;
-                        for (int s = 0; s < cell.count; s++)
-                        {
-                            var b = items[s]!;
-                            if (b.pid <= a.pid) continue;
-                            // A pair sharing several cells is taken only in the first one they share.
-                            if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) continue;
-                            Consider(a, b);
-                        }
-                    }
+                    // Everything after a's own entry in a cell has a higher pid.
+                    for (int k = 0; k < a.cellCount; k++) ScanCell(in side, a.cells[k], a.slots[k] + 1);
                     for (int k = 0; k < oversized.Count; k++)
-                        if (oversized[k].pid > a.pid) Consider(a, oversized[k]);
+                    {
+                        var b = oversized[k];
+                        if (b.pid > a.pid && Boxes(a, b)) Consider(in side, b);
+                    }
                 }
                 if (candidateCount == 0) continue;
                 SortCandidates();
@@ -283,20 +348,80 @@ namespace Engine
             }
         }
 
-        private void Consider(Collider2D a, Collider2D b)
+        private void ScanCell(in Side side, Cell cell, int s)
         {
-            if (!a.isTrigger && !b.isTrigger) return;
-            if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
-            var ga = a.gameObject;
+            var a = side.collider;
+            float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
+            int n = cell.count;
+            if (Vector256.IsHardwareAccelerated && n - s >= Vector256<float>.Count)
+            {
+                var loX = Vector256.Create(aMinX); var hiX = Vector256.Create(aMaxX);
+                var loY = Vector256.Create(aMinY); var hiY = Vector256.Create(aMaxY);
+                ref float minX = ref MemoryMarshal.GetArrayDataReference(cell.minX);
+                ref float minY = ref MemoryMarshal.GetArrayDataReference(cell.minY);
+                ref float maxX = ref MemoryMarshal.GetArrayDataReference(cell.maxX);
+                ref float maxY = ref MemoryMarshal.GetArrayDataReference(cell.maxY);
+                for (; s + Vector256<float>.Count <= n; s += Vector256<float>.Count)
+                {
+                    nuint at = (nuint)s;
+                    var hit = Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxX, at), loX)
+                            & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minX, at), hiX)
+                            & Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxY, at), loY)
+                            & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minY, at), hiY);
+                    uint bits = hit.ExtractMostSignificantBits();
+                    while (bits != 0)
+                    {
+                        Candidate(in side, cell, s + BitOperations.TrailingZeroCount(bits));
+                        bits &= bits - 1;
+                    }
+                }
+            }
+            var cMinX = cell.minX; var cMinY = cell.minY; var cMaxX = cell.maxX; var cMaxY = cell.maxY;
+            for (; s < n; s++)
+            {
+                // Non-short-circuit: one mostly-false branch instead of four unpredictable ones.
+                if ((cMaxX[s] >= aMinX) & (aMaxX >= cMinX[s]) & (cMaxY[s] >= aMinY) & (aMaxY >= cMinY[s]))
+                    Candidate(in side, cell, s);
+            }
+        }
+
+        private void Candidate(in Side side, Cell cell, int slot)
+        {
+            var a = side.collider;
+            var b = cell.items[slot];
+            // A pair sharing several cells is taken only in the first one they share.
+            if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) return;
+            Consider(in side, b);
+        }
+
+        /// <summary>What the pair tests need of the lower collider, read once per collider.</summary>
+        private readonly struct Side
+        {
+            public readonly Collider2D collider;
+            public readonly GameObject gameObject;
+            public readonly int layerBit, meets;
+            public readonly bool trigger;
+            public Side(Collider2D c, GameObject go, int layerBit, int meets)
+            {
+                collider = c; gameObject = go; this.layerBit = layerBit; this.meets = meets; trigger = c.isTrigger;
+            }
+        }
+
+        private static bool Boxes(Collider2D a, Collider2D b) =>
+            a.maxX >= b.minX && b.maxX >= a.minX && a.maxY >= b.minY && b.maxY >= a.minY;
+
+        /// <summary>b's box overlaps a's; keeps b if the pair should be in contact.</summary>
+        private void Consider(in Side a, Collider2D b)
+        {
+            if (!a.trigger && !b.isTrigger) return;
             var gb = b.gameObject;
-            if (ga == gb) return;
-            int la = ga.layer & 31, lb = gb.layer & 31;
-            if ((layers.CollisionMask(la) & (1 << lb)) == 0) return;
-            if ((a.excludeLayers & (1 << lb)) != 0 || (b.excludeLayers & (1 << la)) != 0) return;
-            if (!Live(b) || !Touch(a, b)) return;
+            if (gb == a.gameObject) return;
+            if ((a.meets & (1 << (gb.layer & 31))) == 0 || (b.excludeLayers & a.layerBit) != 0) return;
+            if (!b.enabled || b.isMarked || !gb.activeInHierarchyValue) return;
+            if ((a.collider.kind != ShapeKind.Box || b.kind != ShapeKind.Box) && !Touch(a.collider, b)) return;
             if (bodies.Count > 0)
             {
-                var ra = a.BodyCached(epoch);
+                var ra = a.collider.BodyCached(epoch);
                 var rb = b.BodyCached(epoch);
                 if (rb != null && (rb == ra || !rb.simulated)) return;
             }
@@ -348,24 +473,28 @@ namespace Engine
                 Send(b, a, CallbackMask.TriggerExit);
             }
 
-            next.count = 0;
+            // This step's pairs become the next step's "previous" ones, minus those that never began.
+            var items = cur.items;
+            int kept = 0;
             for (int i = 0; i < cur.count; i++)
             {
-                var p = cur.items[i];
-                if (!p.existing)
+                var a = items[i].a;
+                var b = items[i].b;
+                if (!items[i].existing)
                 {
                     // Destroyed or switched off by an earlier callback of this step: it never began.
-                    if (!Live(p.a) || !Live(p.b)) continue;
-                    Send(p.a, p.b, CallbackMask.TriggerEnter);
-                    Send(p.b, p.a, CallbackMask.TriggerEnter);
+                    if (!Live(a) || !Live(b)) continue;
+                    Send(a, b, CallbackMask.TriggerEnter);
+                    Send(b, a, CallbackMask.TriggerEnter);
                 }
-                next.Add(p.key, p.a, p.b);
-                Send(p.a, p.b, CallbackMask.TriggerStay);
-                Send(p.b, p.a, CallbackMask.TriggerStay);
+                if (kept != i) items[kept] = items[i];
+                kept++;
+                Send(a, b, CallbackMask.TriggerStay);
+                Send(b, a, CallbackMask.TriggerStay);
             }
-            cur.Clear();
+            cur.Truncate(kept);
             prev.Clear();
-            (prev, next) = (next, prev);
+            (prev, cur) = (cur, prev);
         }
 
         /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
@@ -380,12 +509,10 @@ namespace Engine
 
         private void SendTo(GameObject go, Collider2D self, Collider2D other, CallbackMask flag)
         {
+            if (!Hears(go, self, other, flag)) return;
             var list = go.components;
             for (int i = 0; i < list.Count; i++)
             {
-                // Callbacks may destroy or switch off anything, so look again before every call.
-                if (go.isMarked || go.isRemoved || !go.activeInHierarchyValue) return;
-                if (flag != CallbackMask.TriggerExit && (!Live(self) || !Live(other))) return;
                 if (list[i] is not MonoBehaviour mb || (mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
                 try
                 {
@@ -394,8 +521,15 @@ namespace Engine
                     else mb.CallTriggerExit(other);
                 }
                 catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+                // The call may have destroyed or switched off either side.
+                if (!Hears(go, self, other, flag)) return;
             }
         }
+
+        /// <summary>A live, active object hears exits always, enters and stays only while both colliders are live.</summary>
+        private bool Hears(GameObject go, Collider2D self, Collider2D other, CallbackMask flag) =>
+            !go.isMarked && !go.isRemoved && go.activeInHierarchyValue &&
+            (flag == CallbackMask.TriggerExit || (Live(self) && Live(other)));
 
         // ---------------------------------------------------------------- queries
 
@@ -424,7 +558,8 @@ namespace Engine
                     if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
                     for (int s = 0; s < cell.count; s++)
                     {
-                        var c = cell.items[s]!;
+                        if (cell.maxX[s] < q.minX || q.maxX < cell.minX[s] || cell.maxY[s] < q.minY || q.maxY < cell.minY[s]) continue;
+                        var c = cell.items[s];
                         if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                         if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
                     }
@@ -524,7 +659,8 @@ namespace Engine
                         if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
                         for (int s = 0; s < cell.count; s++)
                         {
-                            var c = cell.items[s]!;
+                            if (cell.maxX[s] < minX || maxX < cell.minX[s] || cell.maxY[s] < minY || maxY < cell.minY[s]) continue;
+                            var c = cell.items[s];
                             if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                             TryHit(c, origin, dx, dy, distance, layerMask, results);
                         }
@@ -674,10 +810,12 @@ namespace Engine
             }
 
             /// <summary>Drops references so removed colliders can be collected.</summary>
-            public void Clear()
+            public void Clear() => Truncate(0);
+
+            public void Truncate(int n)
             {
-                Array.Clear(items, 0, count);
-                count = 0;
+                Array.Clear(items, n, count - n);
+                count = n;
             }
         }
     }

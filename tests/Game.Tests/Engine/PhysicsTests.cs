@@ -206,6 +206,48 @@ namespace Game.Tests.Engine
         }
 
         [Fact]
+        public void A_shuffled_crowd_meets_exactly_the_overlapping_pairs_and_queries_agree()
+        {
+            // Crowded cells, a few colliders spanning many cells, solids mixed in; checked against brute force.
+            const int n = 80;
+            var rng = new System.Random(3);
+            var gos = new GameObject[n];
+            var x = new float[n]; var y = new float[n]; var half = new float[n];
+            bool Trigger(int i) => i % 3 != 0;
+            for (int i = 0; i < n; i++)
+            {
+                float size = i % 20 == 7 ? 7f : 0.2f + (float)rng.NextDouble() * 0.6f;
+                half[i] = size * 0.5f;
+                gos[i] = Box(i.ToString("00"), 0, 0, trigger: Trigger(i), size: size);
+            }
+            bool Overlap(int i, int j) =>
+                x[i] + half[i] >= x[j] - half[j] && x[j] + half[j] >= x[i] - half[i] &&
+                y[i] + half[i] >= y[j] - half[j] && y[j] + half[j] >= y[i] - half[i];
+
+            for (int round = 0; round < 4; round++)
+            {
+                for (int i = 0; i < n; i++)
+                {
+                    x[i] = (float)rng.NextDouble() * 4; y[i] = (float)rng.NextDouble() * 4;
+                    gos[i].transform.position = new Vector3(x[i], y[i], 0);
+                }
+                Step();
+                var expected = new List<string>();
+                for (int i = 0; i < n; i++)
+                    for (int j = i + 1; j < n; j++)
+                        if ((Trigger(i) || Trigger(j)) && Overlap(i, j)) { expected.Add($"{i:00} stay {j:00}"); expected.Add($"{j:00} stay {i:00}"); }
+                Assert.Equal(expected, Take().FindAll(s => s.Contains(" stay ")));
+
+                float qx = (float)rng.NextDouble() * 4, qy = (float)rng.NextDouble() * 4;
+                var inBox = new List<string>();
+                for (int i = 0; i < n; i++)
+                    if (x[i] + half[i] >= qx - 0.5f && x[i] - half[i] <= qx + 0.5f && y[i] + half[i] >= qy - 1 && y[i] - half[i] <= qy + 1)
+                        inBox.Add(i.ToString("00"));
+                Assert.Equal(inBox.ToArray(), Names(Physics2D.OverlapBoxAll(new Vector2(qx, qy), new Vector2(1, 2), 0)));
+            }
+        }
+
+        [Fact]
         public void Solid_pairs_same_object_and_same_body_never_touch()
         {
             Box("solid1", 0, 0, trigger: false);
