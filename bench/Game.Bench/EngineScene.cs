@@ -3,8 +3,8 @@ using Engine;
 
 namespace Game.Bench
 {
-    /// <summary>Walks along its row and counts its contacts, like a zombie or a pea would.</summary>
-    public sealed class Walker : MonoBehaviour
+    /// <summary>Walks along its row and counts the contacts it hears, like a zombie (which also hears every step of a contact).</summary>
+    public class Walker : MonoBehaviour
     {
         public float speed;
         public int contacts;
@@ -12,11 +12,15 @@ namespace Game.Bench
         {
             var p = transform.position;
             p.x += speed * Time.fixedDeltaTime;
-            if (p.x < -7) p.x = 9;
-            if (p.x > 9) p.x = -7;
+            if (p.x < -6) p.x = 9;
+            if (p.x > 9) p.x = -6;
             transform.position = p;
         }
         protected override void OnTriggerEnter2D(Collider2D other) => contacts++;
+    }
+
+    public sealed class StayingWalker : Walker
+    {
         protected override void OnTriggerStay2D(Collider2D other) => contacts++;
     }
 
@@ -47,21 +51,35 @@ namespace Game.Bench
     /// <summary>The engine benchmark scene: moving trigger colliders over six rows, routines and delayed calls.</summary>
     public static class EngineScene
     {
+        /// <summary>
+        /// A crowded lawn of <paramref name="colliders"/> triggers: a plant on every tile, slow zombies that
+        /// hear every step of their contacts, and fast projectiles that hear contacts begin.
+        /// </summary>
         public static World Build(int colliders = 1000, int tickers = 5000, int seed = 1)
         {
             var world = new World(new BenchPlatform(), seed);
             world.MakeCurrent();
-            int zombie = LayerMask.NameToLayer("Zombie"), plant = LayerMask.NameToLayer("Plant");
-            for (int i = 0; i < colliders; i++)
+            int zombieLayer = LayerMask.NameToLayer("Zombie"), plantLayer = LayerMask.NameToLayer("Plant");
+            int plants = System.Math.Min(60, colliders), zombies = (colliders - plants) / 4, bullets = colliders - plants - zombies;
+            for (int i = 0; i < plants; i++)
             {
-                int row = i % 6;
-                var go = new GameObject("mover" + i) { layer = (i % 3 == 0) ? plant : zombie };
-                go.transform.position = new Vector3(Random.Range(-7f, 9f), 2.3f - 1.45f * row, 0);
-                var box = go.AddComponent<BoxCollider2D>();
-                box.isTrigger = true;
-                box.size = new Vector2(0.5f, 0.8f);
-                var w = go.AddComponent<Walker>();
-                w.speed = i % 3 == 0 ? 0 : (i % 2 == 0 ? -0.4f : 5f);
+                var go = new GameObject("plant" + i) { layer = plantLayer };
+                go.transform.position = new Vector3(1.35f * (i % 10) - 4.8f, 2.3f - 1.45f * (i / 10), 0);
+                Box(go, new Vector2(0.8f, 0.9f));
+            }
+            for (int i = 0; i < zombies; i++)
+            {
+                var go = new GameObject("zombie" + i) { layer = zombieLayer };
+                go.transform.position = new Vector3(Random.Range(-6f, 9f), 2.3f - 1.45f * (i % 6), 0);
+                Box(go, new Vector2(0.5f, 1.2f));
+                go.AddComponent<StayingWalker>().speed = -Random.Range(0.2f, 0.5f);
+            }
+            for (int i = 0; i < bullets; i++)
+            {
+                var go = new GameObject("bullet" + i);
+                go.transform.position = new Vector3(Random.Range(-6f, 9f), 2.5f - 1.45f * (i % 6), 0);
+                Box(go, new Vector2(0.25f, 0.25f));
+                go.AddComponent<Walker>().speed = Random.Range(4f, 7f);
             }
             var host = new GameObject("tickers");
             for (int i = 0; i < tickers; i++)
@@ -71,6 +89,13 @@ namespace Game.Bench
             }
             for (int i = 0; i < 120; i++) world.Frame(0.02f); // settle: starts, first contacts, pools at size
             return world;
+        }
+
+        private static void Box(GameObject go, Vector2 size)
+        {
+            var box = go.AddComponent<BoxCollider2D>();
+            box.isTrigger = true;
+            box.size = size;
         }
     }
 }

@@ -19,7 +19,8 @@ namespace Game.Bench
         public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)
         {
             world.MakeCurrent();
-            for (int i = 0; i < 200; i++) world.Frame(dt);
+            // Long enough for the JIT to settle on its final code and the pools to reach their peak.
+            for (int i = 0; i < 3000; i++) world.Frame(dt);
             long before = GC.GetAllocatedBytesForCurrentThread();
             var sw = Stopwatch.StartNew();
             for (int i = 0; i < frames; i++) world.Frame(dt);
