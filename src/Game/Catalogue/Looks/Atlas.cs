@@ -75,5 +75,6 @@ namespace Game.Catalogue.Looks
         }
 
         public int Count => entries.Count;
+        public bool IsPainted => painted;
     }
 }
