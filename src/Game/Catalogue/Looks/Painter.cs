@@ -128,6 +128,37 @@ namespace Game.Catalogue.Looks
                 }
         }
 
+        /// <summary>A soft coloured glow whose alpha falls off smoothly to its rim.</summary>
+        public void RadialGlow(float cx, float cy, float r, Color c)
+        {
+            int ix0 = Math.Max(0, (int)(cx - r) - 1), ix1 = Math.Min(width - 1, (int)(cx + r) + 1);
+            int iy0 = Math.Max(0, (int)(cy - r) - 1), iy1 = Math.Min(height - 1, (int)(cy + r) + 1);
+            for (int y = iy0; y <= iy1; y++)
+                for (int x = ix0; x <= ix1; x++)
+                {
+                    float dx = (x + 0.5f - cx) / r, dy = (y + 0.5f - cy) / r;
+                    float t = 1 - MathF.Sqrt(dx * dx + dy * dy);
+                    if (t <= 0) continue;
+                    Blend(x, y, c, t * t);
+                }
+        }
+
+        /// <summary>Multiplies every pixel's colour by a tint (alpha kept), for baked colour variants.</summary>
+        public void Tint(Color tint)
+        {
+            for (int i = 0; i < rgba.Length; i += 4)
+            {
+                rgba[i] *= tint.r; rgba[i + 1] *= tint.g; rgba[i + 2] *= tint.b;
+            }
+        }
+
+        /// <summary>True when any pixel has some alpha.</summary>
+        public bool HasInk()
+        {
+            for (int i = 3; i < rgba.Length; i += 4) if (rgba[i] > 0.02f) return true;
+            return false;
+        }
+
         // ---------------------------------------------------------------- distances
 
         private static float Len(float x, float y) => MathF.Sqrt(x * x + y * y);
@@ -142,7 +173,7 @@ namespace Game.Catalogue.Looks
                 if (k < 1e-6f) return -MathF.Min(rx, ry);
                 float gx = px / rx, gy = py / ry;
                 float g = MathF.Sqrt(gx * gx + gy * gy);
-                return (k - 1) * k / MathF.Max(g * k, 1e-6f);
+                return (k - 1) * k / MathF.Max(g, 1e-6f);
             };
         }
 
