@@ -218,18 +218,20 @@ namespace Game.Catalogue.Looks
         }
 
         /// <summary>Copies the block into a texture at (ox, oy), straight alpha.</summary>
-        public void CopyTo(Texture2D tex, int ox, int oy)
+        public void CopyTo(Texture2D tex, int ox, int oy) => CopyTo(tex.pixels, tex.width, tex.height, ox, oy);
+
+        /// <summary>Copies the block into RGBA bytes of a texture of the given size at (ox, oy), straight alpha.</summary>
+        public void CopyTo(byte[] dst, int texWidth, int texHeight, int ox, int oy)
         {
-            var dst = tex.pixels;
             for (int y = 0; y < height; y++)
             {
                 int ty = oy + y;
-                if ((uint)ty >= (uint)tex.height) continue;
+                if ((uint)ty >= (uint)texHeight) continue;
                 for (int x = 0; x < width; x++)
                 {
                     int tx = ox + x;
-                    if ((uint)tx >= (uint)tex.width) continue;
-                    int s = (y * width + x) * 4, d = (ty * tex.width + tx) * 4;
+                    if ((uint)tx >= (uint)texWidth) continue;
+                    int s = (y * width + x) * 4, d = (ty * texWidth + tx) * 4;
                     float a = rgba[s + 3];
                     if (a <= 0) { dst[d] = dst[d + 1] = dst[d + 2] = dst[d + 3] = 0; continue; }
                     dst[d] = ToByte(rgba[s] / a);

@@ -18,16 +18,16 @@ namespace Game.Catalogue.Plants
             {
                 var r = row;
                 var body = Look(looks, r, 0);
-                registry.Register(r.path, () => BuildPlant(r, body()));
+                registry.Register(r.path, () => BuildPlant(r, body));
                 string? preview = RegistryPaths.PrePlantPath(r.type, r.path);
                 // A preview another kind already owns (EliteTorchWood shows TorchWood's) stays that kind's.
                 if (preview != null && !registry.Contains(preview))
-                    registry.Register(preview, () => BuildPreview(r, preview, body()));
+                    registry.Register(preview, () => BuildPreview(r, preview, body));
             }
         }
 
         /// <summary>The look of a kind at a damage stage, lifted so its ground point sits on "Shadow".</summary>
-        public static Func<Sprite> Look(LookBook looks, PlantRow r, int stage)
+        public static Sprite Look(LookBook looks, PlantRow r, int stage)
         {
             var size = PlantPainter.Size(r.look);
             var lifted = new LookSize(size.w, size.h, new Vector2(size.pivot.x, size.pivot.y + (-GroundY) * size.ppu / size.h), size.ppu);
