@@ -13,7 +13,25 @@ namespace Game.Bench
             Measure("engine: 1000 colliders + 5000 routines/calls, 1 fixed step + 1 frame", EngineScene.Build(), 0.02f, 600);
             Measure("  of which 1000 colliders alone", EngineScene.Build(tickers: 0), 0.02f, 600);
             Measure("  of which 5000 routines/calls alone", EngineScene.Build(colliders: 0), 0.02f, 600);
+            Launch();
             return 0;
+        }
+
+        /// <summary>Launch to the main menu with every stand-in built, and the same with every look painted (the window).</summary>
+        public static void Launch()
+        {
+            for (int i = 0; i < 2; i++) { using var warm = Game.Hosting.HeadlessGame.Launch(); }
+            var sw = Stopwatch.StartNew();
+            using (var game = Game.Hosting.HeadlessGame.Launch())
+            {
+                game.Step();
+                double launch = sw.Elapsed.TotalMilliseconds;
+                sw.Restart();
+                Game.Catalogue.StandInCatalogue.Looks!.PaintAll();
+                double paint = sw.Elapsed.TotalMilliseconds;
+                Console.WriteLine($"launch to the main menu, every template built | 1 | {launch:0.0} | -");
+                Console.WriteLine($"  then painting every look ({Game.Catalogue.StandInCatalogue.Looks.Count} looks) | 1 | {paint:0.0} | -");
+            }
         }
 
         public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)

@@ -19,6 +19,8 @@ namespace App
             var smoke = SmokeRun.FromEnvironment();
             try
             {
+                string? sheets = Environment.GetEnvironmentVariable("RUZADO_SHEET_DIR");
+                if (!string.IsNullOrEmpty(sheets)) return Sheets(sheets);
                 return Run(smoke);
             }
             catch (Exception e)
@@ -28,6 +30,39 @@ namespace App
             }
         }
 
+        /// <summary>Draws every plant, zombie and projectile template on sheets and saves them as pictures.</summary>
+        private static int Sheets(string folder)
+        {
+            Directory.CreateDirectory(folder);
+            using var platform = new RaylibPlatform();
+            using var renderer = new RaylibRenderer(platform);
+            var world = GameLauncher.CreateWorld(platform, 1, null);
+            platform.SetResolution(1920, 1080, false);
+            var items = new List<DrawItem>(4096);
+            int failures = 0;
+            world.Frame(1 / 60f);
+            foreach (var group in ContactSheet.Groups)
+            {
+                var (root, centre, half) = ContactSheet.Build(group);
+                var cam = Camera.main!;
+                cam.transform.position = new Vector3(centre.x, centre.y, -10);
+                cam.orthographicSize = half;
+                string path = Path.Combine(Path.GetFullPath(folder), $"sheet-{group}.png");
+                for (int i = 0; i < 3; i++)
+                {
+                    world.Frame(1 / 60f);
+                    world.CollectDrawItems(items);
+                    renderer.Render(items, MainCamera.Read(world));
+                    if (i == 2 && !renderer.Capture(path)) failures++;
+                    renderer.Present();
+                }
+                Console.WriteLine($"sheet: {path} ({root.transform.childCount} templates)");
+                EngineObject.Destroy(root);
+            }
+            world.NotifyQuit();
+            return failures == 0 ? 0 : 3;
+        }
+
         private static int Run(SmokeRun? smoke)
         {
             using var platform = new RaylibPlatform();
@@ -35,6 +70,8 @@ namespace App
             using var renderer = new RaylibRenderer(platform);
             int seed = smoke != null ? 1 : Environment.TickCount & int.MaxValue;
             var world = GameLauncher.CreateWorld(platform, seed, null);
+            // Paint every look now, at the menu, so no battle frame waits for it.
+            Game.Catalogue.StandInCatalogue.Looks?.PaintAll();
 
             var items = new List<DrawItem>(1024);
             var clock = Stopwatch.StartNew();

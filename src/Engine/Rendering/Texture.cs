@@ -8,7 +8,9 @@ namespace Engine
     public sealed class Texture2D : IAsset
     {
         public readonly int width, height;
-        public readonly byte[] pixels;
+        private byte[]? data;
+        private Action<byte[]>? fill;
+        private readonly object gate = new();
         public string name = "";
         public FilterMode filterMode = FilterMode.Bilinear;
         /// <summary>Bumped by Apply so the backend knows to upload again.</summary>
@@ -19,8 +21,33 @@ namespace Engine
             if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
             this.width = width;
             this.height = height;
-            pixels = new byte[width * height * 4];
         }
+
+        /// <summary>A texture whose pixels are painted the first time anyone reads them (a run that never draws never pays).</summary>
+        public static Texture2D CreateLazy(int width, int height, Action<byte[]> fill) => new(width, height) { fill = fill };
+
+        /// <summary>RGBA bytes, row 0 at the bottom.</summary>
+        public byte[] pixels
+        {
+            get
+            {
+                if (data != null) return data;
+                lock (gate)
+                {
+                    if (data == null)
+                    {
+                        var made = new byte[width * height * 4];
+                        fill?.Invoke(made);
+                        fill = null;
+                        data = made;
+                    }
+                }
+                return data;
+            }
+        }
+
+        /// <summary>True once the pixels exist (a lazy texture that nobody read has none).</summary>
+        public bool HasPixels => data != null;
 
         public void SetPixel(int x, int y, Color c)
         {

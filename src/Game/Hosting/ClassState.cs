@@ -26,6 +26,9 @@ namespace Game.Hosting
             foreach (var r in resets) r();
         }
 
+        private static bool IsLookup(Type t) =>
+            t.IsGenericType && (t.GetGenericTypeDefinition() == typeof(Dictionary<,>) || t.GetGenericTypeDefinition() == typeof(HashSet<>));
+
         /// <summary>Types holding class-wide fields that can change, for the check that each one resets.</summary>
         public static IEnumerable<Type> TypesWithMutableClassFields()
         {
@@ -35,8 +38,8 @@ namespace Game.Hosting
                 foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
                     if (f.IsLiteral || f.Name.Contains('<')) continue;
-                    // Read-only tables (values, strings, arrays of paths) never change after start-up.
-                    if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string) || f.FieldType.IsArray)) continue;
+                    // Read-only tables (values, strings, arrays and lookup dictionaries built at start-up) never change.
+                    if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string) || f.FieldType.IsArray || IsLookup(f.FieldType))) continue;
                     yield return t;
                     break;
                 }

@@ -190,34 +190,46 @@ public class GameAPP : MonoBehaviour
 
     public static void LoadPlant()
     {
+        foreach (var (slot, path) in RegistryPaths.plant) plantPrefab[slot] = Resources.Load<GameObject>(path);
     }
 
     public static void LoadPrePlant()
     {
+        foreach (var (slot, path) in RegistryPaths.plant)
+        {
+            string? preview = RegistryPaths.PrePlantPath(slot, path);
+            prePlantPrefab[slot] = preview == null ? null : Resources.Load<GameObject>(preview);
+        }
     }
 
     public static void LoadZombie()
     {
+        foreach (var (slot, path) in RegistryPaths.zombie) zombiePrefab[slot] = Resources.Load<GameObject>(path);
     }
 
     public static void LoadPreZombie()
     {
+        foreach (var (slot, path) in RegistryPaths.preZombie) preZombiePrefab[slot] = Resources.Load<GameObject>(path);
     }
 
     public static void LoadBullet()
     {
+        foreach (var (slot, path) in RegistryPaths.bullet) bulletPrefab[slot] = Resources.Load<GameObject>(path);
     }
 
     public static void LoadParticle()
     {
+        foreach (var (slot, path) in RegistryPaths.particle) particlePrefab[slot] = Resources.Load<GameObject>(path);
     }
 
     public static void LoadCoin()
     {
+        foreach (var (slot, path) in RegistryPaths.coin) coinPrefab[slot] = Resources.Load<GameObject>(path);
     }
 
     public static void LoadSprite()
     {
+        foreach (var (slot, path) in RegistryPaths.sprite) spritePrefab[slot] = Resources.Load<Sprite>(path);
     }
 
     public static void LoadMusic()
@@ -227,6 +239,7 @@ public class GameAPP : MonoBehaviour
 
     public static void LoadGridItem()
     {
+        foreach (var (slot, path) in RegistryPaths.gridItem) gridItemPrefab[slot] = Resources.Load<GameObject>(path);
     }
 
     // ------------------------------------------------------------------ sound

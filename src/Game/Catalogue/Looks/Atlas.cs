@@ -6,7 +6,8 @@ namespace Game.Catalogue.Looks
 {
     /// <summary>
     /// Packs many painted looks into a few large textures, so a crowded battle draws from a handful of
-    /// textures. Looks are queued with their size and painter, then painted side by side at once.
+    /// textures. A look's sprite exists as soon as it is added; its page is painted, all its looks side
+    /// by side in parallel, the first time anyone reads the page's pixels (a run without a screen never does).
     /// </summary>
     public sealed class Atlas
     {
@@ -15,65 +16,65 @@ namespace Game.Catalogue.Looks
 
         private sealed class Entry
         {
-            public string name = "";
-            public int w, h, page, x, y;
-            public Vector2 pivot;
-            public float ppu;
+            public int w, h, x, y;
             public Action<Painter> paint = null!;
-            public Sprite? sprite;
         }
 
-        private readonly List<Entry> entries = new();
-        private readonly List<Texture2D> pages = new();
-        private int shelfX, shelfY, shelfH;
-        private bool painted;
-
-        public IReadOnlyList<Texture2D> Pages => pages;
-
-        /// <summary>Reserves room for a look of w x h pixels; the sprite is ready after <see cref="Paint"/>.</summary>
-        public int Add(string name, int w, int h, Vector2 pivot, float pixelsPerUnit, Action<Painter> paint)
+        private sealed class Page
         {
-            if (painted) throw new InvalidOperationException("the atlas is already painted");
+            public Texture2D texture = null!;
+            public readonly List<Entry> entries = new();
+        }
+
+        private readonly List<Page> pages = new();
+        private readonly List<Sprite> sprites = new();
+        private int shelfX, shelfY, shelfH;
+
+        public IEnumerable<Texture2D> Pages { get { foreach (var p in pages) yield return p.texture; } }
+        public int Count => sprites.Count;
+
+        /// <summary>Adds a look of w x h pixels and returns its sprite (painted when its page is first read).</summary>
+        public Sprite Add(string name, int w, int h, Vector2 pivot, float pixelsPerUnit, Action<Painter> paint)
+        {
             w = Math.Clamp(w, 1, PageSize); h = Math.Clamp(h, 1, PageSize);
-            if (pages.Count == 0) NewPage();
+            if (pages.Count == 0 || pages[^1].texture.HasPixels) NewPage();
             if (shelfX + w > PageSize) { shelfY += shelfH + Gap; shelfX = 0; shelfH = 0; }
             if (shelfY + h > PageSize) NewPage();
-            var e = new Entry { name = name, w = w, h = h, page = pages.Count - 1, x = shelfX, y = shelfY, pivot = pivot, ppu = pixelsPerUnit, paint = paint };
+            var page = pages[^1];
+            var e = new Entry { w = w, h = h, x = shelfX, y = shelfY, paint = paint };
+            page.entries.Add(e);
             shelfX += w + Gap;
             shelfH = Math.Max(shelfH, h);
-            entries.Add(e);
-            return entries.Count - 1;
+            var sprite = Sprite.Create(page.texture, new Rect(e.x, e.y, w, h), pivot, pixelsPerUnit);
+            sprite.name = name;
+            sprites.Add(sprite);
+            return sprite;
         }
 
         private void NewPage()
         {
-            pages.Add(new Texture2D(PageSize, PageSize) { name = $"atlas{pages.Count}" });
+            var page = new Page();
+            page.texture = Texture2D.CreateLazy(PageSize, PageSize, bytes => PaintPage(page, bytes));
+            page.texture.name = $"atlas{pages.Count}";
+            pages.Add(page);
             shelfX = shelfY = shelfH = 0;
         }
 
-        /// <summary>Paints every queued look (in parallel: each owns its own region) and makes the sprites.</summary>
-        public void Paint()
+        private static void PaintPage(Page page, byte[] bytes)
         {
-            if (painted) return;
-            painted = true;
-            Parallel.ForEach(entries, e =>
+            // Each look owns its own region, so they paint side by side.
+            Parallel.ForEach(page.entries, e =>
             {
                 var p = new Painter(e.w, e.h);
                 e.paint(p);
-                p.CopyTo(pages[e.page], e.x, e.y);
+                p.CopyTo(bytes, PageSize, PageSize, e.x, e.y);
             });
-            foreach (var e in entries)
-                e.sprite = Sprite.Create(pages[e.page], new Rect(e.x, e.y, e.w, e.h), e.pivot, e.ppu);
-            foreach (var t in pages) t.Apply();
-            foreach (var e in entries) e.sprite!.name = e.name;
         }
 
-        public Sprite Get(int handle)
+        /// <summary>Paints every page now (the window does this once at start, before the first battle frame).</summary>
+        public void PaintAll()
         {
-            if (!painted) Paint();
-            return entries[handle].sprite!;
+            foreach (var p in pages) _ = p.texture.pixels;
         }
-
-        public int Count => entries.Count;
     }
 }

@@ -128,6 +128,37 @@ namespace Game.Catalogue.Looks
                 }
         }
 
+        /// <summary>A soft coloured glow whose alpha falls off smoothly to its rim.</summary>
+        public void RadialGlow(float cx, float cy, float r, Color c)
+        {
+            int ix0 = Math.Max(0, (int)(cx - r) - 1), ix1 = Math.Min(width - 1, (int)(cx + r) + 1);
+            int iy0 = Math.Max(0, (int)(cy - r) - 1), iy1 = Math.Min(height - 1, (int)(cy + r) + 1);
+            for (int y = iy0; y <= iy1; y++)
+                for (int x = ix0; x <= ix1; x++)
+                {
+                    float dx = (x + 0.5f - cx) / r, dy = (y + 0.5f - cy) / r;
+                    float t = 1 - MathF.Sqrt(dx * dx + dy * dy);
+                    if (t <= 0) continue;
+                    Blend(x, y, c, t * t);
+                }
+        }
+
+        /// <summary>Multiplies every pixel's colour by a tint (alpha kept), for baked colour variants.</summary>
+        public void Tint(Color tint)
+        {
+            for (int i = 0; i < rgba.Length; i += 4)
+            {
+                rgba[i] *= tint.r; rgba[i + 1] *= tint.g; rgba[i + 2] *= tint.b;
+            }
+        }
+
+        /// <summary>True when any pixel has some alpha.</summary>
+        public bool HasInk()
+        {
+            for (int i = 3; i < rgba.Length; i += 4) if (rgba[i] > 0.02f) return true;
+            return false;
+        }
+
         // ---------------------------------------------------------------- distances
 
         private static float Len(float x, float y) => MathF.Sqrt(x * x + y * y);
@@ -142,7 +173,7 @@ namespace Game.Catalogue.Looks
                 if (k < 1e-6f) return -MathF.Min(rx, ry);
                 float gx = px / rx, gy = py / ry;
                 float g = MathF.Sqrt(gx * gx + gy * gy);
-                return (k - 1) * k / MathF.Max(g * k, 1e-6f);
+                return (k - 1) * k / MathF.Max(g, 1e-6f);
             };
         }
 
@@ -187,18 +218,20 @@ namespace Game.Catalogue.Looks
         }
 
         /// <summary>Copies the block into a texture at (ox, oy), straight alpha.</summary>
-        public void CopyTo(Texture2D tex, int ox, int oy)
+        public void CopyTo(Texture2D tex, int ox, int oy) => CopyTo(tex.pixels, tex.width, tex.height, ox, oy);
+
+        /// <summary>Copies the block into RGBA bytes of a texture of the given size at (ox, oy), straight alpha.</summary>
+        public void CopyTo(byte[] dst, int texWidth, int texHeight, int ox, int oy)
         {
-            var dst = tex.pixels;
             for (int y = 0; y < height; y++)
             {
                 int ty = oy + y;
-                if ((uint)ty >= (uint)tex.height) continue;
+                if ((uint)ty >= (uint)texHeight) continue;
                 for (int x = 0; x < width; x++)
                 {
                     int tx = ox + x;
-                    if ((uint)tx >= (uint)tex.width) continue;
-                    int s = (y * width + x) * 4, d = (ty * tex.width + tx) * 4;
+                    if ((uint)tx >= (uint)texWidth) continue;
+                    int s = (y * width + x) * 4, d = (ty * texWidth + tx) * 4;
                     float a = rgba[s + 3];
                     if (a <= 0) { dst[d] = dst[d + 1] = dst[d + 2] = dst[d + 3] = 0; continue; }
                     dst[d] = ToByte(rgba[s] / a);

@@ -1,0 +1,72 @@
+namespace Game.Catalogue
+{
+    /// <summary>
+    /// The shared animation controllers of the families. Clip lengths, event times and walk speeds are
+    /// catalogue numbers: the kinds' rules only set triggers and read states.
+    /// </summary>
+    public static class Controllers
+    {
+        public const float PlantIdleLength = 1.2f;
+        public const float ShootLength = 0.4f;
+        /// <summary>The moment of the shot within the shoot clip.</summary>
+        public const float ShootEventTime = 0.2f;
+        public const float WalkLength = 2f;
+        /// <summary>Walk speeds in units a second at "Speed" 1, along the zombie's own x axis (it faces left).</summary>
+        public const float WalkSpeed = 0.25f, Walk2Speed = 0.38f;
+        public const float EatLength = 1f, DieLength = 1.5f;
+
+        private static AnimatorController? plant, shooter, zombie, zombieWalk2, bullet;
+
+        internal static void ResetClassState() => plant = shooter = zombie = zombieWalk2 = bullet = null;
+
+        /// <summary>A plant that only stands and sways.</summary>
+        public static AnimatorController Plant => plant ??= AnimatorController.Build("Plant")
+            .Float("Speed", 1)
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .Build();
+
+        /// <summary>A plant that shoots: the "shoot" trigger plays the shoot clip, whose event fires the shot.</summary>
+        public static AnimatorController Shooter => shooter ??= AnimatorController.Build("Shooter")
+            .Float("Speed", 1)
+            .Trigger("shoot")
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("shoot", ShootLength, loop: false, c => c.Event(ShootEventTime, "AnimShoot").Posed(Recoil), speedParameter: "Speed")
+            .Transition("idle", "shoot").If("shoot")
+            .Transition("shoot", "idle").ExitTime(1)
+            .Build();
+
+        public static AnimatorController Zombie => zombie ??= ZombieController("Zombie", withWalk2: false);
+        /// <summary>The kinds that also have the faster walk.</summary>
+        public static AnimatorController ZombieWalk2 => zombieWalk2 ??= ZombieController("ZombieWalk2", withWalk2: true);
+
+        private static AnimatorController ZombieController(string name, bool withWalk2)
+        {
+            var b = AnimatorController.Build(name)
+                .Float("Speed", 1)
+                .Bool("isAttacking")
+                .Trigger("GoDie")
+                .State("walk", WalkLength, loop: true, c => c.RootMotion(-WalkSpeed, 0).Posed(Shuffle), speedParameter: "Speed");
+            if (withWalk2)
+                b = b.State("walk2", WalkLength * 0.8f, loop: true, c => c.RootMotion(-Walk2Speed, 0).Posed(Shuffle), speedParameter: "Speed");
+            b = b.State("eat", EatLength, loop: true, c => c.Posed(Chew), speedParameter: "Speed")
+                .State("die", DieLength, loop: false, c => c.Posed(Fall))
+                .Default("walk")
+                .Transition("walk", "eat").If("isAttacking")
+                .Transition("eat", "walk").IfNot("isAttacking")
+                .AnyState("die", canTransitionToSelf: false).If("GoDie");
+            if (withWalk2) b = b.Transition("walk2", "eat").If("isAttacking");
+            return b.Build();
+        }
+
+        /// <summary>A projectile spins or pulses gently while it flies.</summary>
+        public static AnimatorController Bullet => bullet ??= AnimatorController.Build("Bullet")
+            .State("fly", 0.6f, loop: true, c => c.Posed(p => { p.squash = 0.06f; p.squashFrequency = 1; }))
+            .Build();
+
+        private static void Sway(Pose p) { p.bobAmplitude = 0.02f; p.bobFrequency = 1; p.squash = 0.03f; p.squashFrequency = 1; p.swingDegrees = 2; p.swingFrequency = 1; }
+        private static void Recoil(Pose p) { p.recoilDistance = 0.06f; p.recoilPeak = 0.5f; p.squash = 0.05f; p.squashFrequency = 1; }
+        private static void Shuffle(Pose p) { p.bobAmplitude = 0.03f; p.bobFrequency = 2; p.swingDegrees = 3; p.swingFrequency = 1; }
+        private static void Chew(Pose p) { p.swingDegrees = 5; p.swingFrequency = 2; p.squash = 0.04f; p.squashFrequency = 2; }
+        private static void Fall(Pose p) { p.fallDegrees = 85; p.fallStart = 0.1f; p.alphaStart = 1; p.alphaEnd = 0.6f; }
+    }
+}

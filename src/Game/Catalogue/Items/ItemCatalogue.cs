@@ -1,0 +1,72 @@
+using System;
+using Game.Catalogue.Looks;
+
+namespace Game.Catalogue.Items
+{
+    /// <summary>Suns, craters, the numbered sprites and the pointer images.</summary>
+    public static class ItemCatalogue
+    {
+        public const string CursorDefaultPath = "Cursor/Default", CursorClickPath = "Cursor/Click";
+
+        public static void Register(ResourceRegistry registry, LookBook looks)
+        {
+            foreach (var (type, path) in RegistryPaths.coin)
+            {
+                var look = ItemPainter.SunFor(type);
+                var sprite = looks.Request($"item:{look}", ItemPainter.Size(look), p => ItemPainter.Paint(p, look));
+                string pth = path;
+                registry.Register(pth, () => BuildSun(pth, sprite));
+            }
+            foreach (var (type, path) in RegistryPaths.gridItem)
+            {
+                if (registry.Contains(path)) continue; // 1 and 2 share the night crater
+                var look = path.EndsWith("Night", StringComparison.OrdinalIgnoreCase) ? ItemLook.CraterNight : ItemLook.CraterDay;
+                var sprite = looks.Request($"item:{look}", ItemPainter.Size(look), p => ItemPainter.Paint(p, look));
+                var faded = looks.Request($"item:{look}:fading", ItemPainter.Size(look), p => { ItemPainter.Paint(p, look); Fade(p, 0.5f); });
+                string pth = path;
+                registry.Register(pth, () => BuildCrater(pth, sprite, faded));
+            }
+            foreach (var (id, path) in RegistryPaths.sprite)
+            {
+                if (registry.Contains(path)) continue; // 31 and 32 share one picture
+                int i = id;
+                var sprite = looks.Request($"sprite:{path}", SpritePainter.Size(i), p => SpritePainter.Paint(p, i));
+                registry.Register(path, sprite);
+            }
+            var arrow = looks.Request("item:CursorArrow", ItemPainter.Size(ItemLook.CursorArrow), p => ItemPainter.Paint(p, ItemLook.CursorArrow));
+            var hand = looks.Request("item:CursorHand", ItemPainter.Size(ItemLook.CursorHand), p => ItemPainter.Paint(p, ItemLook.CursorHand));
+            registry.Register(CursorDefaultPath, arrow);
+            registry.Register(CursorClickPath, hand);
+        }
+
+        private static void Fade(Painter p, float alpha)
+        {
+            for (int i = 3; i < p.rgba.Length; i += 4)
+            {
+                p.rgba[i - 3] *= alpha; p.rgba[i - 2] *= alpha; p.rgba[i - 1] *= alpha; p.rgba[i] *= alpha;
+            }
+        }
+
+        /// <summary>A sun: its picture on a child, so the sun factory can order every child above the last sun.</summary>
+        public static GameObject BuildSun(string path, Sprite look)
+        {
+            var go = TemplateKit.Root(path);
+            TemplateKit.Circle(go, 0.45f, Vector2.zero);
+            var image = TemplateKit.Child(go, "SunImage", Vector3.zero);
+            TemplateKit.Sprite(image, look, "up", 0);
+            return go;
+        }
+
+        public static GameObject BuildCrater(string path, Sprite look, Sprite fading)
+        {
+            var go = TemplateKit.Root(path);
+            var r = TemplateKit.Sprite(go, look, "Default", 0);
+            var item = go.AddComponent<GridItem>();
+            item.itemType = 0;
+            item.crater = look;
+            item.crater_fading = fading;
+            item.r = r;
+            return go;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System;
+using System.Collections.Generic;
+using Game.Catalogue.Looks;
+
+namespace Game.Catalogue.Plants
+{
+    /// <summary>
+    /// The plant kinds, row by row. Every kind starts from its family (found from its class) and the
+    /// look its name suggests; the table below then sets what the game's own data gives.
+    /// </summary>
+    public static class PlantTable
+    {
+        private static Dictionary<int, PlantRow>? rows;
+
+        internal static void ResetClassState() => rows = null;
+
+        public static IReadOnlyDictionary<int, PlantRow> Rows => rows ??= Build();
+
+        public static PlantRow? Row(int type) => Rows.TryGetValue(type, out var r) ? r : null;
+
+        private static Dictionary<int, PlantRow> Build()
+        {
+            var all = new Dictionary<int, PlantRow>();
+            foreach (var (type, path) in RegistryPaths.plant)
+            {
+                var cls = KindClasses.PlantClass(type) ?? typeof(Plant);
+                var row = new PlantRow { type = type, path = path, cls = cls, look = PlantLook.For(LookName(cls, path)) };
+                Family(row);
+                all[type] = row;
+            }
+            Numbers(all);
+            return all;
+        }
+
+        /// <summary>The name a look is guessed from: the file's kind name, which carries both parents of a fusion.</summary>
+        private static string LookName(Type cls, string path)
+        {
+            string file = path[(path.LastIndexOf('/') + 1)..];
+            return file.EndsWith("Prefab", StringComparison.Ordinal) ? file[..^"Prefab".Length] : file;
+        }
+
+        /// <summary>Family defaults: what a shooter, a nut, a producer or a low plant carries unless its row says otherwise.</summary>
+        private static void Family(PlantRow r)
+        {
+            if (typeof(Shooter).IsAssignableFrom(r.cls)) r.attackInterval = 1.5f;
+            if (typeof(Producer).IsAssignableFrom(r.cls)) r.produceInterval = 25f;
+            if (typeof(WallNut).IsAssignableFrom(r.cls) || r.look.shape is PlantShape.Nut or PlantShape.TallNut)
+            {
+                r.isNut = true;
+                r.cracks = true;
+                r.health = 4000;
+                r.cardCooldown = 30;
+                r.cardCost = 50;
+            }
+            if (typeof(Caltrop).IsAssignableFrom(r.cls) || r.look.shape is PlantShape.Spikes or PlantShape.SpikeRock) r.isShort = true;
+            if (r.cls == typeof(LilyPad)) { r.isLily = true; r.isShort = true; r.cardCost = 25; }
+        }
+
+        /// <summary>Numbers the game's own plant data gives.</summary>
+        private static void Numbers(Dictionary<int, PlantRow> all)
+        {
+            Set(all, 0, r => { r.attackInterval = 1.5f; r.health = 300; r.cardCooldown = 7.5f; r.cardCost = 100; });
+            Set(all, 1, r => { r.produceInterval = 25f; r.health = 300; r.cardCooldown = 7.5f; r.cardCost = 50; });
+            Set(all, 2, r => { r.health = 300; r.cardCooldown = 50f; r.cardCost = 150; });
+            Set(all, 3, r => { r.health = 4000; r.cardCooldown = 30f; r.cardCost = 50; });
+            Set(all, 4, r => { r.health = 300; r.cardCooldown = 30f; r.cardCost = 25; });
+        }
+
+        private static void Set(Dictionary<int, PlantRow> all, int type, Action<PlantRow> edit)
+        {
+            if (all.TryGetValue(type, out var r)) edit(r);
+        }
+    }
+}
