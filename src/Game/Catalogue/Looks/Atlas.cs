@@ -24,6 +24,7 @@ namespace Game.Catalogue.Looks
         }
 
         private readonly List<Entry> entries = new();
+        [ThreadStatic] private static float[]? scratch;
         private readonly List<Texture2D> pages = new();
         private int shelfX, shelfY, shelfH;
         private bool painted;
@@ -56,9 +57,14 @@ namespace Game.Catalogue.Looks
         {
             if (painted) return;
             painted = true;
+            int most = 0;
+            foreach (var e in entries) most = Math.Max(most, e.w * e.h * 4);
             Parallel.ForEach(entries, e =>
             {
-                var p = new Painter(e.w, e.h);
+                // One scratch block per thread: thousands of fresh large blocks would keep the collector busy.
+                var buffer = scratch;
+                if (buffer == null || buffer.Length < most) scratch = buffer = new float[most];
+                var p = new Painter(e.w, e.h, buffer);
                 e.paint(p);
                 p.CopyTo(pages[e.page], e.x, e.y);
             });
