@@ -268,25 +268,20 @@ namespace Game.Tests.Catalogue
         {
             // The painter trusts each distance to be a true distance (within a margin) to skip whole blocks;
             // a shape whose distance runs too deep or too far would lose or gain pixels here.
-            try
+            foreach (var job in EverySprite())
             {
-                foreach (var job in EverySprite())
-                {
-                    Painter.cullBlocks = false;
-                    var exact = Painted(job);
-                    Painter.cullBlocks = true;
-                    var culled = Painted(job);
-                    Assert.True(exact.rgba.SequenceEqual(culled.rgba), $"{job} paints differently when blocks are skipped");
-                }
+                var exact = new Painter(job.size.w, job.size.h) { cullBlocks = false };
+                job.paint(exact);
+                var culled = Painted(job);
+                Assert.True(exact.rgba.SequenceEqual(culled.rgba), $"{job} paints differently when blocks are skipped");
             }
-            finally { Painter.cullBlocks = true; }
         }
 
         [Fact]
         public void The_standing_zombie_is_about_two_units_tall_faces_left_and_layers_front_limbs_over_the_torso()
         {
             float top = float.MinValue, bottom = float.MaxValue, front = float.MaxValue, back = float.MinValue;
-            foreach (var r in ZombieRig.Body)
+            foreach (var r in ZombieRig.Body())
             {
                 var s = ZombiePainter.Size(r.part);
                 // a part's object scale and its sprites' density cancel out, so swapped sprites keep their size

@@ -24,7 +24,6 @@ namespace Game.Catalogue.Looks
         }
 
         private readonly List<Entry> entries = new();
-        [ThreadStatic] private static float[]? scratch;
         private readonly List<Texture2D> pages = new();
         private int shelfX, shelfY, shelfH;
         private bool painted;
@@ -59,15 +58,14 @@ namespace Game.Catalogue.Looks
             painted = true;
             int most = 0;
             foreach (var e in entries) most = Math.Max(most, e.w * e.h * 4);
-            Parallel.ForEach(entries, e =>
+            // One scratch block per worker: hundreds of fresh large blocks would keep the collector busy.
+            Parallel.ForEach(entries, () => new float[most], (e, _, buffer) =>
             {
-                // One scratch block per thread: thousands of fresh large blocks would keep the collector busy.
-                var buffer = scratch;
-                if (buffer == null || buffer.Length < most) scratch = buffer = new float[most];
                 var p = new Painter(e.w, e.h, buffer);
                 e.paint(p);
                 p.CopyTo(pages[e.page], e.x, e.y);
-            });
+                return buffer;
+            }, _ => { });
             foreach (var e in entries)
                 e.sprite = Sprite.Create(pages[e.page], new Rect(e.x, e.y, e.w, e.h), e.pivot, e.ppu);
             foreach (var t in pages) t.Apply();

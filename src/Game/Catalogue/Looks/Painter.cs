@@ -45,7 +45,7 @@ namespace Game.Catalogue.Looks
         // at a block's centre tells when the whole block is inside or outside; the margin leaves room for the
         // approximate ones.
         private const float BlockMargin = Block * 0.7072f * 1.5f + 1;
-        internal static bool cullBlocks = true;
+        internal bool cullBlocks = true;
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void FillCore(Distance sdf, float x0, float y0, float x1, float y1, Color bottom, Color top, bool gradient)
