@@ -234,7 +234,7 @@ namespace Game.Tests.Catalogue
         private static Dictionary<string, byte[]> PaintAll(List<Job> jobs)
         {
             var atlas = new Atlas();
-            var handles = jobs.Select(j => atlas.Add(j.name, j.size.w, j.size.h, j.size.pivot, j.size.ppu, j.paint)).ToList();
+            var handles = jobs.Select(j => atlas.Add(j.name, j.size, j.paint)).ToList();
             atlas.Paint();
             var result = new Dictionary<string, byte[]>();
             for (int i = 0; i < jobs.Count; i++)
@@ -256,7 +256,7 @@ namespace Game.Tests.Catalogue
             PaintAll(jobs.Take(40).ToList()); // warm the code up, as the launch has by then
             var clock = Stopwatch.StartNew();
             var atlas = new Atlas();
-            foreach (var j in jobs) atlas.Add(j.name, j.size.w, j.size.h, j.size.pivot, j.size.ppu, j.paint);
+            foreach (var j in jobs) atlas.Add(j.name, j.size, j.paint);
             atlas.Paint();
             clock.Stop();
             output.WriteLine($"{jobs.Count} looks on {atlas.Pages.Count} pages in {clock.ElapsedMilliseconds} ms on {Environment.ProcessorCount} cores");

@@ -45,6 +45,9 @@ namespace Game.Catalogue.Looks
             return entries.Count - 1;
         }
 
+        /// <summary>Reserves room for a look of the given size (pivot and pixels per unit included).</summary>
+        public int Add(string name, LookSize size, Action<Painter> paint) => Add(name, size.w, size.h, size.pivot, size.ppu, paint);
+
         private void NewPage()
         {
             pages.Add(new Texture2D(PageSize, PageSize) { name = $"atlas{pages.Count}" });

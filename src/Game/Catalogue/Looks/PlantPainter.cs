@@ -732,6 +732,17 @@ namespace Game.Catalogue.Looks
             g.Fill(g.Ellipse(0, 2, 42, 8), Tone.Alpha(Tone.Hex(0x2A6F9A), 0.35f));
             g.Body(Strand(g, -22, 62, 6, 6, 1), Tone.Dark(l.second, 0.15f), 0.2f, 0);
             g.Body(Strand(g, 24, 56, 6, 5, 2.5f), Tone.Dark(l.second, 0.05f), 0.2f, 0);
+            if (l.count >= 3)
+            {
+                // three grabbing strands, each with its own eyes
+                foreach (var (x, h, ph) in new[] { (-20f, 70f, 1.5f), (20f, 66f, 3f) })
+                {
+                    g.Body(Strand(g, x, h, 8, 5, ph), Tone.Dark(l.main, 0.08f), 0.25f, 0.2f);
+                    float ex = x + MathF.Sin(5.5f * 0.85f + ph) * 5;
+                    Face.Eye(g, ex - 4, h * 0.84f, 3.6f, Mood.Angry);
+                    Face.Eye(g, ex + 4, h * 0.84f, 4, Mood.Angry);
+                }
+            }
             var main = Strand(g, 0, 88, 11, 7, 0);
             g.Body(main, l.main, 0.25f, 0.25f);
             g.Body(g.Leaf(2, 40, -22, 54, 9), l.second, 0.2f, 0);
