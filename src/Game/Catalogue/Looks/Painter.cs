@@ -80,6 +80,52 @@ namespace Game.Catalogue.Looks
             }
         }
 
+        /// <summary>
+        /// An outline of width <paramref name="line"/> in <paramref name="ink"/> and the shape's fill over it, in one
+        /// pass: the same as filling the grown shape with ink and then the shape itself.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void FillOutlined(Distance sdf, float x0, float y0, float x1, float y1, Color bottom, Color top, Color ink, float line)
+        {
+            int ix0 = Math.Max(0, (int)MathF.Floor(x0 - line) - 1), iy0 = Math.Max(0, (int)MathF.Floor(y0 - line) - 1);
+            int ix1 = Math.Min(width - 1, (int)MathF.Ceiling(x1 + line) + 1), iy1 = Math.Min(height - 1, (int)MathF.Ceiling(y1 + line) + 1);
+            if (ix1 < ix0 || iy1 < iy0) return;
+            float span = Math.Max(1, y1 - y0);
+            bool gradient = bottom != top;
+            for (int by = iy0; by <= iy1; by += Block)
+            {
+                int ey = Math.Min(by + Block - 1, iy1);
+                for (int bx = ix0; bx <= ix1; bx += Block)
+                {
+                    int ex = Math.Min(bx + Block - 1, ix1);
+                    bool full = false;
+                    if (cullBlocks)
+                    {
+                        float dc = sdf((bx + ex + 1) * 0.5f, (by + ey + 1) * 0.5f);
+                        if (dc - line > BlockMargin) continue;
+                        full = dc < -BlockMargin;
+                    }
+                    for (int y = by; y <= ey; y++)
+                    {
+                        // the fill's gradient spans the shape's own box, as a separate fill would
+                        bool inRows = y >= (int)MathF.Floor(y0) - 1 && y <= (int)MathF.Ceiling(y1) + 1;
+                        var c = gradient ? Color.Lerp(bottom, top, (y - y0) / span) : bottom;
+                        for (int x = bx; x <= ex; x++)
+                        {
+                            if (full) { Blend(x, y, ink, 1); Blend(x, y, c, 1); continue; }
+                            float d = sdf(x + 0.5f, y + 0.5f);
+                            float outer = Math.Clamp(0.5f - (d - line), 0f, 1f);
+                            if (outer <= 0) continue;
+                            Blend(x, y, ink, outer);
+                            bool inCols = x >= (int)MathF.Floor(x0) - 1 && x <= (int)MathF.Ceiling(x1) + 1;
+                            float cover = inRows && inCols ? Math.Clamp(0.5f - d, 0f, 1f) : 0;
+                            if (cover > 0) Blend(x, y, c, cover);
+                        }
+                    }
+                }
+            }
+        }
+
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private void Blend(int x, int y, Color c, float cover)
         {

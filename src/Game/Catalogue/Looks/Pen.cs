@@ -212,16 +212,15 @@ namespace Game.Catalogue.Looks
         /// <summary>Flat fill with the darker outline.</summary>
         public void Flat(Shape s, Color c)
         {
-            Outline(s, Tone.Ink(c));
-            Fill(s, c);
+            if (s.IsEmpty) return;
+            painter.FillOutlined(s.d, s.x0, s.y0, s.x1, s.y1, c, c, Tone.Ink(c), line);
         }
 
         /// <summary>The house style for a body: outline, soft top-light gradient and a gloss spot.</summary>
         public void Body(Shape s, Color c, float shade = 0.22f, float gloss = 0.3f)
         {
             if (s.IsEmpty) return;
-            Outline(s, Tone.Ink(c));
-            Gradient(s, Tone.Dark(c, shade), Tone.Light(c, shade * 0.45f));
+            painter.FillOutlined(s.d, s.x0, s.y0, s.x1, s.y1, Tone.Dark(c, shade), Tone.Light(c, shade * 0.45f), Tone.Ink(c), line);
             if (gloss > 0) Gloss(s, gloss);
         }
 
