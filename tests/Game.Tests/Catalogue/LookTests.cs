@@ -68,8 +68,6 @@ namespace Game.Tests.Catalogue
             }
         }
 
-        public static IEnumerable<object[]> Jobs() => EverySprite().Select(j => new object[] { j });
-
         private static Painter Painted(Job job)
         {
             var p = new Painter(job.size.w, job.size.h);
@@ -77,21 +75,24 @@ namespace Game.Tests.Catalogue
             return p;
         }
 
-        [Theory]
-        [MemberData(nameof(Jobs))]
-        public void Every_look_paints_something_and_nothing_is_cut_off_at_its_edge(Job job)
+        [Fact]
+        public void Every_look_paints_something_and_nothing_is_cut_off_at_its_edge()
         {
-            var p = Painted(job);
-            int inked = 0;
-            for (int i = 3; i < p.rgba.Length; i += 4) if (p.rgba[i] > 0.5f) inked++;
-            Assert.True(inked > p.width * p.height / 40, $"{job}: only {inked} solid pixels in {job.size}");
-            float bottom = 0, top = 0, left = 0, right = 0;
-            for (int x = 0; x < p.width; x++) { bottom = MathF.Max(bottom, Alpha(p, x, 0)); top = MathF.Max(top, Alpha(p, x, p.height - 1)); }
-            for (int y = 0; y < p.height; y++) { left = MathF.Max(left, Alpha(p, 0, y)); right = MathF.Max(right, Alpha(p, p.width - 1, y)); }
-            Assert.True(MathF.Max(MathF.Max(bottom, top), MathF.Max(left, right)) < 0.2f,
-                $"{job}: cut off at the border of {job.size} (alpha bottom {bottom:0.00}, top {top:0.00}, left {left:0.00}, right {right:0.00})");
-            Assert.InRange(job.size.pivot.x, 0f, 1f);
-            Assert.InRange(job.size.pivot.y, 0f, 1f);
+            var faults = new List<string>();
+            foreach (var job in EverySprite())
+            {
+                var p = Painted(job);
+                int inked = 0;
+                for (int i = 3; i < p.rgba.Length; i += 4) if (p.rgba[i] > 0.5f) inked++;
+                if (inked <= p.width * p.height / 40) faults.Add($"{job}: only {inked} solid pixels in {job.size}");
+                float bottom = 0, top = 0, left = 0, right = 0;
+                for (int x = 0; x < p.width; x++) { bottom = MathF.Max(bottom, Alpha(p, x, 0)); top = MathF.Max(top, Alpha(p, x, p.height - 1)); }
+                for (int y = 0; y < p.height; y++) { left = MathF.Max(left, Alpha(p, 0, y)); right = MathF.Max(right, Alpha(p, p.width - 1, y)); }
+                if (MathF.Max(MathF.Max(bottom, top), MathF.Max(left, right)) >= 0.2f)
+                    faults.Add($"{job}: cut off at the border of {job.size} (alpha bottom {bottom:0.00}, top {top:0.00}, left {left:0.00}, right {right:0.00})");
+                if (job.size.pivot.x < 0 || job.size.pivot.x > 1 || job.size.pivot.y < 0 || job.size.pivot.y > 1) faults.Add($"{job}: pivot outside {job.size}");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
         }
 
         private static float Alpha(Painter p, int x, int y) => p.rgba[(y * p.width + x) * 4 + 3];

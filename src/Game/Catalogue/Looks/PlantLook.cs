@@ -220,6 +220,7 @@ namespace Game.Catalogue.Looks
         {
             if (shape == PlantShape.GiantShooter) return 1.5f;
             if (t.Contains("big")) return 1.35f;
+            if (t.Contains("emperor")) return 1.15f;
             if (t.Contains("small") && shape != PlantShape.Puff) return 0.8f;
             return 1;
         }
@@ -231,7 +232,7 @@ namespace Game.Catalogue.Looks
             else if (t.Contains("iron") || t.Contains("metal")) m |= PlantMark.Rivets;
             if (t.Contains("girl") || t.Contains("doll")) m |= PlantMark.Bow;
             if (t.Contains("zombie")) m |= PlantMark.Stitches;
-            if (t.Contains("gold") || t.Contains("aurum")) m |= PlantMark.Sparkles;
+            if (t.Contains("gold") || t.Contains("aurum") || t.Contains("emperor")) m |= PlantMark.Sparkles;
             return m;
         }
 
@@ -376,7 +377,7 @@ namespace Game.Catalogue.Looks
         {
             var wood = Tone.Hex(0x9A602F);
             Color flame = Flame;
-            if (tokens.Contains("advanced") || tokens.Contains("jala")) flame = Tone.Hex(0xF0301E);
+            if (tokens.Contains("advanced") || tokens.Contains("jala") || tokens.Contains("fire")) flame = Tone.Hex(0xF0301E);
             if (tokens.Contains("elite")) flame = Tone.Hex(0xFFE14A);
             if (tokens.Contains("epic") || tokens.Contains("super")) flame = Tone.Hex(0x48B8FF);
             if (tokens.Contains("ice")) flame = Tone.Hex(0x8ADCFF);

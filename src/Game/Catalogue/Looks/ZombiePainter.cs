@@ -410,8 +410,8 @@ namespace Game.Catalogue.Looks
         private static void Afro(Pen g)
         {
             var hair = Tone.Hex(0x2E2018);
-            var afro = g.Circle(-6, 16, 22) | g.Circle(10, 24, 18) | g.Circle(-20, 2, 14) | g.Circle(2, 34, 15) | g.Circle(-14, 30, 15) | g.Circle(20, 20, 11);
-            afro -= g.Ellipse(24, 4, 16, 14);
+            var afro = g.Circle(-6, 18, 23) | g.Circle(10, 26, 19) | g.Circle(-22, 4, 14) | g.Circle(2, 36, 16) | g.Circle(-16, 32, 16) | g.Circle(22, 22, 11);
+            afro -= g.Ellipse(23, 2, 17, 17);
             g.Body(afro, hair, 0.15f, 0.15f);
             g.Fill(g.Circle(-12, 28, 4) | g.Circle(4, 36, 3) | g.Circle(-22, 12, 3), Tone.Light(hair, 0.15f));
         }
