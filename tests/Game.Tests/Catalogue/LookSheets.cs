@@ -44,7 +44,7 @@ namespace Game.Tests.Catalogue
         private static void Figure(ContactSheet sheet, ZombieLook look, ZombiePart[] add, ZombiePart[] hide, RigPart[]? body = null, int stage = 0, float yLift = 0)
         {
             var (gx, gy) = sheet.NextCell(30);
-            Assemble(sheet, gx, gy + yLift, look, add, hide, body ?? ZombieRig.Body, stage);
+            Assemble(sheet, gx, gy + yLift, look, add, hide, body ?? ZombieRig.Body(), stage);
         }
 
         private static void Assemble(ContactSheet sheet, float gx, float gy, ZombieLook look, ZombiePart[] add, ZombiePart[] hide, RigPart[] body, int stage, float s = 1)
@@ -93,9 +93,9 @@ namespace Game.Tests.Catalogue
             Figure(sheet, ZombieLook.Obsidian, none, none);
             Figure(sheet, ZombieLook.Metal, new[] { ZombiePart.Bucket }, none);
             var (gx, gy) = sheet.NextCell(30);
-            Assemble(sheet, gx + 30, gy, ZombieLook.Imp, Array.Empty<ZombiePart>(), Array.Empty<ZombiePart>(), Scale(ZombieRig.Body, 0.65f), 0);
+            Assemble(sheet, gx + 30, gy, ZombieLook.Imp, Array.Empty<ZombiePart>(), Array.Empty<ZombiePart>(), Scale(ZombieRig.Body(), 0.65f), 0);
             (gx, gy) = sheet.NextCell(30);
-            Assemble(sheet, gx + 40, gy, ZombieLook.Gargantuar, Array.Empty<ZombiePart>(), Array.Empty<ZombiePart>(), Scale(ZombieRig.Giant, 0.62f), 0);
+            Assemble(sheet, gx + 40, gy, ZombieLook.Gargantuar, Array.Empty<ZombiePart>(), Array.Empty<ZombiePart>(), Scale(ZombieRig.Giant(), 0.62f), 0);
             (gx, gy) = sheet.NextCell(30);
             Vehicle(sheet, gx, gy, ZombiePart.VehicleBody, ZombiePart.VehicleRoller, 0.8f);
             (gx, gy) = sheet.NextCell(30);
@@ -109,7 +109,7 @@ namespace Game.Tests.Catalogue
             }
             (gx, gy) = sheet.NextCell(30);
             var dol = ZombieRig.For(ZombiePart.Dolphin).Scaled(0.8f);
-            Assemble(sheet, gx + ZombieRig.RiderSeat.x * 80, gy + ZombieRig.RiderSeat.y * 80 - 60, ZombieLook.Swimmer, Array.Empty<ZombiePart>(), new[] { ZombiePart.LegBack, ZombiePart.LegFront }, Scale(ZombieRig.Body, 0.8f), 0, 0.8f);
+            Assemble(sheet, gx + ZombieRig.RiderSeat.x * 80, gy + ZombieRig.RiderSeat.y * 80 - 60, ZombieLook.Swimmer, Array.Empty<ZombiePart>(), new[] { ZombiePart.LegBack, ZombiePart.LegFront }, Scale(ZombieRig.Body(), 0.8f), 0, 0.8f);
             sheet.Place(ZombiePainter.Size(ZombiePart.Dolphin), p => ZombiePainter.Paint(p, ZombiePart.Dolphin, N, 0), gx, gy, dol.scale);
             sheet.Save(path);
         }
@@ -118,7 +118,7 @@ namespace Game.Tests.Catalogue
         {
             var seat = ZombieRig.DriverSeat * s;
             var b = ZombieRig.For(body).Scaled(s);
-            var torsoBody = Scale(ZombieRig.Body, s);
+            var torsoBody = Scale(ZombieRig.Body(), s);
             Assemble(sheet, gx + seat.x * 100 - 0, gy + seat.y * 100 - 74 * s, ZombieLook.Normal, Array.Empty<ZombiePart>(), new[] { ZombiePart.LegBack, ZombiePart.LegFront }, torsoBody, 0, s);
             sheet.Place(ZombiePainter.Size(body), p => ZombiePainter.Paint(p, body, ZombieLook.Normal, 0), gx + b.offset.x * 100, gy + b.offset.y * 100, b.scale);
             var l = ZombieRig.For(lower).Scaled(s);

@@ -33,6 +33,9 @@ namespace Game.Catalogue.Looks
         public IEnumerable<Texture2D> Pages { get { foreach (var p in pages) yield return p.texture; } }
         public int Count => sprites.Count;
 
+        /// <summary>Adds a look of the given size (pivot and pixels per unit included).</summary>
+        public Sprite Add(string name, LookSize size, Action<Painter> paint) => Add(name, size.w, size.h, size.pivot, size.ppu, paint);
+
         /// <summary>Adds a look of w x h pixels and returns its sprite (painted when its page is first read).</summary>
         public Sprite Add(string name, int w, int h, Vector2 pivot, float pixelsPerUnit, Action<Painter> paint)
         {
@@ -62,16 +65,22 @@ namespace Game.Catalogue.Looks
 
         private static void PaintPage(Page page, byte[] bytes)
         {
-            // Each look owns its own region, so they paint side by side.
-            Parallel.ForEach(page.entries, e =>
+            int most = 0;
+            foreach (var e in page.entries) most = Math.Max(most, e.w * e.h * 4);
+            // Each look owns its own region, so they paint side by side; one scratch block per worker,
+            // since hundreds of fresh large blocks would keep the collector busy.
+            Parallel.ForEach(page.entries, () => new float[most], (e, _, buffer) =>
             {
-                var p = new Painter(e.w, e.h);
+                var p = new Painter(e.w, e.h, buffer);
                 e.paint(p);
                 p.CopyTo(bytes, PageSize, PageSize, e.x, e.y);
-            });
+                return buffer;
+            }, _ => { });
         }
 
         /// <summary>Paints every page now (the window does this once at start, before the first battle frame).</summary>
+        public void Paint() => PaintAll();
+
         public void PaintAll()
         {
             foreach (var p in pages) _ = p.texture.pixels;

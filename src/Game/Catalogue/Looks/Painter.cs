@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 
 namespace Game.Catalogue.Looks
 {
@@ -19,42 +20,113 @@ namespace Game.Catalogue.Looks
             rgba = new float[width * height * 4];
         }
 
+        /// <summary>A painter over a reused buffer (at least width x height x 4 long), cleared here.</summary>
+        internal Painter(int width, int height, float[] buffer)
+        {
+            this.width = width;
+            this.height = height;
+            Array.Clear(buffer, 0, width * height * 4);
+            rgba = buffer;
+        }
+
+        private int Floats => width * height * 4;
+
         public delegate float Distance(float x, float y);
 
         /// <summary>Fills where <paramref name="sdf"/> is negative, inside the box (x0, y0)-(x1, y1).</summary>
-        public void Fill(Distance sdf, float x0, float y0, float x1, float y1, Color c)
-        {
-            int ix0 = Math.Max(0, (int)MathF.Floor(x0) - 1), iy0 = Math.Max(0, (int)MathF.Floor(y0) - 1);
-            int ix1 = Math.Min(width - 1, (int)MathF.Ceiling(x1) + 1), iy1 = Math.Min(height - 1, (int)MathF.Ceiling(y1) + 1);
-            for (int y = iy0; y <= iy1; y++)
-            {
-                for (int x = ix0; x <= ix1; x++)
-                {
-                    float d = sdf(x + 0.5f, y + 0.5f);
-                    float cover = Math.Clamp(0.5f - d, 0f, 1f);
-                    if (cover <= 0) continue;
-                    Blend(x, y, c, cover);
-                }
-            }
-        }
+        public void Fill(Distance sdf, float x0, float y0, float x1, float y1, Color c) => FillCore(sdf, x0, y0, x1, y1, c, c, false);
 
         /// <summary>Fills a vertical gradient from <paramref name="bottom"/> to <paramref name="top"/> under the shape.</summary>
-        public void FillGradient(Distance sdf, float x0, float y0, float x1, float y1, Color bottom, Color top)
+        public void FillGradient(Distance sdf, float x0, float y0, float x1, float y1, Color bottom, Color top) =>
+            FillCore(sdf, x0, y0, x1, y1, bottom, top, true);
+
+        private const int Block = 8;
+        // Distances are close to true distances (they change at most about one pixel per pixel), so one sample
+        // at a block's centre tells when the whole block is inside or outside; the margin leaves room for the
+        // approximate ones.
+        private const float BlockMargin = Block * 0.7072f * 1.5f + 1;
+        internal bool cullBlocks = true;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private void FillCore(Distance sdf, float x0, float y0, float x1, float y1, Color bottom, Color top, bool gradient)
         {
             int ix0 = Math.Max(0, (int)MathF.Floor(x0) - 1), iy0 = Math.Max(0, (int)MathF.Floor(y0) - 1);
             int ix1 = Math.Min(width - 1, (int)MathF.Ceiling(x1) + 1), iy1 = Math.Min(height - 1, (int)MathF.Ceiling(y1) + 1);
+            if (ix1 < ix0 || iy1 < iy0) return;
             float span = Math.Max(1, y1 - y0);
-            for (int y = iy0; y <= iy1; y++)
+            for (int by = iy0; by <= iy1; by += Block)
             {
-                var c = Color.Lerp(bottom, top, (y - y0) / span);
-                for (int x = ix0; x <= ix1; x++)
+                int ey = Math.Min(by + Block - 1, iy1);
+                for (int bx = ix0; bx <= ix1; bx += Block)
                 {
-                    float cover = Math.Clamp(0.5f - sdf(x + 0.5f, y + 0.5f), 0f, 1f);
-                    if (cover > 0) Blend(x, y, c, cover);
+                    int ex = Math.Min(bx + Block - 1, ix1);
+                    bool full = false;
+                    if (cullBlocks)
+                    {
+                        float dc = sdf((bx + ex + 1) * 0.5f, (by + ey + 1) * 0.5f);
+                        if (dc > BlockMargin) continue;
+                        full = dc < -BlockMargin;
+                    }
+                    for (int y = by; y <= ey; y++)
+                    {
+                        var c = gradient ? Color.Lerp(bottom, top, (y - y0) / span) : bottom;
+                        for (int x = bx; x <= ex; x++)
+                        {
+                            float cover = full ? 1 : Math.Clamp(0.5f - sdf(x + 0.5f, y + 0.5f), 0f, 1f);
+                            if (cover > 0) Blend(x, y, c, cover);
+                        }
+                    }
                 }
             }
         }
 
+        /// <summary>
+        /// An outline of width <paramref name="line"/> in <paramref name="ink"/> and the shape's fill over it, in one
+        /// pass: the same as filling the grown shape with ink and then the shape itself.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void FillOutlined(Distance sdf, float x0, float y0, float x1, float y1, Color bottom, Color top, Color ink, float line)
+        {
+            int ix0 = Math.Max(0, (int)MathF.Floor(x0 - line) - 1), iy0 = Math.Max(0, (int)MathF.Floor(y0 - line) - 1);
+            int ix1 = Math.Min(width - 1, (int)MathF.Ceiling(x1 + line) + 1), iy1 = Math.Min(height - 1, (int)MathF.Ceiling(y1 + line) + 1);
+            if (ix1 < ix0 || iy1 < iy0) return;
+            float span = Math.Max(1, y1 - y0);
+            bool gradient = bottom != top;
+            for (int by = iy0; by <= iy1; by += Block)
+            {
+                int ey = Math.Min(by + Block - 1, iy1);
+                for (int bx = ix0; bx <= ix1; bx += Block)
+                {
+                    int ex = Math.Min(bx + Block - 1, ix1);
+                    bool full = false;
+                    if (cullBlocks)
+                    {
+                        float dc = sdf((bx + ex + 1) * 0.5f, (by + ey + 1) * 0.5f);
+                        if (dc - line > BlockMargin) continue;
+                        full = dc < -BlockMargin;
+                    }
+                    for (int y = by; y <= ey; y++)
+                    {
+                        // the fill's gradient spans the shape's own box, as a separate fill would
+                        bool inRows = y >= (int)MathF.Floor(y0) - 1 && y <= (int)MathF.Ceiling(y1) + 1;
+                        var c = gradient ? Color.Lerp(bottom, top, (y - y0) / span) : bottom;
+                        for (int x = bx; x <= ex; x++)
+                        {
+                            if (full) { Blend(x, y, ink, 1); Blend(x, y, c, 1); continue; }
+                            float d = sdf(x + 0.5f, y + 0.5f);
+                            float outer = Math.Clamp(0.5f - (d - line), 0f, 1f);
+                            if (outer <= 0) continue;
+                            Blend(x, y, ink, outer);
+                            bool inCols = x >= (int)MathF.Floor(x0) - 1 && x <= (int)MathF.Ceiling(x1) + 1;
+                            float cover = inRows && inCols ? Math.Clamp(0.5f - d, 0f, 1f) : 0;
+                            if (cover > 0) Blend(x, y, c, cover);
+                        }
+                    }
+                }
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private void Blend(int x, int y, Color c, float cover)
         {
             int i = (y * width + x) * 4;
@@ -70,8 +142,8 @@ namespace Game.Catalogue.Looks
 
         public void Circle(float cx, float cy, float r, Color fill, Color? outline = null, float line = 2)
         {
-            if (outline.HasValue) Fill((x, y) => Len(x - cx, y - cy) - (r + line), cx - r - line, cy - r - line, cx + r + line, cy + r + line, outline.Value);
-            Fill((x, y) => Len(x - cx, y - cy) - r, cx - r, cy - r, cx + r, cy + r, fill);
+            if (outline.HasValue) Fill([MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => Len(x - cx, y - cy) - (r + line), cx - r - line, cy - r - line, cx + r + line, cy + r + line, outline.Value);
+            Fill([MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => Len(x - cx, y - cy) - r, cx - r, cy - r, cx + r, cy + r, fill);
         }
 
         public void Ellipse(float cx, float cy, float rx, float ry, Color fill, Color? outline = null, float line = 2)
@@ -109,8 +181,8 @@ namespace Game.Catalogue.Looks
                 minX = MathF.Min(minX, pts[i]); maxX = MathF.Max(maxX, pts[i]);
                 minY = MathF.Min(minY, pts[i + 1]); maxY = MathF.Max(maxY, pts[i + 1]);
             }
-            if (outline.HasValue) Fill((x, y) => PolygonSdf(pts, x, y) - line, minX - line, minY - line, maxX + line, maxY + line, outline.Value);
-            Fill((x, y) => PolygonSdf(pts, x, y), minX, minY, maxX, maxY, fill);
+            if (outline.HasValue) Fill([MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => PolygonSdf(pts, x, y) - line, minX - line, minY - line, maxX + line, maxY + line, outline.Value);
+            Fill([MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => PolygonSdf(pts, x, y), minX, minY, maxX, maxY, fill);
         }
 
         /// <summary>A soft ground shadow: an ellipse whose alpha falls off to its rim.</summary>
@@ -146,7 +218,7 @@ namespace Game.Catalogue.Looks
         /// <summary>Multiplies every pixel's colour by a tint (alpha kept), for baked colour variants.</summary>
         public void Tint(Color tint)
         {
-            for (int i = 0; i < rgba.Length; i += 4)
+            for (int i = 0, n = Floats; i < n; i += 4)
             {
                 rgba[i] *= tint.r; rgba[i + 1] *= tint.g; rgba[i + 2] *= tint.b;
             }
@@ -155,7 +227,7 @@ namespace Game.Catalogue.Looks
         /// <summary>True when any pixel has some alpha.</summary>
         public bool HasInk()
         {
-            for (int i = 3; i < rgba.Length; i += 4) if (rgba[i] > 0.02f) return true;
+            for (int i = 3, n = Floats; i < n; i += 4) if (rgba[i] > 0.02f) return true;
             return false;
         }
 
@@ -163,24 +235,32 @@ namespace Game.Catalogue.Looks
 
         private static float Len(float x, float y) => MathF.Sqrt(x * x + y * y);
 
+        // Distances run once per pixel during the launch, before tiered compilation would optimise them,
+        // so they are compiled optimised from the start.
         public static Distance EllipseSdf(float cx, float cy, float rx, float ry)
         {
             // Scaled-circle distance, corrected by the gradient: good enough for soft edges.
-            return (x, y) =>
+            return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
             {
                 float px = (x - cx) / rx, py = (y - cy) / ry;
                 float k = MathF.Sqrt(px * px + py * py);
                 if (k < 1e-6f) return -MathF.Min(rx, ry);
                 float gx = px / rx, gy = py / ry;
                 float g = MathF.Sqrt(gx * gx + gy * gy);
-                return (k - 1) * k / MathF.Max(g, 1e-6f);
+                float d = (k - 1) * k / MathF.Max(g, 1e-6f);
+                if (k >= 1) return d;
+                // Inside a long thin ellipse that estimate runs far too deep; the straight distances to the
+                // rim across and along bound the true one.
+                float across = ry * MathF.Sqrt(MathF.Max(0, 1 - px * px)) - MathF.Abs(y - cy);
+                float along = rx * MathF.Sqrt(MathF.Max(0, 1 - py * py)) - MathF.Abs(x - cx);
+                return MathF.Max(d, -MathF.Min(across, along));
             };
         }
 
         public static Distance RoundBoxSdf(float x0, float y0, float x1, float y1, float r)
         {
             float cx = (x0 + x1) / 2, cy = (y0 + y1) / 2, hx = (x1 - x0) / 2 - r, hy = (y1 - y0) / 2 - r;
-            return (x, y) =>
+            return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
             {
                 float qx = MathF.Abs(x - cx) - hx, qy = MathF.Abs(y - cy) - hy;
                 float ox = MathF.Max(qx, 0), oy = MathF.Max(qy, 0);
@@ -191,7 +271,7 @@ namespace Game.Catalogue.Looks
         public static Distance CapsuleSdf(float ax, float ay, float bx, float by, float r)
         {
             float dx = bx - ax, dy = by - ay, len2 = MathF.Max(dx * dx + dy * dy, 1e-6f);
-            return (x, y) =>
+            return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
             {
                 float px = x - ax, py = y - ay;
                 float t = Math.Clamp((px * dx + py * dy) / len2, 0, 1);
@@ -199,6 +279,7 @@ namespace Game.Catalogue.Looks
             };
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static float PolygonSdf(float[] v, float x, float y)
         {
             int n = v.Length / 2;

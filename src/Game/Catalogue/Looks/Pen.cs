@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 
 namespace Game.Catalogue.Looks
 {
@@ -47,11 +48,13 @@ namespace Game.Catalogue.Looks
 
         // ---------------------------------------------------------------- shapes in local units
 
+        // Distances run once per pixel during the launch, before tiered compilation would optimise them,
+        // so they are compiled optimised from the start.
         /// <summary>Wraps a distance written in local units into a pixel shape covering the local box.</summary>
         public Shape Local(Painter.Distance local, float lx0, float ly0, float lx1, float ly1)
         {
             float ox = this.ox, oy = this.oy, k = this.k, c = cos, s = sin, m = mirror, ik = 1 / k;
-            Painter.Distance d = (px, py) =>
+            Painter.Distance d = [MethodImpl(MethodImplOptions.AggressiveOptimization)] (px, py) =>
             {
                 float dx = (px - ox) * ik, dy = (py - oy) * ik;
                 return local(m * (c * dx + s * dy), -s * dx + c * dy) * k;
@@ -67,7 +70,7 @@ namespace Game.Catalogue.Looks
         }
 
         public Shape Circle(float x, float y, float r) =>
-            Local((lx, ly) => MathF.Sqrt((lx - x) * (lx - x) + (ly - y) * (ly - y)) - r, x - r, y - r, x + r, y + r);
+            Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) => MathF.Sqrt((lx - x) * (lx - x) + (ly - y) * (ly - y)) - r, x - r, y - r, x + r, y + r);
 
         public Shape Ellipse(float x, float y, float rx, float ry, float degrees = 0)
         {
@@ -75,8 +78,8 @@ namespace Game.Catalogue.Looks
             var e = Painter.EllipseSdf(0, 0, rx, ry);
             float a = -degrees * MathF.PI / 180f, c = MathF.Cos(a), s = MathF.Sin(a);
             float ext = MathF.Max(rx, ry);
-            if (degrees == 0) return Local((lx, ly) => e(lx - x, ly - y), x - rx, y - ry, x + rx, y + ry);
-            return Local((lx, ly) =>
+            if (degrees == 0) return Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) => e(lx - x, ly - y), x - rx, y - ry, x + rx, y + ry);
+            return Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) =>
             {
                 float dx = lx - x, dy = ly - y;
                 return e(c * dx - s * dy, s * dx + c * dy);
@@ -99,7 +102,7 @@ namespace Game.Catalogue.Looks
         {
             float dx = bx - ax, dy = by - ay, len2 = MathF.Max(dx * dx + dy * dy, 1e-6f);
             float r = MathF.Max(ra, rb);
-            return Local((lx, ly) =>
+            return Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) =>
             {
                 float px = lx - ax, py = ly - ay;
                 float t = Math.Clamp((px * dx + py * dy) / len2, 0, 1);
@@ -117,7 +120,7 @@ namespace Game.Catalogue.Looks
                 minX = MathF.Min(minX, pts[i]); maxX = MathF.Max(maxX, pts[i]);
                 minY = MathF.Min(minY, pts[i + 1]); maxY = MathF.Max(maxY, pts[i + 1]);
             }
-            return Local((lx, ly) => Painter.PolygonSdf(pts, lx, ly), minX, minY, maxX, maxY);
+            return Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) => Painter.PolygonSdf(pts, lx, ly), minX, minY, maxX, maxY);
         }
 
         /// <summary>A pointed leaf (two arcs) from a to b, <paramref name="width"/> across at its middle.</summary>
@@ -130,7 +133,7 @@ namespace Game.Catalogue.Looks
             float R = (hl * hl + hw * hw) / (2 * hw), off = R - hw;
             float ux = dx / len, uy = dy / len, nx = -uy, ny = ux;
             float c1x = mx + nx * off, c1y = my + ny * off, c2x = mx - nx * off, c2y = my - ny * off;
-            return Local((lx, ly) =>
+            return Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) =>
             {
                 float a = MathF.Sqrt((lx - c1x) * (lx - c1x) + (ly - c1y) * (ly - c1y)) - R;
                 float b = MathF.Sqrt((lx - c2x) * (lx - c2x) + (ly - c2y) * (ly - c2y)) - R;
@@ -153,7 +156,7 @@ namespace Game.Catalogue.Looks
         }
 
         public Shape Ring(float x, float y, float r, float half) =>
-            Local((lx, ly) => MathF.Abs(MathF.Sqrt((lx - x) * (lx - x) + (ly - y) * (ly - y)) - r) - half,
+            Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) => MathF.Abs(MathF.Sqrt((lx - x) * (lx - x) + (ly - y) * (ly - y)) - r) - half,
                 x - r - half, y - r - half, x + r + half, y + r + half);
 
         /// <summary>An arc of a ring between two angles (degrees, counter-clockwise from +x), round ends.</summary>
@@ -163,7 +166,7 @@ namespace Game.Catalogue.Looks
             float mid = (a0 + a1) / 2, span = MathF.Abs(a1 - a0) / 2;
             float ax = x + MathF.Cos(a0) * r, ay = y + MathF.Sin(a0) * r, bx = x + MathF.Cos(a1) * r, by = y + MathF.Sin(a1) * r;
             float cm = MathF.Cos(mid), sm = MathF.Sin(mid);
-            return Local((lx, ly) =>
+            return Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) =>
             {
                 float dx = lx - x, dy = ly - y;
                 // angle from the arc's middle, compared with its half span
@@ -179,7 +182,7 @@ namespace Game.Catalogue.Looks
         public Shape Side(float x, float y, float normalDeg, float reach = 400)
         {
             float a = normalDeg * MathF.PI / 180f, nx = MathF.Cos(a), ny = MathF.Sin(a);
-            return Local((lx, ly) => -((lx - x) * nx + (ly - y) * ny), x - reach, y - reach, x + reach, y + reach);
+            return Local([MethodImpl(MethodImplOptions.AggressiveOptimization)] (lx, ly) => -((lx - x) * nx + (ly - y) * ny), x - reach, y - reach, x + reach, y + reach);
         }
 
         /// <summary>A thin polyline with round joints (cracks, stitches, veins).</summary>
@@ -209,16 +212,15 @@ namespace Game.Catalogue.Looks
         /// <summary>Flat fill with the darker outline.</summary>
         public void Flat(Shape s, Color c)
         {
-            Outline(s, Tone.Ink(c));
-            Fill(s, c);
+            if (s.IsEmpty) return;
+            painter.FillOutlined(s.d, s.x0, s.y0, s.x1, s.y1, c, c, Tone.Ink(c), line);
         }
 
         /// <summary>The house style for a body: outline, soft top-light gradient and a gloss spot.</summary>
         public void Body(Shape s, Color c, float shade = 0.22f, float gloss = 0.3f)
         {
             if (s.IsEmpty) return;
-            Outline(s, Tone.Ink(c));
-            Gradient(s, Tone.Dark(c, shade), Tone.Light(c, shade * 0.45f));
+            painter.FillOutlined(s.d, s.x0, s.y0, s.x1, s.y1, Tone.Dark(c, shade), Tone.Light(c, shade * 0.45f), Tone.Ink(c), line);
             if (gloss > 0) Gloss(s, gloss);
         }
 

@@ -66,27 +66,27 @@ namespace Game.Catalogue.Looks
     /// <summary>Splits a class or path name into the words it is made of, including run-together ones ("Cherryshooter").</summary>
     public static class PlantTokens
     {
-        // Longest words first at each position, so "peater" wins over "pea" and "jalapeno" over "jala".
-        internal static readonly string[] Words =
-        {
-            "pea", "shooter", "shooer", "peater", "gatling", "sniper", "giant", "seraph",
-            "sun", "flower", "twin", "cherry", "bomb", "wallnut", "nut", "tallnut", "talnut", "tall", "big",
-            "potato", "mine", "chomper", "puff", "small", "fume", "shroom", "scaredy", "scared", "hypno", "hypono",
-            "emperor", "ice", "snow", "doom", "gloom", "sun", "lilypad", "lily", "pad", "squash", "three",
-            "tanglekelp", "tangle", "kelp", "tang", "jalapeno", "jala", "caltrop", "spikerock", "spike", "rock",
-            "torchwood", "torch", "wood", "fire", "flame", "endo", "spectra", "cattail", "girl", "leaf", "lc",
-            "wheat", "present", "giftbox", "gift", "box", "star", "starfruit", "fruit", "double", "iron", "metal",
-            "mecha", "gold", "aurum", "dark", "obsidian", "doll", "zombie", "super", "elite", "epic", "advanced",
-            "final", "ultimate", "football", "tovrik", "plant",
-        };
+        // The words names are made of; at each position the longest one that fits wins ("peater" over "pea").
+        private const string Vocabulary =
+            "pea shooter shooer peater gatling sniper giant seraph sun flower twin cherry bomb wallnut nut tallnut talnut tall big " +
+            "potato mine chomper puff small fume shroom scaredy scared hypno hypono emperor ice snow doom gloom lilypad lily pad " +
+            "squash three tanglekelp tangle kelp tang jalapeno jala caltrop spikerock spike rock torchwood torch wood fire flame " +
+            "endo spectra cattail girl leaf wheat present giftbox gift box star starfruit fruit double iron metal mecha gold aurum " +
+            "dark obsidian doll zombie super elite epic advanced final ultimate football tovrik plant";
 
-        private static readonly string[] Sorted = Sort(Words);
-
-        private static string[] Sort(string[] w)
+        private static int LongestWordAt(string s, int at)
         {
-            var s = (string[])w.Clone();
-            Array.Sort(s, (a, b) => b.Length != a.Length ? b.Length.CompareTo(a.Length) : string.CompareOrdinal(a, b));
-            return s;
+            var rest = s.AsSpan(at);
+            var vocabulary = Vocabulary.AsSpan();
+            int best = 0;
+            while (vocabulary.Length > 0)
+            {
+                int space = vocabulary.IndexOf(' ');
+                var word = space < 0 ? vocabulary : vocabulary.Slice(0, space);
+                if (word.Length > best && rest.StartsWith(word, StringComparison.Ordinal)) best = word.Length;
+                vocabulary = space < 0 ? ReadOnlySpan<char>.Empty : vocabulary.Slice(space + 1);
+            }
+            return best;
         }
 
         public static List<string> Split(string name)
@@ -103,12 +103,10 @@ namespace Game.Catalogue.Looks
             int i = 0;
             while (i < s.Length)
             {
-                string? hit = null;
-                foreach (var w in Sorted)
-                    if (string.CompareOrdinal(s, i, w, 0, w.Length) == 0) { hit = w; break; }
-                if (hit == null) { i++; continue; }
-                result.Add(hit);
-                i += hit.Length;
+                int n = LongestWordAt(s, i);
+                if (n == 0) { i++; continue; }
+                result.Add(s.Substring(i, n));
+                i += n;
             }
             return result;
         }
@@ -117,37 +115,61 @@ namespace Game.Catalogue.Looks
     /// <summary>Guesses a plant family's silhouette from the words of its name; the last family word wins ("NutChomper" is a chomper).</summary>
     public static class PlantShapes
     {
-        private static readonly Dictionary<string, PlantShape> Strong = new()
+        private static PlantShape? StrongShape(string w) => w switch
         {
-            ["shooter"] = PlantShape.Shooter, ["shooer"] = PlantShape.Shooter, ["peater"] = PlantShape.Shooter,
-            ["gatling"] = PlantShape.Gatling, ["flower"] = PlantShape.Sunflower, ["nut"] = PlantShape.Nut,
-            ["wallnut"] = PlantShape.Nut, ["tallnut"] = PlantShape.TallNut, ["talnut"] = PlantShape.TallNut,
-            ["bomb"] = PlantShape.Bomb, ["mine"] = PlantShape.PotatoMine, ["chomper"] = PlantShape.Chomper,
-            ["puff"] = PlantShape.Puff, ["fume"] = PlantShape.FumeShroom, ["scaredy"] = PlantShape.ScaredyShroom,
-            ["scared"] = PlantShape.ScaredyShroom, ["squash"] = PlantShape.Squash, ["kelp"] = PlantShape.Kelp,
-            ["tanglekelp"] = PlantShape.Kelp, ["tang"] = PlantShape.Kelp, ["torch"] = PlantShape.Torch,
-            ["torchwood"] = PlantShape.Torch, ["spike"] = PlantShape.Spikes, ["caltrop"] = PlantShape.Spikes,
-            ["spikerock"] = PlantShape.SpikeRock, ["cattail"] = PlantShape.Cattail, ["lilypad"] = PlantShape.LilyPad,
-            ["pad"] = PlantShape.LilyPad, ["wheat"] = PlantShape.Wheat, ["flame"] = PlantShape.EndoFlame,
-            ["starfruit"] = PlantShape.StarFruit, ["present"] = PlantShape.Present, ["giftbox"] = PlantShape.Present,
-            ["gift"] = PlantShape.Present, ["gloom"] = PlantShape.GloomShroom, ["jalapeno"] = PlantShape.Jalapeno,
-            ["tovrik"] = PlantShape.Generic,
+            "shooter" or "shooer" or "peater" => PlantShape.Shooter,
+            "gatling" => PlantShape.Gatling,
+            "flower" => PlantShape.Sunflower,
+            "nut" or "wallnut" => PlantShape.Nut,
+            "tallnut" or "talnut" => PlantShape.TallNut,
+            "bomb" => PlantShape.Bomb,
+            "mine" => PlantShape.PotatoMine,
+            "chomper" => PlantShape.Chomper,
+            "puff" => PlantShape.Puff,
+            "fume" => PlantShape.FumeShroom,
+            "scaredy" or "scared" => PlantShape.ScaredyShroom,
+            "squash" => PlantShape.Squash,
+            "kelp" or "tanglekelp" or "tang" => PlantShape.Kelp,
+            "torch" or "torchwood" => PlantShape.Torch,
+            "spike" or "caltrop" => PlantShape.Spikes,
+            "spikerock" => PlantShape.SpikeRock,
+            "cattail" => PlantShape.Cattail,
+            "lilypad" or "pad" => PlantShape.LilyPad,
+            "wheat" => PlantShape.Wheat,
+            "flame" => PlantShape.EndoFlame,
+            "starfruit" => PlantShape.StarFruit,
+            "present" or "giftbox" or "gift" => PlantShape.Present,
+            "gloom" => PlantShape.GloomShroom,
+            "jalapeno" => PlantShape.Jalapeno,
+            "tovrik" => PlantShape.Generic,
+            _ => null,
         };
 
-        private static readonly Dictionary<string, PlantShape> Weak = new()
+        private static PlantShape? WeakShape(string w) => w switch
         {
-            ["pea"] = PlantShape.Shooter, ["cherry"] = PlantShape.Bomb, ["sun"] = PlantShape.Sunflower,
-            ["hypno"] = PlantShape.HypnoShroom, ["hypono"] = PlantShape.HypnoShroom, ["emperor"] = PlantShape.HypnoShroom,
-            ["doom"] = PlantShape.DoomShroom, ["ice"] = PlantShape.IceShroom, ["potato"] = PlantShape.PotatoMine,
-            ["star"] = PlantShape.StarFruit,
+            "pea" => PlantShape.Shooter,
+            "cherry" => PlantShape.Bomb,
+            "sun" => PlantShape.Sunflower,
+            "hypno" or "hypono" or "emperor" => PlantShape.HypnoShroom,
+            "doom" => PlantShape.DoomShroom,
+            "ice" => PlantShape.IceShroom,
+            "potato" => PlantShape.PotatoMine,
+            "star" => PlantShape.StarFruit,
+            _ => null,
         };
 
         // The word before "shroom" says which mushroom it is.
-        private static readonly Dictionary<string, PlantShape> ShroomKinds = new()
+        private static PlantShape? ShroomKind(string w) => w switch
         {
-            ["fume"] = PlantShape.FumeShroom, ["scaredy"] = PlantShape.ScaredyShroom, ["ice"] = PlantShape.IceShroom,
-            ["doom"] = PlantShape.DoomShroom, ["hypno"] = PlantShape.HypnoShroom, ["sun"] = PlantShape.SunShroom,
-            ["gloom"] = PlantShape.GloomShroom, ["puff"] = PlantShape.Puff,
+            "fume" => PlantShape.FumeShroom,
+            "scaredy" => PlantShape.ScaredyShroom,
+            "ice" => PlantShape.IceShroom,
+            "doom" => PlantShape.DoomShroom,
+            "hypno" => PlantShape.HypnoShroom,
+            "sun" => PlantShape.SunShroom,
+            "gloom" => PlantShape.GloomShroom,
+            "puff" => PlantShape.Puff,
+            _ => null,
         };
 
         public static PlantShape For(string className) => For(PlantTokens.Split(className));
@@ -163,14 +185,14 @@ namespace Game.Catalogue.Looks
             {
                 if (t[i] == "shroom")
                 {
-                    shape = i > 0 && ShroomKinds.TryGetValue(t[i - 1], out var sk) ? sk : PlantShape.Mushroom;
+                    shape = (i > 0 ? ShroomKind(t[i - 1]) : null) ?? PlantShape.Mushroom;
                     found = true;
                 }
-                else if (Strong.TryGetValue(t[i], out var s)) { shape = s; found = true; }
+                else if (StrongShape(t[i]) is PlantShape s) { shape = s; found = true; }
             }
             if (!found)
                 for (int i = t.Count - 1; i >= 0 && !found; i--)
-                    if (Weak.TryGetValue(t[i], out var s)) { shape = s; found = true; }
+                    if (WeakShape(t[i]) is PlantShape s) { shape = s; found = true; }
             int n = Multiplier(t);
             if (shape == PlantShape.Shooter)
                 shape = n switch { 2 => PlantShape.Repeater, 3 => PlantShape.ThreeHeads, 4 => PlantShape.Gatling, _ => shape };
@@ -198,6 +220,7 @@ namespace Game.Catalogue.Looks
         {
             if (shape == PlantShape.GiantShooter) return 1.5f;
             if (t.Contains("big")) return 1.35f;
+            if (t.Contains("emperor")) return 1.15f;
             if (t.Contains("small") && shape != PlantShape.Puff) return 0.8f;
             return 1;
         }
@@ -209,7 +232,7 @@ namespace Game.Catalogue.Looks
             else if (t.Contains("iron") || t.Contains("metal")) m |= PlantMark.Rivets;
             if (t.Contains("girl") || t.Contains("doll")) m |= PlantMark.Bow;
             if (t.Contains("zombie")) m |= PlantMark.Stitches;
-            if (t.Contains("gold") || t.Contains("aurum")) m |= PlantMark.Sparkles;
+            if (t.Contains("gold") || t.Contains("aurum") || t.Contains("emperor")) m |= PlantMark.Sparkles;
             return m;
         }
 
@@ -236,52 +259,53 @@ namespace Game.Catalogue.Looks
             public Ink(uint main, uint accent, bool strong = true) { this.main = Tone.Hex(main); this.accent = Tone.Hex(accent); this.strong = strong; }
         }
 
-        private static readonly Dictionary<string, Ink> Inks = new()
+        private static Ink? InkOf(string w) => w switch
         {
-            ["pea"] = new(0x6CCB38, 0xC2F272),
-            ["snow"] = new(0x8ADCFF, 0xEAF9FF), ["ice"] = new(0x8ADCFF, 0xEAF9FF),
-            ["sun"] = new(0xFFD62E, 0xE8801A),
-            ["cherry"] = new(0xDC2029, 0x4C9A2A),
-            ["nut"] = new(0xBC8042, 0x8A5728), ["wallnut"] = new(0xBC8042, 0x8A5728),
-            ["tallnut"] = new(0xBC8042, 0x8A5728), ["talnut"] = new(0xBC8042, 0x8A5728),
-            ["potato"] = new(0xDDB878, 0xE5382A),
-            ["puff"] = new(0xB883E0, 0xEAD6FF),
-            ["fire"] = new(0xFF7A1A, 0xFFD83A), ["flame"] = new(0xFF6A18, 0xFFD83A), ["endo"] = new(0xFF6A18, 0xFFD83A),
-            ["jala"] = new(0xE8381A, 0xFF9A1A), ["jalapeno"] = new(0xE8381A, 0xFF9A1A),
-            ["doom"] = new(0x55306F, 0xB485E8),
-            ["hypno"] = new(0xF25FC6, 0xFFE45C), ["hypono"] = new(0xF25FC6, 0xFFE45C),
-            ["obsidian"] = new(0x33203F, 0xB060FF),
-            ["squash"] = new(0x8C9E38, 0x5A6B1E),
-            ["kelp"] = new(0x1F9A8C, 0x52D6B8), ["tang"] = new(0x1F9A8C, 0x52D6B8), ["tanglekelp"] = new(0x1F9A8C, 0x52D6B8),
-            ["cattail"] = new(0xFF9FC6, 0x8A4A32),
-            ["gloom"] = new(0x8C47B8, 0xDA9CFF),
-            ["torch"] = new(0x9A602F, 0xFF8A1A), ["torchwood"] = new(0x9A602F, 0xFF8A1A),
-            ["iron"] = new(0x9AA3B2, 0xE6EBF2), ["metal"] = new(0x9AA3B2, 0xE6EBF2),
-            ["mecha"] = new(0x8993A6, 0x4CD2FF),
-            ["gold"] = new(0xF5B724, 0xFFF1A0), ["aurum"] = new(0xF5B724, 0xFFF1A0),
-            ["dark"] = new(0x24402A, 0x86E050),
-            ["seraph"] = new(0xFFF6DA, 0xFFC640),
-            ["spectra"] = new(0xD84CE6, 0x4CE6FF),
-            ["doll"] = new(0xF8DCD2, 0xE04866),
-            ["zombie"] = new(0x93B383, 0x5C4A3C),
-            ["star"] = new(0xFFC63C, 0xFFF3A0), ["starfruit"] = new(0xFFC63C, 0xFFF3A0),
-            ["wheat"] = new(0xEAC460, 0x9A7430),
-            ["present"] = new(0xE6405A, 0xFFD13F), ["gift"] = new(0xE6405A, 0xFFD13F), ["giftbox"] = new(0xE6405A, 0xFFD13F),
-            ["lily"] = new(0x52AE48, 0xFFB4D8), ["lilypad"] = new(0x52AE48, 0xFFB4D8),
-            ["leaf"] = new(0x5ABA40, 0xB8EE80),
-            ["tovrik"] = new(0x5A72D8, 0xF0E45A),
-            ["rock"] = new(0x7A7884, 0xCDCCD2), ["spikerock"] = new(0x7A7884, 0xCDCCD2),
-            // family words: their colour only when no material word says otherwise
-            ["shooter"] = new(0x6CCB38, 0xC2F272, false), ["shooer"] = new(0x6CCB38, 0xC2F272, false),
-            ["peater"] = new(0x6CCB38, 0xC2F272, false), ["gatling"] = new(0x6CCB38, 0xC2F272, false),
-            ["sniper"] = new(0x6CCB38, 0xC2F272, false), ["giant"] = new(0x6CCB38, 0xC2F272, false),
-            ["chomper"] = new(0x9C3FA0, 0xF4F0E2, false), ["fume"] = new(0x9D72C9, 0xE0CCF6, false),
-            ["scaredy"] = new(0xD69CCB, 0xF6E2F0, false), ["scared"] = new(0xD69CCB, 0xF6E2F0, false),
-            ["shroom"] = new(0xC49ADB, 0xF2E6F8, false),
-            ["spike"] = new(0x6CB845, 0xE8E8DE, false), ["caltrop"] = new(0x6CB845, 0xE8E8DE, false),
-            ["flower"] = new(0xFFD62E, 0xE8801A, false), ["mine"] = new(0xDDB878, 0xE5382A, false),
-            ["bomb"] = new(0xDC2029, 0x4C9A2A, false), ["tall"] = new(0xBC8042, 0x8A5728, false),
-            ["emperor"] = new(0xF25FC6, 0xFFE45C, false),
+            "pea" => new Ink(0x6CCB38, 0xC2F272),
+            "snow" or "ice" => new Ink(0x8ADCFF, 0xEAF9FF),
+            "sun" => new Ink(0xFFD62E, 0xE8801A),
+            "cherry" => new Ink(0xDC2029, 0x4C9A2A),
+            "nut" or "wallnut" or "tallnut" or "talnut" => new Ink(0xBC8042, 0x8A5728),
+            "potato" => new Ink(0xDDB878, 0xE5382A),
+            "puff" => new Ink(0xB883E0, 0xEAD6FF),
+            "fire" => new Ink(0xFF7A1A, 0xFFD83A),
+            "flame" or "endo" => new Ink(0xFF6A18, 0xFFD83A),
+            "jala" or "jalapeno" => new Ink(0xE8381A, 0xFF9A1A),
+            "doom" => new Ink(0x55306F, 0xB485E8),
+            "hypno" or "hypono" => new Ink(0xF25FC6, 0xFFE45C),
+            "obsidian" => new Ink(0x33203F, 0xB060FF),
+            "squash" => new Ink(0x8C9E38, 0x5A6B1E),
+            "kelp" or "tang" or "tanglekelp" => new Ink(0x1F9A8C, 0x52D6B8),
+            "cattail" => new Ink(0xFF9FC6, 0x8A4A32),
+            "gloom" => new Ink(0x8C47B8, 0xDA9CFF),
+            "torch" or "torchwood" => new Ink(0x9A602F, 0xFF8A1A),
+            "iron" or "metal" => new Ink(0x9AA3B2, 0xE6EBF2),
+            "mecha" => new Ink(0x8993A6, 0x4CD2FF),
+            "gold" or "aurum" => new Ink(0xF5B724, 0xFFF1A0),
+            "dark" => new Ink(0x24402A, 0x86E050),
+            "seraph" => new Ink(0xFFF6DA, 0xFFC640),
+            "spectra" => new Ink(0xD84CE6, 0x4CE6FF),
+            "doll" => new Ink(0xF8DCD2, 0xE04866),
+            "zombie" => new Ink(0x93B383, 0x5C4A3C),
+            "star" or "starfruit" => new Ink(0xFFC63C, 0xFFF3A0),
+            "wheat" => new Ink(0xEAC460, 0x9A7430),
+            "present" or "gift" or "giftbox" => new Ink(0xE6405A, 0xFFD13F),
+            "lily" or "lilypad" => new Ink(0x52AE48, 0xFFB4D8),
+            "leaf" => new Ink(0x5ABA40, 0xB8EE80),
+            "tovrik" => new Ink(0x5A72D8, 0xF0E45A),
+            "rock" or "spikerock" => new Ink(0x7A7884, 0xCDCCD2),
+            "shooter" or "shooer" or "peater" or "gatling" or "sniper" or "giant" => new Ink(0x6CCB38, 0xC2F272, false),
+            "chomper" => new Ink(0x9C3FA0, 0xF4F0E2, false),
+            "fume" => new Ink(0x9D72C9, 0xE0CCF6, false),
+            "scaredy" or "scared" => new Ink(0xD69CCB, 0xF6E2F0, false),
+            "shroom" => new Ink(0xC49ADB, 0xF2E6F8, false),
+            "spike" or "caltrop" => new Ink(0x6CB845, 0xE8E8DE, false),
+            "flower" => new Ink(0xFFD62E, 0xE8801A, false),
+            "mine" => new Ink(0xDDB878, 0xE5382A, false),
+            "bomb" => new Ink(0xDC2029, 0x4C9A2A, false),
+            "tall" => new Ink(0xBC8042, 0x8A5728, false),
+            "emperor" => new Ink(0xF25FC6, 0xFFE45C, false),
+            _ => null,
         };
 
         private static readonly Color Leaf = Tone.Hex(0x3E9A2C);
@@ -302,7 +326,7 @@ namespace Game.Catalogue.Looks
             (Color main, Color accent)? weak = null;
             foreach (var w in tokens)
             {
-                if (!Inks.TryGetValue(w, out var ink)) continue;
+                if (InkOf(w) is not Ink ink) continue;
                 if (!ink.strong) { weak ??= (ink.main, ink.accent); continue; }
                 bool seen = false;
                 foreach (var s in strong) if (Tone.Distance(s.main, ink.main) < 0.08f) seen = true;
@@ -351,9 +375,9 @@ namespace Game.Catalogue.Looks
 
         private static (Color, Color, Color) TorchColours(List<string> tokens, List<(Color main, Color accent, string word)> strong)
         {
-            var wood = Inks["torch"].main;
+            var wood = Tone.Hex(0x9A602F);
             Color flame = Flame;
-            if (tokens.Contains("advanced") || tokens.Contains("jala")) flame = Tone.Hex(0xF0301E);
+            if (tokens.Contains("advanced") || tokens.Contains("jala") || tokens.Contains("fire")) flame = Tone.Hex(0xF0301E);
             if (tokens.Contains("elite")) flame = Tone.Hex(0xFFE14A);
             if (tokens.Contains("epic") || tokens.Contains("super")) flame = Tone.Hex(0x48B8FF);
             if (tokens.Contains("ice")) flame = Tone.Hex(0x8ADCFF);

@@ -484,7 +484,7 @@ namespace Game.Catalogue.Looks
         private static Top Doom(Pen g, PlantLook l)
         {
             Shadow(g, 38);
-            g.Body(g.Box(-15, 0, 15, 30, 10), Tone.Mix(l.second, l.main, 0.35f), 0.2f, 0);
+            g.Body(g.Box(-15, 0, 15, 30, 10), l.second, 0.2f, 0);
             var cap = Dome(g, 0, 48, 46, 44, 24) | g.Ellipse(0, 26, 46, 8);
             g.Body(cap, l.main, 0.3f, 0.2f);
             var lump = Tone.Light(l.main, 0.22f);
@@ -504,9 +504,16 @@ namespace Game.Catalogue.Looks
         private static Top SunShroom(Pen g, PlantLook l)
         {
             Shadow(g, 24);
-            g.Glow(0, 28, 36, Tone.Alpha(l.main, 0.45f));
+            g.Glow(0, 28, 40, Tone.Alpha(l.main, 0.45f));
+            for (int i = 0; i < 7; i++)
+            {
+                float a = (i * 30) * MathF.PI / 180f, c = MathF.Cos(a), sn = MathF.Sin(a);
+                float a0 = a - 0.16f, a1 = a + 0.16f;
+                g.Body(g.Poly(MathF.Cos(a0) * 24, 16 + MathF.Sin(a0) * 22, c * 38, 16 + sn * 36, MathF.Cos(a1) * 24, 16 + MathF.Sin(a1) * 22),
+                    Tone.Light(l.main, 0.1f), 0.15f, 0);
+            }
             g.Body(g.Box(-8, 0, 8, 18, 6), l.second, 0.2f, 0);
-            var cap = Dome(g, 0, 18, 26, 24, 12) | g.Ellipse(0, 14, 26, 5);
+            var cap = Dome(g, 0, 16, 27, 26, 12) | g.Ellipse(0, 14, 27, 5);
             g.Body(cap, l.main);
             var sp = Tone.Mix(l.accent, l.main, 0.3f);
             Spots(g, cap, sp, 0, 18, 26, 24);
@@ -542,7 +549,7 @@ namespace Game.Catalogue.Looks
         {
             Shadow(g, 30);
             g.Body(g.Box(-11, 0, 11, 30, 8), Tone.Mix(l.second, Tone.Hex(0xF4EBD0), 0.5f), 0.2f, 0);
-            var cap = Dome(g, 0, 46, 32, 42, 24) | g.Ellipse(0, 26, 32, 6);
+            var cap = Dome(g, 0, 40, 38, 34, 24) | g.Ellipse(0, 26, 38, 6) | g.Poly(-24, 60, 24, 60, 2, 96).Grow(3);
             g.Body(cap, l.main);
             var inner = cap.Grow(-3);
             var rings = new[] { l.accent, Tone.Hex(0x5ED35E), l.accent };
@@ -551,7 +558,7 @@ namespace Game.Catalogue.Looks
             g.Fill(g.Circle(2, 50, 3.5f), rings[0]);
             Face.Eye(g, 0, 15, 4.5f, Mood.Dazed);
             Face.Eye(g, 10, 15, 5, Mood.Dazed);
-            return new Top(0, 88, 32);
+            return new Top(2, 98, 20);
         }
 
         // ---------------------------------------------------------------- bombs, mines, chompers
@@ -725,6 +732,17 @@ namespace Game.Catalogue.Looks
             g.Fill(g.Ellipse(0, 2, 42, 8), Tone.Alpha(Tone.Hex(0x2A6F9A), 0.35f));
             g.Body(Strand(g, -22, 62, 6, 6, 1), Tone.Dark(l.second, 0.15f), 0.2f, 0);
             g.Body(Strand(g, 24, 56, 6, 5, 2.5f), Tone.Dark(l.second, 0.05f), 0.2f, 0);
+            if (l.count >= 3)
+            {
+                // three grabbing strands, each with its own eyes
+                foreach (var (x, h, ph) in new[] { (-20f, 70f, 1.5f), (20f, 66f, 3f) })
+                {
+                    g.Body(Strand(g, x, h, 8, 5, ph), Tone.Dark(l.main, 0.08f), 0.25f, 0.2f);
+                    float ex = x + MathF.Sin(5.5f * 0.85f + ph) * 5;
+                    Face.Eye(g, ex - 4, h * 0.84f, 3.6f, Mood.Angry);
+                    Face.Eye(g, ex + 4, h * 0.84f, 4, Mood.Angry);
+                }
+            }
             var main = Strand(g, 0, 88, 11, 7, 0);
             g.Body(main, l.main, 0.25f, 0.25f);
             g.Body(g.Leaf(2, 40, -22, 54, 9), l.second, 0.2f, 0);

@@ -118,22 +118,22 @@ namespace Game.Catalogue.Looks
         private static Vector2 W((float x, float y) p) => new(-p.x / 100f, p.y / 100f);
         private static Vector2 W(float x, float y) => new(-x / 100f, y / 100f);
 
-        /// <summary>The shared body, back to front.</summary>
-        public static readonly RigPart[] Body =
+        /// <summary>The shared body, back to front (a fresh array each call).</summary>
+        public static RigPart[] Body() => new[]
         {
             For(ZombiePart.UpperArmBack), For(ZombiePart.LowerArmBack), For(ZombiePart.LegBack), For(ZombiePart.LegFront),
             For(ZombiePart.Torso), For(ZombiePart.Jaw), For(ZombiePart.Head),
             For(ZombiePart.UpperArmFront), For(ZombiePart.LowerArmFront),
         };
 
-        /// <summary>The heavy's body: the shared limbs 1.6 times bigger, its own torso and head, and the club in its front hand.</summary>
-        public static readonly RigPart[] Giant = MakeGiant();
+        public const float GiantScale = 1.6f;
 
-        private static RigPart[] MakeGiant()
+        /// <summary>The heavy's body: the shared limbs 1.6 times bigger, its own torso and head, the imp on its back and the club in its front hand.</summary>
+        public static RigPart[] Giant()
         {
-            const float s = 1.6f;
+            const float s = GiantScale;
             var list = new List<RigPart>();
-            foreach (var p in Body)
+            foreach (var p in Body())
             {
                 if (p.part == ZombiePart.Torso) list.Add(For(ZombiePart.GargantuarTorso).Scaled(s));
                 else if (p.part == ZombiePart.Head) list.Add(For(ZombiePart.GargantuarHead).Scaled(s));

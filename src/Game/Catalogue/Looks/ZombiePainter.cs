@@ -262,14 +262,14 @@ namespace Game.Catalogue.Looks
             var c = back ? Tone.Dark(l.clothes, 0.22f) : l.clothes;
             if (stage > 0)
             {
-                var stump = g.Taper(0, 0, 9.5f, 13, -6, 8.5f);
+                var stump = g.Taper(0, 0, 10.5f, 13, -6, 9.2f);
                 g.Fill(g.Capsule(12, -6, 18, -8, 3.2f), Tone.Hex(0xF0EADA));
                 g.Body(stump, c, 0.2f, 0.2f);
                 g.Fill(g.Poly(9, 3, 13, -1, 11, -4, 15, -8, 12, -12, 17, -14, 20, -6, 16, 2).Grow(0.5f), Tone.Dark(c, 0.45f));
                 g.Body(g.Circle(19, -9, 3.4f), Tone.Hex(0xF4EEE0), 0.2f, 0);
                 return;
             }
-            var arm = g.Taper(0, 0, 9.5f, 27, -13, 7.5f);
+            var arm = g.Taper(0, 0, 10.5f, 27, -13, 8.5f);
             g.Body(arm, c, 0.2f, 0.2f);
             g.Fill(g.Arc(16, -18, 8, 0.9f, 60, 140) & arm, Tone.Dark(c, 0.3f));
         }
@@ -278,11 +278,11 @@ namespace Game.Catalogue.Looks
         {
             var skin = back ? Tone.Dark(l.skin, 0.18f) : l.skin;
             var cloth = back ? Tone.Dark(l.clothes, 0.22f) : l.clothes;
-            var arm = g.Taper(4, 0, 5.6f, 25, 1, 4.6f);
+            var arm = g.Taper(4, 0, 6.5f, 25, 1, 5.4f);
             g.Body(arm, skin, 0.2f, 0);
-            var fingers = g.Capsule(32, 4, 41, 3, 2.3f) | g.Capsule(33, 0, 43, -2, 2.3f) | g.Capsule(32, -4, 40, -7, 2.2f) | g.Capsule(27, 5, 31, 10, 2.1f);
-            g.Body(fingers | g.Ellipse(30, 0, 7.5f, 6.5f), skin, 0.2f, 0);
-            var cuff = g.Taper(-3, 0, 8.5f, 8, 0, 7.8f);
+            var fingers = g.Capsule(33, 4.5f, 42, 3.5f, 2.7f) | g.Capsule(34, 0, 44, -2, 2.7f) | g.Capsule(33, -4.5f, 41, -7.5f, 2.6f) | g.Capsule(27, 5.5f, 31, 10.5f, 2.5f);
+            g.Body(fingers | g.Ellipse(30, 0, 8.5f, 7.2f), skin, 0.2f, 0);
+            var cuff = g.Taper(-3, 0, 9.2f, 8, 0, 8.4f);
             g.Body(cuff, cloth, 0.2f, 0);
             g.Fill(g.Poly(5, 8, 9, 3, 7, 0, 10, -4, 6, -8).Grow(0.4f), Tone.Dark(cloth, 0.4f));
         }
@@ -340,15 +340,15 @@ namespace Game.Catalogue.Looks
         private static void Helmet(Pen g, int stage, Color c)
         {
             var shell = (g.Circle(-2, 4, 29) & g.Side(0, -6, 90)) | g.Ellipse(-14, -8, 17, 15) | g.Box(-30, -20, -4, 4, 8);
-            shell -= g.Ellipse(22, -8, 15, 13);
+            shell -= g.Ellipse(21, -2, 15, 17);
             if (stage >= 2) shell -= g.Circle(-18, 30, 9);
             g.Body(shell, c, 0.25f, 0.35f);
             g.Fill(g.Arc(-2, 4, 24, 2.6f, 75, 175) & shell.Grow(-1), Color.white);
             g.Flat(g.Circle(-4, -4, 4.5f), Tone.Dark(c, 0.35f));
             g.Fill(g.Circle(-4, -4, 2), Hole);
             var bar = Tone.Hex(0xDADCE0);
-            g.Flat(g.Lines(2.2f, 20, 8, 32, 2, 32, -18, 20, -20), bar);
-            g.Flat(g.Capsule(22, -6, 32, -6, 2.2f), bar);
+            g.Flat(g.Lines(2.2f, 18, 14, 33, 6, 33, -18, 20, -20), bar);
+            g.Flat(g.Capsule(22, -6, 33, -6, 2.2f), bar);
             g.Fill(g.Capsule(4, 26, 14, 20, 2) & shell, Tone.Alpha(Color.white, 0.5f));
             Wear(g, shell, c, stage, -4, 8, 22, 18);
         }
@@ -410,8 +410,8 @@ namespace Game.Catalogue.Looks
         private static void Afro(Pen g)
         {
             var hair = Tone.Hex(0x2E2018);
-            var afro = g.Circle(-6, 16, 22) | g.Circle(10, 24, 18) | g.Circle(-20, 2, 14) | g.Circle(2, 34, 15) | g.Circle(-14, 30, 15) | g.Circle(20, 20, 11);
-            afro -= g.Ellipse(24, 4, 16, 14);
+            var afro = g.Circle(-6, 18, 23) | g.Circle(10, 26, 19) | g.Circle(-22, 4, 14) | g.Circle(2, 36, 16) | g.Circle(-16, 32, 16) | g.Circle(22, 22, 11);
+            afro -= g.Ellipse(23, 2, 17, 17);
             g.Body(afro, hair, 0.15f, 0.15f);
             g.Fill(g.Circle(-12, 28, 4) | g.Circle(4, 36, 3) | g.Circle(-22, 12, 3), Tone.Light(hair, 0.15f));
         }

@@ -35,7 +35,7 @@ namespace Game.Catalogue.Zombies
         private static List<(RigPart rig, Sprite look)> Parts(LookBook looks, ZombieRow r)
         {
             var list = new List<(RigPart, Sprite)>();
-            var body = r.giant ? ZombieRig.Giant : ZombieRig.Body;
+            var body = r.giant ? ZombieRig.Giant() : ZombieRig.Body();
             foreach (var part in body)
             {
                 if (r.gearReplacesHead && part.part == ZombiePart.Head) continue;
