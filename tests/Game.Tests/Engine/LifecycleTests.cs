@@ -137,9 +137,12 @@ namespace Game.Tests.Engine
 
             var other = new GameObject("o").AddComponent<Delayed>();
             other.Invoke("Ping", 0.1f);
+            var counts = new List<int>();
+            other.StartCoroutine(other.Counter(counts));
             EngineObject.Destroy(other);
-            for (int i = 0; i < 20; i++) w.Frame(1 / 60f);
+            for (int i = 0; i < 60; i++) w.Frame(1 / 60f);
             Assert.Equal(0, other.fired);
+            Assert.Equal(new[] { 0 }, counts); // the routine ran to its first wait and no further
         }
 
         [Fact]
