@@ -28,6 +28,7 @@ namespace Game.Catalogue
             BulletCatalogue.Register(registry, looks);
             ParticleCatalogue.Register(registry, looks);
             ItemCatalogue.Register(registry, looks);
+            Boards.BoardStandIns.Register(registry);
         }
     }
 }
