@@ -1,0 +1,32 @@
+/// <summary>
+/// The survival save of one level, held class-wide: the record being written or last read.
+/// (Reading and writing the files comes with the saved files; until then no level has a save.)
+/// </summary>
+public class SaveMgr
+{
+    public static int[] plant = new int[1024];
+    /// <summary>[0] 1 when a run is saved, [1] the board's sun, [2] the survival round to play.</summary>
+    public static int[] boardData = new int[3];
+    public static bool[] travelData = new bool[5];
+
+    internal static void ResetClassState()
+    {
+        plant = new int[1024];
+        boardData = new int[3];
+        travelData = new bool[5];
+    }
+
+    /// <summary>Reads the level's save into the record; true when it holds a run.</summary>
+    public static bool ExistSaves(int level)
+    {
+        System.Array.Clear(boardData);
+        System.Array.Clear(travelData);
+        System.Array.Clear(plant);
+        return boardData[0] != 0;
+    }
+
+    /// <summary>Restores the saved plants, sun and round onto the current board.</summary>
+    public static void LoadBoard(int level)
+    {
+    }
+}
