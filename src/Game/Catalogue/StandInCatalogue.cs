@@ -30,6 +30,7 @@ namespace Game.Catalogue
             ItemCatalogue.Register(registry, looks);
             Menus.MenuCatalogue.Register(registry, looks);
             Maps.MapCatalogue.Register(registry, looks);
+            Boards.BoardStandIns.Register(registry);
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 
 /// <summary>
 /// The battle board of the current level: the lawn's grid, the tables of everything on it, the sun bank,
-/// the wave counters and the mode flags. (Its set-up and frame loop come with the board work.)
+/// the wave counters and the mode flags. It sets the level up and drives the battle each frame.
 /// </summary>
 public class Board : MonoBehaviour
 {
@@ -78,7 +78,301 @@ public class Board : MonoBehaviour
     public bool isScaredyDream;
     public bool isTowerDefense;
 
+    /// <summary>Steps the wave clock has run on this board (the freeze of the ice doom holds it).</summary>
+    internal int waveClockSteps;
+
     internal static void ResetClassState() => instance = null;
 
-    protected override void Awake() => instance = this;
+    // ------------------------------------------------------------------ set-up
+
+    /// <summary>
+    /// At creation, inside the scene flow's add: the fields the flow sets right after (isIZ, isAutoEve,
+    /// the survival round, isTravel) are not in force yet, so their rules wait for Start.
+    /// </summary>
+    protected override void Awake()
+    {
+        instance = this;
+        if (GameAPP.developerMode) freeCD = true;
+
+        createZombie = gameObject.AddComponent<CreateZombie>();
+        createPlant = gameObject.AddComponent<CreatePlant>();
+        gameObject.AddComponent<CreateCoin>();
+        gameObject.AddComponent<CreateBullet>();
+        gameObject.AddComponent<Mouse>();
+        gameObject.AddComponent<CreateMower>();
+        gameObject.AddComponent<PoolMgr>();
+
+        var scene = UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1);
+
+        var tutor = Resources.Load<GameObject>("UI/InGameMenu/Tutor");
+        if (tutor != null && GameAPP.canvasUp.Exists())
+            Instantiate(tutor, GameAPP.canvasUp.transform).name = "Tutor";
+
+        switch (scene)
+        {
+            case UIMgr.SceneType.Night:
+                theSun = 150;
+                isNight = true;
+                break;
+            case UIMgr.SceneType.Pool:
+                theSun = 250;
+                roadNum = 6;
+                for (int row = 2; row <= 3; row++)
+                {
+                    roadType[row] = 1;
+                    for (int column = 0; column < boxType.GetLength(0); column++) boxType[column, row] = (int)BoxKind.Water;
+                }
+                break;
+            case UIMgr.SceneType.Night_6:
+                theSun = 150;
+                isNight = true;
+                roadNum = 6;
+                break;
+            case UIMgr.SceneType.Day_6:
+                roadNum = 6;
+                break;
+        }
+
+        if (GameAPP.theBoardType == 1)
+        {
+            int level = GameAPP.theBoardLevel;
+            if (level == 25 || level == 26) isScaredyDream = true;
+            if (level == 35 || level == 36)
+            {
+                TowerMgr.SetBox(level);
+                isTowerDefense = true;
+                roadNum = 6;
+            }
+        }
+        if (GameAPP.theBoardType == 2) isNight = true;
+    }
+
+    /// <summary>Before the first frame, when the scene flow's fields are in force: the preset lawns.</summary>
+    protected override void Start()
+    {
+        if (isScaredyDream) createPlant?.SetPlant(0, 3, ScaredyShroom);
+        if (isIZ)
+        {
+            theSun = 1000;
+            if (GameAPP.theBoardLevel == 1)
+            {
+                if (!isAutoEve)
+                {
+                    for (int column = 0; column <= 6; column++)
+                        for (int row = 0; row < roadNum; row++)
+                            SetEvePlants(column, row, false);
+                }
+            }
+            else
+            {
+                MixData.SetPlants(GameAPP.theBoardLevel);
+            }
+        }
+        SetPrePlants();
+    }
+
+    // Plant kinds of the preset lawns.
+    private const int Peashooter = 0, ScaredyShroom = 9, LilyPad = 12, TorchWood = 18;
+    private const int HyponoEmperor = 900, SuperCherryGatling = 901, JalaSquashTorch = 902, SuperCherryChomper = 903, FinalFume = 904;
+    private const int PeaSunFlower = 1000, Cherryshooter = 1001, Squashkelp = 1050, Threekelp = 1051, SuperTorch = 1052, JalaTorch = 1053, SuperKelp = 1066;
+
+    /// <summary>The preset plants of the challenge levels that start with some.</summary>
+    public void SetPrePlants()
+    {
+        if (GameAPP.theBoardType != 1 || createPlant == null) return;
+        var cp = createPlant;
+        switch (GameAPP.theBoardLevel)
+        {
+            case 1:
+                cp.SetPlant(0, 1, SuperCherryGatling);
+                cp.SetPlant(0, 3, SuperCherryGatling);
+                break;
+            case 2:
+                cp.SetPlant(0, 1, SuperCherryGatling);
+                cp.SetPlant(0, 3, SuperCherryGatling);
+                cp.SetPlant(1, 1, JalaSquashTorch);
+                cp.SetPlant(1, 3, JalaSquashTorch);
+                break;
+            case 3:
+                cp.SetPlant(0, 1, HyponoEmperor);
+                cp.SetPlant(0, 3, HyponoEmperor);
+                break;
+            case 4:
+                cp.SetPlant(0, 1, FinalFume);
+                cp.SetPlant(0, 3, FinalFume);
+                break;
+            case 5:
+                cp.SetPlant(3, 1, SuperCherryChomper);
+                cp.SetPlant(3, 4, SuperCherryChomper);
+                break;
+            case 6:
+                cp.SetPlant(3, 2, LilyPad);
+                cp.SetPlant(3, 3, LilyPad);
+                cp.SetPlant(3, 2, SuperCherryChomper);
+                cp.SetPlant(3, 3, SuperCherryChomper);
+                cp.SetPlant(0, 1, FinalFume);
+                cp.SetPlant(0, 4, FinalFume);
+                cp.SetPlant(1, 1, HyponoEmperor);
+                cp.SetPlant(1, 4, HyponoEmperor);
+                cp.SetPlant(0, 0, SuperCherryGatling);
+                cp.SetPlant(0, 5, SuperCherryGatling);
+                cp.SetPlant(1, 0, JalaSquashTorch);
+                cp.SetPlant(1, 5, JalaSquashTorch);
+                break;
+            case 31:
+                SetSuperTorch();
+                break;
+            case 32:
+                SetSuperKelp();
+                break;
+        }
+    }
+
+    /// <summary>Challenge 31: shooters behind torches of every colour.</summary>
+    public void SetSuperTorch()
+    {
+        if (createPlant == null) return;
+        var cp = createPlant;
+        cp.SetPlant(4, 0, Peashooter);
+        cp.SetPlant(5, 0, TorchWood);
+        cp.SetPlant(4, 1, PeaSunFlower);
+        cp.SetPlant(5, 1, JalaTorch);
+        cp.SetPlant(4, 2, Cherryshooter);
+        cp.SetPlant(5, 2, SuperTorch);
+        cp.SetPlant(4, 3, PeaSunFlower);
+        cp.SetPlant(5, 3, JalaTorch);
+        cp.SetPlant(4, 4, Peashooter);
+        cp.SetPlant(5, 4, TorchWood);
+    }
+
+    /// <summary>Challenge 32: kelps in both water rows.</summary>
+    public void SetSuperKelp()
+    {
+        if (createPlant == null) return;
+        var cp = createPlant;
+        cp.SetPlant(0, 2, SuperKelp);
+        cp.SetPlant(0, 3, SuperKelp);
+        cp.SetPlant(1, 2, Threekelp);
+        cp.SetPlant(1, 3, Threekelp);
+        cp.SetPlant(2, 2, Squashkelp);
+        cp.SetPlant(2, 3, Squashkelp);
+    }
+
+    // ------------------------------------------------------------------ frame loop
+
+    protected override void Update()
+    {
+        time += Time.deltaTime;
+        if (GameAPP.theBoardLevel != -1 && GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame)
+        {
+            IceRoadUpdate();
+            if (isIZ && isEveStart) EveUpdate();
+            else LevelUpdate();
+        }
+        // After the battle step, so nothing earned this frame shows through.
+        if (GameAPP.developerMode) theSun = 10000;
+    }
+
+    /// <summary>Melts each row's ice road once its fade time has run out.</summary>
+    public void IceRoadUpdate()
+    {
+        for (int row = 0; row < iceRoadFadeTime.Length; row++)
+        {
+            if (iceRoadFadeTime[row] > 0)
+            {
+                iceRoadFadeTime[row] -= Time.deltaTime;
+            }
+            else
+            {
+                iceRoadFadeTime[row] = 0;
+                iceRoadX[row] = 15;
+            }
+        }
+    }
+
+    /// <summary>The battle of an ordinary level: health sample, sky sun, wave clock.</summary>
+    public void LevelUpdate()
+    {
+        zombieHealthUpdater += Time.deltaTime;
+        if (zombieHealthUpdater > 1)
+        {
+            zombieHealthUpdater = 0;
+            UpdateZombieHealth();
+        }
+        if (!isNight && !isTowerDefense) SunUpdate();
+        if (iceDoomFreezeTime == 0)
+        {
+            NewZombieUpdate();
+        }
+        else
+        {
+            // The frame the freeze ends still holds the clock.
+            iceDoomFreezeTime -= Time.deltaTime;
+            if (iceDoomFreezeTime <= 0) iceDoomFreezeTime = 0;
+        }
+    }
+
+    /// <summary>Remaining health of the uncontrolled zombies, armour included (dying ones count while they exist).</summary>
+    public void UpdateZombieHealth()
+    {
+        float sum = 0;
+        for (int i = 0; i < zombieArray.Count; i++)
+        {
+            var zombieObject = zombieArray[i];
+            if (!zombieObject.Exists()) continue;
+            var zombie = zombieObject.GetComponent<Zombie>();
+            if (zombie == null || zombie.isMindControlled) continue;
+            sum += zombie.theFirstArmorHealth + (int)zombie.theHealth + zombie.theSecondArmorHealth;
+        }
+        zombieCurrentHealth = sum;
+    }
+
+    /// <summary>The sky sun: the first 1 s into the battle, then one every 7.5 s (four at once in challenges 15, 17 and 39).</summary>
+    public void SunUpdate()
+    {
+        theFallingSunCountDown -= Time.deltaTime;
+        if (theFallingSunCountDown >= 0) return;
+        int column = Random.Range(3, 9);
+        var coins = GetComponent<CreateCoin>();
+        if (coins != null)
+        {
+            int level = GameAPP.theBoardLevel;
+            if (GameAPP.theBoardType == 1 && (level == 15 || level == 17 || level == 39))
+                for (int i = 0; i < 3; i++) coins.SetCoin(column, -1, 0, 1, Vector3.zero);
+            coins.SetCoin(column, -1, 0, 1, Vector3.zero);
+        }
+        theFallingSunCountDown = 7.5f;
+    }
+
+    /// <summary>One step of the wave clock. (The waves come with the wave clock.)</summary>
+    public void NewZombieUpdate()
+    {
+        waveClockSteps++;
+    }
+
+    /// <summary>One step of the automatic battle's spawner. (Comes with the automatic battle.)</summary>
+    public void EveUpdate()
+    {
+    }
+
+    /// <summary>Plants one random kind on a tile by the automatic battle's rules. (Comes with the automatic battle.)</summary>
+    public GameObject? SetEvePlants(int column, int row, bool fromWheat)
+    {
+        return null;
+    }
+
+    /// <summary>Discards the survival save of the current level (lost, restarted or won); other modes keep none.</summary>
+    public void ClearTheBoard()
+    {
+        if (GameAPP.theBoardType != 3) return;
+        if (isEndless)
+        {
+            PlantsInLevel.ClearBoard();
+            SaveInfo.Instance?.SaveEndlessData();
+        }
+        else
+        {
+            SaveMgr.ClearBoard(GameAPP.theBoardLevel);
+        }
+    }
 }

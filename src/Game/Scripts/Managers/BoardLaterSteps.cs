@@ -1,5 +1,5 @@
 /// <summary>
-/// Board operations the scene flow already calls whose rules come with the survival rounds and the saves.
+/// Board operations the scene flow already calls whose rules come with the survival rounds.
 /// A member of <see cref="Board"/> with the same name takes over by itself (a type's own member wins over
 /// an extension), and then this file goes.
 /// </summary>
@@ -7,11 +7,6 @@ public static class BoardLaterSteps
 {
     /// <summary>Survival level 7: restores the endless pool's saved board.</summary>
     public static void EnterEndlessGame(this Board board)
-    {
-    }
-
-    /// <summary>Drops the survival save of the current level (nothing on other boards).</summary>
-    public static void ClearTheBoard(this Board board)
     {
     }
 }

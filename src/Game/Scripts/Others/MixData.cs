@@ -5,4 +5,9 @@ public class MixData
     public static void InitMixData()
     {
     }
+
+    /// <summary>Lays out the defence of zombie-placing levels 2 to 18. (The layouts come with those lawns.)</summary>
+    public static void SetPlants(int level)
+    {
+    }
 }

@@ -45,4 +45,9 @@ public class SaveInfo : MonoBehaviour
             Files.KeepAside(filePath);
         }
     }
+
+    /// <summary>Writes the endless pool's record, "poolEndless.json". (Written with the saved files.)</summary>
+    public void SaveEndlessData()
+    {
+    }
 }
