@@ -29,7 +29,7 @@ namespace Game.Catalogue.Maps
         public static float TileY(int row) => 2.3f - 1.45f * row;
 
         /// <summary>The tiles of a tower-defence map's zombie path, rows top to bottom, columns left to right.</summary>
-        public static readonly IReadOnlyDictionary<int, string[]> TowerPaths = new Dictionary<int, string[]>
+        public static readonly Dictionary<int, string[]> TowerPaths = new()
         {
             [35] = new[] { "..XXXXX...", "XXX...XXXX", "..X.......", "..X...XXX.", "..XXXXX.XX", ".........." },
             [36] = new[] { ".XXXXX.XXX", "XX...X.X..", "...XXX.XX.", "...X.X..X.", "XXXX.XXXXX", ".........." },
