@@ -69,7 +69,10 @@ namespace App
             using var audio = new RaylibAudio(platform);
             using var renderer = new RaylibRenderer(platform);
             int seed = smoke != null ? 1 : Environment.TickCount & int.MaxValue;
-            var world = GameLauncher.CreateWorld(platform, seed, null);
+            // A smoke script presses the game's buttons through an injected pointer.
+            var script = smoke != null ? SmokeScript.FromEnvironment() : null;
+            IPlatform gamePlatform = script != null ? new ScriptedPlatform(platform, script) : platform;
+            var world = GameLauncher.CreateWorld(gamePlatform, seed, null);
             // Paint every look now, at the menu, so no battle frame waits for it.
             Game.Catalogue.StandInCatalogue.Looks?.PaintAll();
 
@@ -90,10 +93,12 @@ namespace App
                 if (World.HasCurrent) world = World.Current;
 
                 world.Frame(dt);
+                script?.Advance(world, now);
                 world.CollectDrawItems(items);
                 audio.Pump(world);
 
-                bool lastSmokeFrame = smoke != null && now >= smoke.Seconds;
+                // With a script the run ends when the script does; its seconds are then a time limit.
+                bool lastSmokeFrame = smoke != null && (now >= smoke.Seconds || script is { Finished: true });
                 renderer.Render(items, MainCamera.Read(world));
                 // Work is everything but the screenshot and the wait for the target frame rate inside Present.
                 double work = clock.Elapsed.TotalSeconds - now;
@@ -101,6 +106,11 @@ namespace App
                 {
                     if (renderer.Capture(smoke.ScreenshotPath)) captured = true;
                     else captureFailed = true;
+                }
+                if (script?.PendingShot is string scriptShot)
+                {
+                    if (!renderer.Capture(scriptShot)) captureFailed = true;
+                    script.ShotTaken();
                 }
                 renderer.Present();
 
@@ -129,6 +139,11 @@ namespace App
             {
                 Console.Error.WriteLine("smoke: no frame was drawn");
                 return 2;
+            }
+            if (script != null && !script.Finished)
+            {
+                Console.Error.WriteLine($"smoke: the script '{script.Name}' did not finish in {smoke.Seconds} s; stuck at step {script.CurrentStep}");
+                return 4;
             }
             if (smoke.ScreenshotPath != null)
             {

@@ -28,6 +28,8 @@ namespace Game.Catalogue
             BulletCatalogue.Register(registry, looks);
             ParticleCatalogue.Register(registry, looks);
             ItemCatalogue.Register(registry, looks);
+            Menus.MenuCatalogue.Register(registry, looks);
+            Maps.MapCatalogue.Register(registry, looks);
             Boards.BoardStandIns.Register(registry);
         }
     }

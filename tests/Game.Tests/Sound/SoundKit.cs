@@ -14,6 +14,8 @@ namespace Game.Tests.Sound
         {
             var game = HeadlessGame.Launch();
             game.Step();
+            // The main menu greets with its roll-in sound; every test here starts from silence.
+            game.RunUntil(() => MenuVoices().Length == 0, 5);
             return game;
         }
 

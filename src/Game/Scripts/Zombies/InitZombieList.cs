@@ -4,6 +4,11 @@
 /// </summary>
 public class InitZombieList : MonoBehaviour
 {
+    /// <summary>Fills the wave tables of a level (and survival round). The tables come with the wave composition.</summary>
+    public static void InitZombie(int levelType, int level, int round)
+    {
+    }
+
     /// <summary>The value of a zombie's <c>theStatus</c>.</summary>
     public enum ZombieStatus
     {
