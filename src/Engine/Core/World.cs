@@ -184,6 +184,7 @@ namespace Engine
             if (c is MonoBehaviour mb)
             {
                 mb.callbacks = CallbackTable.For(mb.GetType());
+                mb.gameObject.triggerListeners = null;
                 if ((mb.callbacks & CallbackMask.OnApplicationQuit) != 0) quitList.Add(mb);
                 if (runAwake && mb.gameObject.activeInHierarchyValue) AwakeBehaviour(mb);
             }
@@ -392,6 +393,7 @@ namespace Engine
                 c.isRemoved = true;
                 c.OnRemoved();
                 c.gameObject.components.Remove(c);
+                c.gameObject.triggerListeners = null;
             }
             needsCompaction = true;
         }

@@ -109,14 +109,21 @@ namespace Engine
         internal override void OnAttached()
         {
             var go = gameObject;
-            go.colliderCount++;
+            if (go.colliderCount == go.colliders.Length) Array.Resize(ref go.colliders, Math.Max(2, go.colliderCount * 2));
+            go.colliders[go.colliderCount++] = this;
             go.world!.physics.Register(this);
         }
 
         internal override void OnRemoved()
         {
             var go = gameObject;
-            if (go.colliderCount > 0) go.colliderCount--;
+            int at = Array.IndexOf(go.colliders, this, 0, go.colliderCount);
+            if (at >= 0)
+            {
+                go.colliderCount--;
+                Array.Copy(go.colliders, at + 1, go.colliders, at, go.colliderCount - at);
+                go.colliders[go.colliderCount] = null!;
+            }
             physics?.Unregister(this);
         }
 

@@ -40,6 +40,37 @@ namespace Engine
         }
     }
 
+    /// <summary>An object's behaviours that override a trigger callback, in component order, with where each sits in the list.</summary>
+    internal sealed class TriggerListeners
+    {
+        private static readonly TriggerListeners none = new(Array.Empty<MonoBehaviour>(), Array.Empty<int>(), CallbackMask.None);
+        public readonly MonoBehaviour[] items;
+        public readonly int[] at;
+        public readonly CallbackMask mask;
+
+        private TriggerListeners(MonoBehaviour[] items, int[] at, CallbackMask mask) { this.items = items; this.at = at; this.mask = mask; }
+
+        public static TriggerListeners Build(GameObject go)
+        {
+            var list = go.components;
+            int n = 0;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is MonoBehaviour mb && (mb.callbacks & CallbackMask.AnyTrigger) != 0) n++;
+            if (n == 0) return go.triggerListeners = none;
+            var items = new MonoBehaviour[n];
+            var at = new int[n];
+            var mask = CallbackMask.None;
+            n = 0;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is MonoBehaviour mb && (mb.callbacks & CallbackMask.AnyTrigger) != 0)
+                {
+                    items[n] = mb; at[n++] = i;
+                    mask |= mb.callbacks & CallbackMask.AnyTrigger;
+                }
+            return go.triggerListeners = new TriggerListeners(items, at, mask);
+        }
+    }
+
     /// <summary>
     /// 2D physics of one world: bodies, colliders in a uniform grid, trigger contacts and queries.
     /// Colliders are re-binned lazily: a move only flags them, the next step or query sorts them in.
@@ -113,9 +144,8 @@ namespace Engine
         public void OnTransformMoved(GameObject go)
         {
             epoch++;
-            var list = go.components;
-            for (int i = 0; i < list.Count; i++)
-                if (list[i] is Collider2D c) MarkDirty(c);
+            var list = go.colliders;
+            for (int i = 0; i < go.colliderCount; i++) MarkDirty(list[i]);
         }
 
         // ---------------------------------------------------------------- broad phase
@@ -509,21 +539,41 @@ namespace Engine
 
         private void SendTo(GameObject go, Collider2D self, Collider2D other, CallbackMask flag)
         {
-            if (!Hears(go, self, other, flag)) return;
-            var list = go.components;
-            for (int i = 0; i < list.Count; i++)
+            var listeners = go.triggerListeners ?? TriggerListeners.Build(go);
+            if ((listeners.mask & flag) == 0 || !Hears(go, self, other, flag)) return;
+            var items = listeners.items;
+            for (int k = 0; k < items.Length; k++)
             {
-                if (list[i] is not MonoBehaviour mb || (mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
-                try
-                {
-                    if (flag == CallbackMask.TriggerEnter) mb.CallTriggerEnter(other);
-                    else if (flag == CallbackMask.TriggerStay) mb.CallTriggerStay(other);
-                    else mb.CallTriggerExit(other);
-                }
-                catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+                var mb = items[k];
+                if ((mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
+                Call(mb, other, flag);
                 // The call may have destroyed or switched off either side.
                 if (!Hears(go, self, other, flag)) return;
+                // It may also have added or removed components: carry on down the live list from here.
+                if (go.triggerListeners != listeners) { SendToRest(go, self, other, flag, listeners.at[k] + 1); return; }
             }
+        }
+
+        private void SendToRest(GameObject go, Collider2D self, Collider2D other, CallbackMask flag, int from)
+        {
+            var list = go.components;
+            for (int i = from; i < list.Count; i++)
+            {
+                if (list[i] is not MonoBehaviour mb || (mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
+                Call(mb, other, flag);
+                if (!Hears(go, self, other, flag)) return;
+            }
+        }
+
+        private void Call(MonoBehaviour mb, Collider2D other, CallbackMask flag)
+        {
+            try
+            {
+                if (flag == CallbackMask.TriggerEnter) mb.CallTriggerEnter(other);
+                else if (flag == CallbackMask.TriggerStay) mb.CallTriggerStay(other);
+                else mb.CallTriggerExit(other);
+            }
+            catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
         }
 
         /// <summary>A live, active object hears exits always, enters and stays only while both colliders are live.</summary>
