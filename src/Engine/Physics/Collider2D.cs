@@ -21,6 +21,8 @@ namespace Engine
         // Registration and broad-phase state, owned by PhysicsWorld.
         internal PhysicsWorld? physics;
         internal uint pid;
+        /// <summary>Place in the physics list (creation order); cells and contact pairs name colliders by it.</summary>
+        internal int index;
         internal bool dirtyQueued, binned, oversized;
         internal int cellX0, cellY0, cellX1, cellY1;
         internal Cell[] cells = Array.Empty<Cell>();

@@ -1,27 +1,33 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Engine
 {
     /// <summary>
-    /// One square of the broad-phase grid: its colliders sorted by pid, with copies of their boxes
-    /// in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
+    /// One square of the broad-phase grid: the indices of its colliders in creation order, with copies of
+    /// their boxes in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
     /// </summary>
     internal sealed class Cell
     {
         public readonly int x, y;
-        public Collider2D[] items = new Collider2D[8];
-        public float[] minX = new float[8], minY = new float[8], maxX = new float[8], maxY = new float[8];
+        public int[] ids;
+        public float[] minX, minY, maxX, maxY;
         public int count;
-        public Cell(int x, int y) { this.x = x; this.y = y; }
 
-        public void Grow()
+        public Cell(int x, int y, int capacity)
         {
-            int n = items.Length * 2;
-            Array.Resize(ref items, n);
+            this.x = x; this.y = y;
+            ids = new int[capacity];
+            minX = new float[capacity]; minY = new float[capacity]; maxX = new float[capacity]; maxY = new float[capacity];
+        }
+
+        public void Resize(int n)
+        {
+            Array.Resize(ref ids, n);
             Array.Resize(ref minX, n); Array.Resize(ref minY, n);
             Array.Resize(ref maxX, n); Array.Resize(ref maxY, n);
         }
@@ -34,7 +40,7 @@ namespace Engine
         /// <summary>Moves <paramref name="length"/> slots from <paramref name="from"/> to <paramref name="to"/> (one place up or down).</summary>
         public void Shift(int from, int to, int length)
         {
-            Array.Copy(items, from, items, to, length);
+            Array.Copy(ids, from, ids, to, length);
             Array.Copy(minX, from, minX, to, length); Array.Copy(minY, from, minY, to, length);
             Array.Copy(maxX, from, maxX, to, length); Array.Copy(maxY, from, maxY, to, length);
         }
@@ -89,21 +95,30 @@ namespace Engine
         internal readonly LayerTable layers = new();
         internal Vector2 gravity = new(0, -9.81f);
 
-        // Registration order is creation order, so pid order is too.
+        // Registration order is creation order, so pid order is too; a collider's index is its place here.
         private readonly List<Collider2D> colliders = new(1024);
         private readonly List<Rigidbody2D> bodies = new(256);
         private readonly List<Collider2D> dirty = new(1024);
         private readonly List<Collider2D> oversized = new(16);
         private readonly Dictionary<long, Cell> cells = new(1024);
+        /// <summary>Every cell has this room; when one fills up they all double, so crowding never allocates twice.</summary>
+        private int cellCapacity = 8;
         private int cellMinX = int.MaxValue, cellMinY = int.MaxValue, cellMaxX = int.MinValue, cellMaxY = int.MinValue;
-        private uint pidCounter;
+        private uint pidCounter, bodyCounter;
         private bool collidersRemoved, bodiesRemoved;
         /// <summary>Bumped whenever the attached-body answer may change (moves, parenting, bodies coming or going).</summary>
         private long epoch;
 
+        // What the pair tests need of each collider, by index, read once per step.
+        private Facts[] facts = new Facts[1024];
+        private int[] remap = new int[1024];
+        /// <summary>Colliders gone from the list that last step's pairs still name (by ~position here), until their exits are sent.</summary>
+        private readonly List<Collider2D> departed = new(16);
+        private bool dispatching;
+
         // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
         private PairBuffer prev = new(), cur = new();
-        private Collider2D[] candidates = new Collider2D[32];
+        private int[] candidates = new int[32];
         private int candidateCount;
 
         private readonly List<Collider2D> queryScratch = new(64);
@@ -117,6 +132,7 @@ namespace Engine
         {
             c.physics = this;
             c.pid = ++pidCounter;
+            c.index = colliders.Count;
             colliders.Add(c);
             MarkDirty(c);
         }
@@ -129,7 +145,7 @@ namespace Engine
             collidersRemoved = true;
         }
 
-        internal void RegisterBody(Rigidbody2D rb) { bodies.Add(rb); epoch++; }
+        internal void RegisterBody(Rigidbody2D rb) { rb.bodyId = ++bodyCounter; bodies.Add(rb); epoch++; }
         internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; }
         internal void BodiesChanged() => epoch++;
 
@@ -156,11 +172,58 @@ namespace Engine
         /// <summary>Brings the grid up to date with every move, enable and size change since the last call.</summary>
         private void Refresh()
         {
-            if (collidersRemoved) { collidersRemoved = false; colliders.RemoveAll(static c => c.physics == null); }
+            // While contacts are being sent the pairs name colliders by index, so the list keeps its places.
+            if (collidersRemoved && !dispatching) DropRemoved();
             if (bodiesRemoved) { bodiesRemoved = false; bodies.RemoveAll(static b => b.isRemoved); }
             for (int i = 0; i < dirty.Count; i++) Rebin(dirty[i]);
             dirty.Clear();
         }
+
+        /// <summary>Closes the gaps removed colliders left, renumbering the survivors in the pairs and the cells.</summary>
+        private void DropRemoved()
+        {
+            collidersRemoved = false;
+            var list = CollectionsMarshal.AsSpan(colliders);
+            int n = list.Length, kept = 0;
+            if (remap.Length < n) remap = new int[Math.Max(n, remap.Length * 2)];
+            for (int i = 0; i < n; i++) remap[i] = list[i].physics == this ? kept++ : -1;
+            if (kept == n) return;
+
+            // The last step's pairs keep their colliders: the survivors by new index, the departed by ~place in their list.
+            var pairs = prev.items;
+            for (int i = 0; i < prev.count; i++)
+            {
+                pairs[i].a = Renumber(pairs[i].a, list);
+                pairs[i].b = Renumber(pairs[i].b, list);
+            }
+
+            int first = 0;
+            while (remap[first] == first) first++;
+            for (int i = first; i < n; i++)
+            {
+                var c = list[i];
+                if (remap[i] < 0) continue;
+                c.index = remap[i];
+                list[c.index] = c;
+                for (int k = 0; k < c.cellCount; k++) c.cells[k].ids[c.slots[k]] = c.index;
+            }
+            colliders.RemoveRange(kept, n - kept);
+        }
+
+        private int Renumber(int index, Span<Collider2D> list)
+        {
+            if (index < 0) return index;
+            int to = remap[index];
+            if (to != -1) return to;
+            // First pair naming this departed collider: park it, and let later pairs find the same place.
+            to = ~departed.Count;
+            departed.Add(list[index]);
+            remap[index] = to;
+            return to;
+        }
+
+        /// <summary>A collider named by a pair: on the list, or departed since the pair was found.</summary>
+        private Collider2D At(int index) => index >= 0 ? colliders[index] : departed[~index];
 
         private void Rebin(Collider2D c)
         {
@@ -209,42 +272,47 @@ namespace Engine
                 }
         }
 
-        // Cells stay sorted by pid: the pair scan then starts right after a collider's own entry,
+        // Cells stay sorted by index (so by pid): the pair scan then starts right after a collider's own entry,
         // and answers from one cell come out in creation order. Changing cells is rare next to moving.
 
-        private static int Insert(Cell cell, Collider2D c)
+        private int Insert(Cell cell, Collider2D c)
         {
-            if (cell.count == cell.items.Length) cell.Grow();
-            var items = cell.items;
-            int pos = cell.count;
-            if (pos > 0 && items[pos - 1].pid > c.pid)
+            if (cell.count == cell.ids.Length) GrowCells();
+            var ids = cell.ids;
+            int pos = cell.count, id = c.index;
+            if (pos > 0 && ids[pos - 1] > id)
             {
                 int lo = 0, hi = pos;
                 while (lo < hi)
                 {
                     int mid = (lo + hi) >> 1;
-                    if (items[mid].pid < c.pid) lo = mid + 1; else hi = mid;
+                    if (ids[mid] < id) lo = mid + 1; else hi = mid;
                 }
                 pos = lo;
                 cell.Shift(pos, pos + 1, cell.count - pos);
-                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(items[i], cell, +1);
+                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(colliders[ids[i]], cell, +1);
             }
-            items[pos] = c;
+            ids[pos] = id;
             cell.SetBox(pos, c);
             cell.count++;
             return pos;
         }
 
-        private static void RemoveAt(Cell cell, int slot)
+        private void GrowCells()
         {
-            var items = cell.items;
+            cellCapacity *= 2;
+            foreach (var cell in cells.Values) cell.Resize(cellCapacity);
+        }
+
+        private void RemoveAt(Cell cell, int slot)
+        {
+            var ids = cell.ids;
             int last = --cell.count;
             if (slot < last)
             {
                 cell.Shift(slot + 1, slot, last - slot);
-                for (int i = slot; i < last; i++) ShiftSlot(items[i], cell, -1);
+                for (int i = slot; i < last; i++) ShiftSlot(colliders[ids[i]], cell, -1);
             }
-            items[last] = null!;
         }
 
         private static void ShiftSlot(Collider2D c, Cell cell, int by)
@@ -258,7 +326,7 @@ namespace Engine
             long key = Key(x, y);
             if (!cells.TryGetValue(key, out var cell))
             {
-                cell = new Cell(x, y);
+                cell = new Cell(x, y, cellCapacity);
                 cells.Add(key, cell);
                 if (x < cellMinX) cellMinX = x;
                 if (x > cellMaxX) cellMaxX = x;
@@ -307,8 +375,12 @@ namespace Engine
             epoch++;
             Integrate(dt);
             Refresh();
+            GatherFacts();
             FindPairs();
-            Dispatch();
+            dispatching = true;
+            try { Dispatch(); }
+            finally { dispatching = false; }
+            departed.Clear();
         }
 
         private void Integrate(float dt)
@@ -335,52 +407,90 @@ namespace Engine
             }
         }
 
+        /// <summary>What the pair tests read of one collider, copied into a flat array so the scan stays in it.</summary>
+        private struct Facts
+        {
+            public const byte Part = 1, Trigger = 2, Box = 4;
+            /// <summary>Zero when the collider takes no part in this step (not binned, not live, or its body is not simulated).</summary>
+            public byte flags;
+            public int layerBit, meets, exclude, cellX0, cellY0;
+            public uint pid, body;
+            public long owner;
+        }
+
+        private void GatherFacts()
+        {
+            var list = CollectionsMarshal.AsSpan(colliders);
+            if (facts.Length < list.Length) facts = new Facts[Math.Max(list.Length, facts.Length * 2)];
+            bool anyBodies = bodies.Count > 0;
+            for (int i = 0; i < list.Length; i++)
+            {
+                var c = list[i];
+                ref var f = ref facts[i];
+                f.flags = 0;
+                if (!c.binned || !Live(c)) continue;
+                uint body = 0;
+                if (anyBodies)
+                {
+                    var rb = c.BodyCached(epoch);
+                    if (rb != null)
+                    {
+                        if (!rb.simulated) continue;
+                        body = rb.bodyId;
+                    }
+                }
+                var go = c.gameObject;
+                int layer = go.layer & 31;
+                f.flags = (byte)(Facts.Part | (c.isTrigger ? Facts.Trigger : 0) | (c.kind == ShapeKind.Box ? Facts.Box : 0));
+                f.layerBit = 1 << layer;
+                // The matrix is symmetric, so a's row and both exclusions give everything a may meet.
+                f.meets = layers.CollisionMask(layer) & ~c.excludeLayers;
+                f.exclude = c.excludeLayers;
+                f.body = body;
+                f.cellX0 = c.cellX0; f.cellY0 = c.cellY0;
+                f.pid = c.pid;
+                f.owner = go.instanceId;
+            }
+        }
+
         private void FindPairs()
         {
             cur.count = 0;
-            var list = colliders;
-            for (int i = 0; i < list.Count; i++)
+            var list = CollectionsMarshal.AsSpan(colliders);
+            for (int i = 0; i < list.Length; i++)
             {
+                ref var fa = ref facts[i];
+                if (fa.flags == 0) continue;
                 var a = list[i];
-                if (!a.binned || !Live(a) || !Simulated(a)) continue;
                 candidateCount = 0;
-                var ga = a.gameObject;
-                int la = ga.layer & 31;
-                // The matrix is symmetric, so a's row and both exclusions give everything a may meet.
-                var side = new Side(a, ga, 1 << la, layers.CollisionMask(la) & ~a.excludeLayers);
                 if (a.oversized)
                 {
-                    for (int j = i + 1; j < list.Count; j++)
-                    {
-                        var b = list[j];
-                        if (b.binned && Boxes(a, b)) Consider(in side, b);
-                    }
+                    for (int j = i + 1; j < list.Length; j++)
+                        if (facts[j].flags != 0 && Boxes(a, list[j])) Consider(ref fa, i, j);
                 }
                 else
                 {
-                    // Everything after a's own entry in a cell has a higher pid.
-                    for (int k = 0; k < a.cellCount; k++) ScanCell(in side, a.cells[k], a.slots[k] + 1);
+                    // Everything after a's own entry in a cell has a higher index.
+                    for (int k = 0; k < a.cellCount; k++) ScanCell(ref fa, i, a, a.cells[k], a.slots[k] + 1);
                     for (int k = 0; k < oversized.Count; k++)
                     {
                         var b = oversized[k];
-                        if (b.pid > a.pid && Boxes(a, b)) Consider(in side, b);
+                        if (b.index > i && facts[b.index].flags != 0 && Boxes(a, b)) Consider(ref fa, i, b.index);
                     }
                 }
                 if (candidateCount == 0) continue;
                 SortCandidates();
-                ulong hi = (ulong)a.pid << 32;
+                ulong hi = (ulong)fa.pid << 32;
                 for (int k = 0; k < candidateCount; k++)
                 {
-                    var b = candidates[k];
-                    cur.Add(hi | b.pid, a, b);
-                    candidates[k] = null!;
+                    int j = candidates[k];
+                    cur.Add(hi | facts[j].pid, i, j);
                 }
             }
         }
 
-        private void ScanCell(in Side side, Cell cell, int s)
+        private void ScanCell(ref Facts fa, int i, Collider2D a, Cell cell, int s)
         {
-            var a = side.collider;
             float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
             int n = cell.count;
             if (Vector256.IsHardwareAccelerated && n - s >= Vector256<float>.Count)
@@ -401,7 +511,7 @@ namespace Engine
                     uint bits = hit.ExtractMostSignificantBits();
                     while (bits != 0)
                     {
-                        Candidate(in side, cell, s + BitOperations.TrailingZeroCount(bits));
+                        Candidate(ref fa, i, cell, s + BitOperations.TrailingZeroCount(bits));
                         bits &= bits - 1;
                     }
                 }
@@ -411,52 +521,33 @@ namespace Engine
             {
                 // Non-short-circuit: one mostly-false branch instead of four unpredictable ones.
                 if ((cMaxX[s] >= aMinX) & (aMaxX >= cMinX[s]) & (cMaxY[s] >= aMinY) & (aMaxY >= cMinY[s]))
-                    Candidate(in side, cell, s);
+                    Candidate(ref fa, i, cell, s);
             }
         }
 
-        private void Candidate(in Side side, Cell cell, int slot)
+        private void Candidate(ref Facts fa, int i, Cell cell, int slot)
         {
-            var a = side.collider;
-            var b = cell.items[slot];
+            int j = cell.ids[slot];
+            ref var fb = ref facts[j];
             // A pair sharing several cells is taken only in the first one they share.
-            if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) return;
-            Consider(in side, b);
-        }
-
-        /// <summary>What the pair tests need of the lower collider, read once per collider.</summary>
-        private readonly struct Side
-        {
-            public readonly Collider2D collider;
-            public readonly GameObject gameObject;
-            public readonly int layerBit, meets;
-            public readonly bool trigger;
-            public Side(Collider2D c, GameObject go, int layerBit, int meets)
-            {
-                collider = c; gameObject = go; this.layerBit = layerBit; this.meets = meets; trigger = c.isTrigger;
-            }
+            if (fb.flags == 0 || cell.x != Math.Max(fa.cellX0, fb.cellX0) || cell.y != Math.Max(fa.cellY0, fb.cellY0)) return;
+            Consider(ref fa, i, j);
         }
 
         private static bool Boxes(Collider2D a, Collider2D b) =>
             a.maxX >= b.minX && b.maxX >= a.minX && a.maxY >= b.minY && b.maxY >= a.minY;
 
-        /// <summary>b's box overlaps a's; keeps b if the pair should be in contact.</summary>
-        private void Consider(in Side a, Collider2D b)
+        /// <summary>b's box overlaps a's (both take part this step); keeps b if the pair should be in contact.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private void Consider(ref Facts fa, int i, int j)
         {
-            if (!a.trigger && !b.isTrigger) return;
-            var gb = b.gameObject;
-            if (gb == a.gameObject) return;
-            if ((a.meets & (1 << (gb.layer & 31))) == 0 || (b.excludeLayers & a.layerBit) != 0) return;
-            if (!b.enabled || b.isMarked || !gb.activeInHierarchyValue) return;
-            if ((a.collider.kind != ShapeKind.Box || b.kind != ShapeKind.Box) && !Touch(a.collider, b)) return;
-            if (bodies.Count > 0)
-            {
-                var ra = a.collider.BodyCached(epoch);
-                var rb = b.BodyCached(epoch);
-                if (rb != null && (rb == ra || !rb.simulated)) return;
-            }
+            ref var fb = ref facts[j];
+            if (((fa.flags | fb.flags) & Facts.Trigger) == 0 || fa.owner == fb.owner) return;
+            if ((fa.meets & fb.layerBit) == 0 || (fb.exclude & fa.layerBit) != 0) return;
+            if ((fa.flags & fb.flags & Facts.Box) == 0 && !Touch(colliders[i], colliders[j])) return;
+            if (fb.body != 0 && fb.body == fa.body) return;
             if (candidateCount == candidates.Length) Array.Resize(ref candidates, candidateCount * 2);
-            candidates[candidateCount++] = b;
+            candidates[candidateCount++] = j;
         }
 
         private void SortCandidates()
@@ -464,9 +555,9 @@ namespace Engine
             var arr = candidates;
             for (int i = 1; i < candidateCount; i++)
             {
-                var v = arr[i];
+                int v = arr[i];
                 int j = i - 1;
-                while (j >= 0 && arr[j].pid > v.pid) { arr[j + 1] = arr[j]; j--; }
+                while (j >= 0 && arr[j] > v) { arr[j + 1] = arr[j]; j--; }
                 arr[j + 1] = v;
             }
         }
@@ -497,8 +588,8 @@ namespace Engine
                 ulong key = prev.items[i].key;
                 while (j < cur.count && cur.items[j].key < key) j++;
                 if (j < cur.count && cur.items[j].key == key) { cur.items[j].existing = true; j++; continue; }
-                var a = prev.items[i].a;
-                var b = prev.items[i].b;
+                var a = At(prev.items[i].a);
+                var b = At(prev.items[i].b);
                 Send(a, b, CallbackMask.TriggerExit);
                 Send(b, a, CallbackMask.TriggerExit);
             }
@@ -508,8 +599,8 @@ namespace Engine
             int kept = 0;
             for (int i = 0; i < cur.count; i++)
             {
-                var a = items[i].a;
-                var b = items[i].b;
+                var a = colliders[items[i].a];
+                var b = colliders[items[i].b];
                 if (!items[i].existing)
                 {
                     // Destroyed or switched off by an earlier callback of this step: it never began.
@@ -522,9 +613,9 @@ namespace Engine
                 Send(a, b, CallbackMask.TriggerStay);
                 Send(b, a, CallbackMask.TriggerStay);
             }
-            cur.Truncate(kept);
-            prev.Clear();
+            cur.count = kept;
             (prev, cur) = (cur, prev);
+            cur.count = 0;
         }
 
         /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
@@ -609,7 +700,7 @@ namespace Engine
                     for (int s = 0; s < cell.count; s++)
                     {
                         if (cell.maxX[s] < q.minX || q.maxX < cell.minX[s] || cell.maxY[s] < q.minY || q.maxY < cell.minY[s]) continue;
-                        var c = cell.items[s];
+                        var c = colliders[cell.ids[s]];
                         if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                         if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
                     }
@@ -710,7 +801,7 @@ namespace Engine
                         for (int s = 0; s < cell.count; s++)
                         {
                             if (cell.maxX[s] < minX || maxX < cell.minX[s] || cell.maxY[s] < minY || maxY < cell.minY[s]) continue;
-                            var c = cell.items[s];
+                            var c = colliders[cell.ids[s]];
                             if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                             TryHit(c, origin, dx, dy, distance, layerMask, results);
                         }
@@ -849,23 +940,15 @@ namespace Engine
         /// <summary>A growable array of contact pairs that keeps its storage between steps.</summary>
         private sealed class PairBuffer
         {
-            public struct Pair { public ulong key; public Collider2D a, b; public bool existing; }
+            /// <summary>The key orders by (lower pid, higher pid); a and b say where the colliders are (see <see cref="At"/>).</summary>
+            public struct Pair { public ulong key; public int a, b; public bool existing; }
             public Pair[] items = new Pair[256];
             public int count;
 
-            public void Add(ulong key, Collider2D a, Collider2D b)
+            public void Add(ulong key, int a, int b)
             {
                 if (count == items.Length) Array.Resize(ref items, count * 2);
                 items[count++] = new Pair { key = key, a = a, b = b };
-            }
-
-            /// <summary>Drops references so removed colliders can be collected.</summary>
-            public void Clear() => Truncate(0);
-
-            public void Truncate(int n)
-            {
-                Array.Clear(items, n, count - n);
-                count = n;
             }
         }
     }
