@@ -185,6 +185,7 @@ namespace Engine
             {
                 mb.callbacks = CallbackTable.For(mb.GetType());
                 mb.gameObject.triggerListeners = null;
+                physics.LivenessChanged();
                 if ((mb.callbacks & CallbackMask.OnApplicationQuit) != 0) quitList.Add(mb);
                 if (runAwake && mb.gameObject.activeInHierarchyValue) AwakeBehaviour(mb);
             }
@@ -273,7 +274,11 @@ namespace Engine
             go.world.RefreshActiveTree(go);
         }
 
-        internal void OnReparented(GameObject go) => RefreshActiveTree(go);
+        internal void OnReparented(GameObject go)
+        {
+            physics.LivenessChanged();
+            RefreshActiveTree(go);
+        }
 
         private void RefreshActiveFlags(GameObject go)
         {
@@ -338,6 +343,7 @@ namespace Engine
                 MarkTree(go);
             }
             else obj.isMarked = true;
+            physics.LivenessChanged();
             marked.Add(obj);
         }
 
@@ -354,6 +360,7 @@ namespace Engine
             if (obj is Transform t) obj = t.gameObject;
             if (obj is GameObject go && go.world == null) return;
             if (!obj.isMarked) { if (obj is GameObject g) MarkTree(g); else obj.isMarked = true; }
+            physics.LivenessChanged();
             Remove(obj);
         }
 
@@ -395,6 +402,7 @@ namespace Engine
                 c.gameObject.components.Remove(c);
                 c.gameObject.triggerListeners = null;
             }
+            physics.LivenessChanged();
             needsCompaction = true;
         }
 

@@ -129,8 +129,8 @@ namespace Engine
             physics?.Unregister(this);
         }
 
-        internal override void OnEnabledChanged() => MarkShapeDirty();
-        internal override void OnActiveChanged(bool active) => MarkShapeDirty();
+        internal override void OnEnabledChanged() { physics?.LivenessChanged(); MarkShapeDirty(); }
+        internal override void OnActiveChanged(bool active) { physics?.LivenessChanged(); MarkShapeDirty(); }
 
         internal override void CopyFrom(Component template, CloneMap map)
         {

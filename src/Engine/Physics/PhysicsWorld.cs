@@ -115,6 +115,12 @@ namespace Engine
         /// <summary>Colliders gone from the list that last step's pairs still name (by ~position here), until their exits are sent.</summary>
         private readonly List<Collider2D> departed = new(16);
         private bool dispatching;
+        /// <summary>
+        /// Bumped by anything that can change whether a collider is live, whether an object hears, or who hears
+        /// (switching, destroying, parenting, components and bodies coming or going). While it stands where it stood
+        /// when the facts were read, every pair found this step is still live and the facts still say who listens.
+        /// </summary>
+        private int liveness, livenessAtFacts;
 
         // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
         private PairBuffer prev = new(), cur = new();
@@ -143,11 +149,13 @@ namespace Engine
             Unbin(c);
             c.physics = null;
             collidersRemoved = true;
+            liveness++;
         }
 
-        internal void RegisterBody(Rigidbody2D rb) { rb.bodyId = ++bodyCounter; bodies.Add(rb); epoch++; }
-        internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; }
-        internal void BodiesChanged() => epoch++;
+        internal void RegisterBody(Rigidbody2D rb) { rb.bodyId = ++bodyCounter; bodies.Add(rb); epoch++; liveness++; }
+        internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; liveness++; }
+        internal void BodiesChanged() { epoch++; liveness++; }
+        internal void LivenessChanged() => liveness++;
 
         internal void MarkDirty(Collider2D c)
         {
@@ -416,10 +424,13 @@ namespace Engine
             public int layerBit, meets, exclude, cellX0, cellY0;
             public uint pid, body;
             public long owner;
+            /// <summary>The trigger callbacks the collider's object and its body's object hear.</summary>
+            public CallbackMask listens;
         }
 
         private void GatherFacts()
         {
+            livenessAtFacts = liveness;
             var list = CollectionsMarshal.AsSpan(colliders);
             if (facts.Length < list.Length) facts = new Facts[Math.Max(list.Length, facts.Length * 2)];
             bool anyBodies = bodies.Count > 0;
@@ -430,6 +441,8 @@ namespace Engine
                 f.flags = 0;
                 if (!c.binned || !Live(c)) continue;
                 uint body = 0;
+                var go = c.gameObject;
+                var listens = (go.triggerListeners ?? TriggerListeners.Build(go)).mask;
                 if (anyBodies)
                 {
                     var rb = c.BodyCached(epoch);
@@ -437,9 +450,10 @@ namespace Engine
                     {
                         if (!rb.simulated) continue;
                         body = rb.bodyId;
+                        var bo = rb.gameObject;
+                        if (!rb.isRemoved && bo != go) listens |= (bo.triggerListeners ?? TriggerListeners.Build(bo)).mask;
                     }
                 }
-                var go = c.gameObject;
                 int layer = go.layer & 31;
                 f.flags = (byte)(Facts.Part | (c.isTrigger ? Facts.Trigger : 0) | (c.kind == ShapeKind.Box ? Facts.Box : 0));
                 f.layerBit = 1 << layer;
@@ -450,6 +464,7 @@ namespace Engine
                 f.cellX0 = c.cellX0; f.cellY0 = c.cellY0;
                 f.pid = c.pid;
                 f.owner = go.instanceId;
+                f.listens = listens;
             }
         }
 
@@ -599,6 +614,17 @@ namespace Engine
             int kept = 0;
             for (int i = 0; i < cur.count; i++)
             {
+                if (liveness == livenessAtFacts)
+                {
+                    // Nothing has changed since the pairs were found: a pair nobody hears only needs keeping.
+                    var need = items[i].existing ? CallbackMask.TriggerStay : CallbackMask.TriggerEnter | CallbackMask.TriggerStay;
+                    if (((facts[items[i].a].listens | facts[items[i].b].listens) & need) == 0)
+                    {
+                        if (kept != i) items[kept] = items[i];
+                        kept++;
+                        continue;
+                    }
+                }
                 var a = colliders[items[i].a];
                 var b = colliders[items[i].b];
                 if (!items[i].existing)
@@ -669,8 +695,10 @@ namespace Engine
 
         /// <summary>A live, active object hears exits always, enters and stays only while both colliders are live.</summary>
         private bool Hears(GameObject go, Collider2D self, Collider2D other, CallbackMask flag) =>
-            !go.isMarked && !go.isRemoved && go.activeInHierarchyValue &&
-            (flag == CallbackMask.TriggerExit || (Live(self) && Live(other)));
+            // Enters and stays are only sent for this step's pairs, live when found; unchanged since, they still are.
+            (flag != CallbackMask.TriggerExit && liveness == livenessAtFacts) ||
+            (!go.isMarked && !go.isRemoved && go.activeInHierarchyValue &&
+             (flag == CallbackMask.TriggerExit || (Live(self) && Live(other))));
 
         // ---------------------------------------------------------------- queries
 
