@@ -8,8 +8,9 @@ using System.Runtime.Intrinsics;
 namespace Engine
 {
     /// <summary>
-    /// One square of the broad-phase grid: the indices of its colliders in creation order, with copies of
+    /// One square of the broad-phase grid: the indices of its colliders (in no particular order) with copies of
     /// their boxes in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
+    /// Slots past the count hold boxes that meet nothing, so scans may run in whole blocks of eight.
     /// </summary>
     internal sealed class Cell
     {
@@ -23,13 +24,23 @@ namespace Engine
             this.x = x; this.y = y;
             ids = new int[capacity];
             minX = new float[capacity]; minY = new float[capacity]; maxX = new float[capacity]; maxY = new float[capacity];
+            Clear(0, capacity);
         }
 
         public void Resize(int n)
         {
+            int old = ids.Length;
             Array.Resize(ref ids, n);
             Array.Resize(ref minX, n); Array.Resize(ref minY, n);
             Array.Resize(ref maxX, n); Array.Resize(ref maxY, n);
+            Clear(old, n - old);
+        }
+
+        private void Clear(int from, int length)
+        {
+            Array.Fill(ids, -1, from, length);
+            Array.Fill(minX, float.PositiveInfinity, from, length); Array.Fill(minY, float.PositiveInfinity, from, length);
+            Array.Fill(maxX, float.NegativeInfinity, from, length); Array.Fill(maxY, float.NegativeInfinity, from, length);
         }
 
         public void SetBox(int slot, Collider2D c)
@@ -37,12 +48,19 @@ namespace Engine
             minX[slot] = c.minX; minY[slot] = c.minY; maxX[slot] = c.maxX; maxY[slot] = c.maxY;
         }
 
-        /// <summary>Moves <paramref name="length"/> slots from <paramref name="from"/> to <paramref name="to"/> (one place up or down).</summary>
-        public void Shift(int from, int to, int length)
+        /// <summary>Moves the last entry into <paramref name="slot"/> and empties the last slot; returns the moved index or -1.</summary>
+        public int RemoveAt(int slot)
         {
-            Array.Copy(ids, from, ids, to, length);
-            Array.Copy(minX, from, minX, to, length); Array.Copy(minY, from, minY, to, length);
-            Array.Copy(maxX, from, maxX, to, length); Array.Copy(maxY, from, maxY, to, length);
+            int last = --count, moved = -1;
+            if (slot != last)
+            {
+                moved = ids[slot] = ids[last];
+                minX[slot] = minX[last]; minY[slot] = minY[last]; maxX[slot] = maxX[last]; maxY[slot] = maxY[last];
+            }
+            ids[last] = -1;
+            minX[last] = minY[last] = float.PositiveInfinity;
+            maxX[last] = maxY[last] = float.NegativeInfinity;
+            return moved;
         }
     }
 
@@ -250,10 +268,14 @@ namespace Engine
             if (c.binned)
             {
                 if (big && c.oversized) return;
-                if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1)
+                if (!big && !c.oversized)
                 {
-                    // Same cells: only the copied boxes need the new position.
-                    for (int k = 0; k < c.cellCount; k++) c.cells[k].SetBox(c.slots[k], c);
+                    if (x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1)
+                    {
+                        // Same cells: only the copied boxes need the new position.
+                        for (int k = 0; k < c.cellCount; k++) c.cells[k].SetBox(c.slots[k], c);
+                    }
+                    else MoveCells(c, x0, y0, x1, y1);
                     return;
                 }
                 Unbin(c);
@@ -280,30 +302,46 @@ namespace Engine
                 }
         }
 
-        // Cells stay sorted by index (so by pid): the pair scan then starts right after a collider's own entry,
-        // and answers from one cell come out in creation order. Changing cells is rare next to moving.
+        /// <summary>A move to other cells: leaves the cells it no longer touches, keeps the shared ones, joins the new ones.</summary>
+        private void MoveCells(Collider2D c, int x0, int y0, int x1, int y1)
+        {
+            int kept = 0;
+            for (int k = 0; k < c.cellCount; k++)
+            {
+                var cell = c.cells[k];
+                int slot = c.slots[k];
+                if (cell.x >= x0 && cell.x <= x1 && cell.y >= y0 && cell.y <= y1)
+                {
+                    cell.SetBox(slot, c);
+                    c.cells[kept] = cell; c.slots[kept] = slot;
+                    kept++;
+                }
+                else RemoveAt(cell, slot);
+            }
+            for (int k = kept; k < c.cellCount; k++) c.cells[k] = null!;
+            c.cellCount = kept;
+            int need = (x1 - x0 + 1) * (y1 - y0 + 1);
+            if (c.cells.Length < need) { Array.Resize(ref c.cells, need); Array.Resize(ref c.slots, need); }
+            int ox0 = c.cellX0, oy0 = c.cellY0, ox1 = c.cellX1, oy1 = c.cellY1;
+            for (int y = y0; y <= y1; y++)
+                for (int x = x0; x <= x1; x++)
+                {
+                    if (x >= ox0 && x <= ox1 && y >= oy0 && y <= oy1) continue;
+                    var cell = GetCell(x, y);
+                    c.cells[c.cellCount] = cell;
+                    c.slots[c.cellCount] = Insert(cell, c);
+                    c.cellCount++;
+                }
+            c.cellX0 = x0; c.cellY0 = y0; c.cellX1 = x1; c.cellY1 = y1;
+        }
 
         private int Insert(Cell cell, Collider2D c)
         {
             if (cell.count == cell.ids.Length) GrowCells();
-            var ids = cell.ids;
-            int pos = cell.count, id = c.index;
-            if (pos > 0 && ids[pos - 1] > id)
-            {
-                int lo = 0, hi = pos;
-                while (lo < hi)
-                {
-                    int mid = (lo + hi) >> 1;
-                    if (ids[mid] < id) lo = mid + 1; else hi = mid;
-                }
-                pos = lo;
-                cell.Shift(pos, pos + 1, cell.count - pos);
-                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(colliders[ids[i]], cell, +1);
-            }
-            ids[pos] = id;
-            cell.SetBox(pos, c);
-            cell.count++;
-            return pos;
+            int slot = cell.count++;
+            cell.ids[slot] = c.index;
+            cell.SetBox(slot, c);
+            return slot;
         }
 
         private void GrowCells()
@@ -314,19 +352,12 @@ namespace Engine
 
         private void RemoveAt(Cell cell, int slot)
         {
-            var ids = cell.ids;
-            int last = --cell.count;
-            if (slot < last)
-            {
-                cell.Shift(slot + 1, slot, last - slot);
-                for (int i = slot; i < last; i++) ShiftSlot(colliders[ids[i]], cell, -1);
-            }
-        }
-
-        private static void ShiftSlot(Collider2D c, Cell cell, int by)
-        {
-            for (int m = 0; m < c.cellCount; m++)
-                if (c.cells[m] == cell) { c.slots[m] += by; return; }
+            int moved = cell.RemoveAt(slot);
+            if (moved < 0) return;
+            // The last entry filled the gap: tell its collider where it now sits in this cell.
+            var m = colliders[moved];
+            for (int k = 0; k < m.cellCount; k++)
+                if (m.cells[k] == cell) { m.slots[k] = slot; return; }
         }
 
         private Cell GetCell(int x, int y)
@@ -485,8 +516,7 @@ namespace Engine
                 }
                 else
                 {
-                    // Everything after a's own entry in a cell has a higher index.
-                    for (int k = 0; k < a.cellCount; k++) ScanCell(ref fa, i, a, a.cells[k], a.slots[k] + 1);
+                    for (int k = 0; k < a.cellCount; k++) ScanCell(ref fa, i, a, a.cells[k]);
                     for (int k = 0; k < oversized.Count; k++)
                     {
                         var b = oversized[k];
@@ -504,38 +534,44 @@ namespace Engine
             }
         }
 
-        private void ScanCell(ref Facts fa, int i, Collider2D a, Cell cell, int s)
+        /// <summary>Every box in the cell that overlaps a's and belongs to a later collider.</summary>
+        private void ScanCell(ref Facts fa, int i, Collider2D a, Cell cell)
         {
             float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
             int n = cell.count;
-            if (Vector256.IsHardwareAccelerated && n - s >= Vector256<float>.Count)
+            if (Vector256.IsHardwareAccelerated)
             {
+                // Whole blocks: the slots past the count meet nothing.
                 var loX = Vector256.Create(aMinX); var hiX = Vector256.Create(aMaxX);
                 var loY = Vector256.Create(aMinY); var hiY = Vector256.Create(aMaxY);
+                var self = Vector256.Create(i);
+                ref int ids = ref MemoryMarshal.GetArrayDataReference(cell.ids);
                 ref float minX = ref MemoryMarshal.GetArrayDataReference(cell.minX);
                 ref float minY = ref MemoryMarshal.GetArrayDataReference(cell.minY);
                 ref float maxX = ref MemoryMarshal.GetArrayDataReference(cell.maxX);
                 ref float maxY = ref MemoryMarshal.GetArrayDataReference(cell.maxY);
-                for (; s + Vector256<float>.Count <= n; s += Vector256<float>.Count)
+                for (int s = 0; s < n; s += Vector256<float>.Count)
                 {
                     nuint at = (nuint)s;
                     var hit = Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxX, at), loX)
                             & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minX, at), hiX)
                             & Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxY, at), loY)
                             & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minY, at), hiY);
-                    uint bits = hit.ExtractMostSignificantBits();
+                    var later = Vector256.GreaterThan(Vector256.LoadUnsafe(ref ids, at), self);
+                    uint bits = (hit.AsInt32() & later).ExtractMostSignificantBits();
                     while (bits != 0)
                     {
                         Candidate(ref fa, i, cell, s + BitOperations.TrailingZeroCount(bits));
                         bits &= bits - 1;
                     }
                 }
+                return;
             }
-            var cMinX = cell.minX; var cMinY = cell.minY; var cMaxX = cell.maxX; var cMaxY = cell.maxY;
-            for (; s < n; s++)
+            var cIds = cell.ids; var cMinX = cell.minX; var cMinY = cell.minY; var cMaxX = cell.maxX; var cMaxY = cell.maxY;
+            for (int s = 0; s < n; s++)
             {
-                // Non-short-circuit: one mostly-false branch instead of four unpredictable ones.
-                if ((cMaxX[s] >= aMinX) & (aMaxX >= cMinX[s]) & (cMaxY[s] >= aMinY) & (aMaxY >= cMinY[s]))
+                // Non-short-circuit: one mostly-false branch instead of five unpredictable ones.
+                if ((cMaxX[s] >= aMinX) & (aMaxX >= cMinX[s]) & (cMaxY[s] >= aMinY) & (aMaxY >= cMinY[s]) & (cIds[s] > i))
                     Candidate(ref fa, i, cell, s);
             }
         }
