@@ -470,21 +470,18 @@ namespace Engine
                 var c = list[i];
                 ref var f = ref facts[i];
                 f.flags = 0;
-                if (!c.binned || !Live(c)) continue;
-                uint body = 0;
+                // Who listens is needed even for colliders out of play: they may still have exits to send.
                 var go = c.gameObject;
                 var listens = (go.triggerListeners ?? TriggerListeners.Build(go)).mask;
-                if (anyBodies)
+                var rb = anyBodies ? c.BodyCached(epoch) : null;
+                if (rb != null && !rb.isRemoved && rb.gameObject != go)
                 {
-                    var rb = c.BodyCached(epoch);
-                    if (rb != null)
-                    {
-                        if (!rb.simulated) continue;
-                        body = rb.bodyId;
-                        var bo = rb.gameObject;
-                        if (!rb.isRemoved && bo != go) listens |= (bo.triggerListeners ?? TriggerListeners.Build(bo)).mask;
-                    }
+                    var bo = rb.gameObject;
+                    listens |= (bo.triggerListeners ?? TriggerListeners.Build(bo)).mask;
                 }
+                f.listens = listens;
+                if (!c.binned || !Live(c) || (rb != null && !rb.simulated)) continue;
+                uint body = rb?.bodyId ?? 0;
                 int layer = go.layer & 31;
                 f.flags = (byte)(Facts.Part | (c.isTrigger ? Facts.Trigger : 0) | (c.kind == ShapeKind.Box ? Facts.Box : 0));
                 f.layerBit = 1 << layer;
@@ -495,7 +492,6 @@ namespace Engine
                 f.cellX0 = c.cellX0; f.cellY0 = c.cellY0;
                 f.pid = c.pid;
                 f.owner = go.instanceId;
-                f.listens = listens;
             }
         }
 
@@ -639,10 +635,12 @@ namespace Engine
                 ulong key = prev.items[i].key;
                 while (j < cur.count && cur.items[j].key < key) j++;
                 if (j < cur.count && cur.items[j].key == key) { cur.items[j].existing = true; j++; continue; }
-                var a = At(prev.items[i].a);
-                var b = At(prev.items[i].b);
-                Send(a, b, CallbackMask.TriggerExit);
-                Send(b, a, CallbackMask.TriggerExit);
+                int ia = prev.items[i].a, ib = prev.items[i].b;
+                if (Unheard(ia, CallbackMask.TriggerExit) && Unheard(ib, CallbackMask.TriggerExit)) continue;
+                var a = At(ia);
+                var b = At(ib);
+                if (!Unheard(ia, CallbackMask.TriggerExit)) Send(a, b, CallbackMask.TriggerExit);
+                if (!Unheard(ib, CallbackMask.TriggerExit)) Send(b, a, CallbackMask.TriggerExit);
             }
 
             // This step's pairs become the next step's "previous" ones, minus those that never began.
@@ -650,35 +648,41 @@ namespace Engine
             int kept = 0;
             for (int i = 0; i < cur.count; i++)
             {
-                if (liveness == livenessAtFacts)
+                int ia = items[i].a, ib = items[i].b;
+                const CallbackMask enterOrStay = CallbackMask.TriggerEnter | CallbackMask.TriggerStay;
+                var need = items[i].existing ? CallbackMask.TriggerStay : enterOrStay;
+                if (Unheard(ia, need) && Unheard(ib, need))
                 {
-                    // Nothing has changed since the pairs were found: a pair nobody hears only needs keeping.
-                    var need = items[i].existing ? CallbackMask.TriggerStay : CallbackMask.TriggerEnter | CallbackMask.TriggerStay;
-                    if (((facts[items[i].a].listens | facts[items[i].b].listens) & need) == 0)
-                    {
-                        if (kept != i) items[kept] = items[i];
-                        kept++;
-                        continue;
-                    }
+                    // Nothing has changed since the pairs were found and nobody hears this one: it only needs keeping.
+                    if (kept != i) items[kept] = items[i];
+                    kept++;
+                    continue;
                 }
-                var a = colliders[items[i].a];
-                var b = colliders[items[i].b];
+                var a = colliders[ia];
+                var b = colliders[ib];
                 if (!items[i].existing)
                 {
                     // Destroyed or switched off by an earlier callback of this step: it never began.
                     if (!Live(a) || !Live(b)) continue;
-                    Send(a, b, CallbackMask.TriggerEnter);
-                    Send(b, a, CallbackMask.TriggerEnter);
+                    if (!Unheard(ia, CallbackMask.TriggerEnter)) Send(a, b, CallbackMask.TriggerEnter);
+                    if (!Unheard(ib, CallbackMask.TriggerEnter)) Send(b, a, CallbackMask.TriggerEnter);
                 }
                 if (kept != i) items[kept] = items[i];
                 kept++;
-                Send(a, b, CallbackMask.TriggerStay);
-                Send(b, a, CallbackMask.TriggerStay);
+                if (!Unheard(ia, CallbackMask.TriggerStay)) Send(a, b, CallbackMask.TriggerStay);
+                if (!Unheard(ib, CallbackMask.TriggerStay)) Send(b, a, CallbackMask.TriggerStay);
             }
             cur.count = kept;
             (prev, cur) = (cur, prev);
             cur.count = 0;
         }
+
+        /// <summary>
+        /// Surely nobody on the collider's side hears <paramref name="flag"/>: nothing has changed since the facts
+        /// were read, and they say no listener there has it. (A departed collider has no facts: ask its objects.)
+        /// </summary>
+        private bool Unheard(int index, CallbackMask flag) =>
+            index >= 0 && liveness == livenessAtFacts && (facts[index].listens & flag) == 0;
 
         /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
         private void Send(Collider2D self, Collider2D other, CallbackMask flag)
