@@ -16,8 +16,11 @@ namespace Engine
         internal World? world;
         /// <summary>Awake has run for this object's components (deferred while inactive).</summary>
         internal bool awakened;
-        /// <summary>Count of colliders on this object, so transform moves know whether physics cares.</summary>
+        /// <summary>Colliders registered with physics (the first <see cref="colliderCount"/>), so moves reach them without a type test per component.</summary>
+        internal Collider2D[] colliders = Array.Empty<Collider2D>();
         internal int colliderCount;
+        /// <summary>Behaviours that hear trigger callbacks, built on first contact; dropped whenever the component list changes.</summary>
+        internal TriggerListeners? triggerListeners;
 
         public override string name { get => objName; set => objName = value ?? ""; }
 

@@ -21,6 +21,9 @@ namespace Engine
         private bool dirty = true;
         private float m00 = 1, m01, m10, m11 = 1, tx, ty, tz;
         private float r00 = 1, r01, r10, r11 = 1; // rotation-only part
+        // The local rotation's plane part, kept while the Euler angles stay the same (moves need no trig).
+        private Vector3 trigEuler;
+        private float q00 = 1, q01, q10, q11 = 1;
         private Vector3 worldEuler;
         private Vector3 worldScale = Vector3.one;
 
@@ -214,11 +217,16 @@ namespace Engine
         private void Refresh()
         {
             if (!dirty) return;
-            float ex = localEuler.x * Mathf.Deg2Rad, ey = localEuler.y * Mathf.Deg2Rad, ez = localEuler.z * Mathf.Deg2Rad;
-            float cx = Cos(ex), sx = Sin(ex), cy = Cos(ey), sy = Sin(ey), cz = Cos(ez), sz = Sin(ez);
-            // The plane part of Ry * Rx * Rz.
-            float l00 = cy * cz + sy * sx * sz, l01 = -cy * sz + sy * sx * cz;
-            float l10 = cx * sz, l11 = cx * cz;
+            if (localEuler.x != trigEuler.x || localEuler.y != trigEuler.y || localEuler.z != trigEuler.z)
+            {
+                float ex = localEuler.x * Mathf.Deg2Rad, ey = localEuler.y * Mathf.Deg2Rad, ez = localEuler.z * Mathf.Deg2Rad;
+                float cx = Cos(ex), sx = Sin(ex), cy = Cos(ey), sy = Sin(ey), cz = Cos(ez), sz = Sin(ez);
+                // The plane part of Ry * Rx * Rz.
+                q00 = cy * cz + sy * sx * sz; q01 = -cy * sz + sy * sx * cz;
+                q10 = cx * sz; q11 = cx * cz;
+                trigEuler = localEuler;
+            }
+            float l00 = q00, l01 = q01, l10 = q10, l11 = q11;
             if (parentT == null)
             {
                 r00 = l00; r01 = l01; r10 = l10; r11 = l11;

@@ -184,6 +184,8 @@ namespace Engine
             if (c is MonoBehaviour mb)
             {
                 mb.callbacks = CallbackTable.For(mb.GetType());
+                mb.gameObject.triggerListeners = null;
+                physics.LivenessChanged();
                 if ((mb.callbacks & CallbackMask.OnApplicationQuit) != 0) quitList.Add(mb);
                 if (runAwake && mb.gameObject.activeInHierarchyValue) AwakeBehaviour(mb);
             }
@@ -272,7 +274,11 @@ namespace Engine
             go.world.RefreshActiveTree(go);
         }
 
-        internal void OnReparented(GameObject go) => RefreshActiveTree(go);
+        internal void OnReparented(GameObject go)
+        {
+            physics.LivenessChanged();
+            RefreshActiveTree(go);
+        }
 
         private void RefreshActiveFlags(GameObject go)
         {
@@ -337,6 +343,7 @@ namespace Engine
                 MarkTree(go);
             }
             else obj.isMarked = true;
+            physics.LivenessChanged();
             marked.Add(obj);
         }
 
@@ -353,6 +360,7 @@ namespace Engine
             if (obj is Transform t) obj = t.gameObject;
             if (obj is GameObject go && go.world == null) return;
             if (!obj.isMarked) { if (obj is GameObject g) MarkTree(g); else obj.isMarked = true; }
+            physics.LivenessChanged();
             Remove(obj);
         }
 
@@ -392,7 +400,9 @@ namespace Engine
                 c.isRemoved = true;
                 c.OnRemoved();
                 c.gameObject.components.Remove(c);
+                c.gameObject.triggerListeners = null;
             }
+            physics.LivenessChanged();
             needsCompaction = true;
         }
 

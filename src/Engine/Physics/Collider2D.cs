@@ -21,6 +21,8 @@ namespace Engine
         // Registration and broad-phase state, owned by PhysicsWorld.
         internal PhysicsWorld? physics;
         internal uint pid;
+        /// <summary>Place in the physics list (creation order); cells and contact pairs name colliders by it.</summary>
+        internal int index;
         internal bool dirtyQueued, binned, oversized;
         internal int cellX0, cellY0, cellX1, cellY1;
         internal Cell[] cells = Array.Empty<Cell>();
@@ -109,19 +111,26 @@ namespace Engine
         internal override void OnAttached()
         {
             var go = gameObject;
-            go.colliderCount++;
+            if (go.colliderCount == go.colliders.Length) Array.Resize(ref go.colliders, Math.Max(2, go.colliderCount * 2));
+            go.colliders[go.colliderCount++] = this;
             go.world!.physics.Register(this);
         }
 
         internal override void OnRemoved()
         {
             var go = gameObject;
-            if (go.colliderCount > 0) go.colliderCount--;
+            int at = Array.IndexOf(go.colliders, this, 0, go.colliderCount);
+            if (at >= 0)
+            {
+                go.colliderCount--;
+                Array.Copy(go.colliders, at + 1, go.colliders, at, go.colliderCount - at);
+                go.colliders[go.colliderCount] = null!;
+            }
             physics?.Unregister(this);
         }
 
-        internal override void OnEnabledChanged() => MarkShapeDirty();
-        internal override void OnActiveChanged(bool active) => MarkShapeDirty();
+        internal override void OnEnabledChanged() { physics?.LivenessChanged(); MarkShapeDirty(); }
+        internal override void OnActiveChanged(bool active) { physics?.LivenessChanged(); MarkShapeDirty(); }
 
         internal override void CopyFrom(Component template, CloneMap map)
         {

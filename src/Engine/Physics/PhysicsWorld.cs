@@ -1,29 +1,46 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Engine
 {
     /// <summary>
-    /// One square of the broad-phase grid: its colliders sorted by pid, with copies of their boxes
-    /// in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
+    /// One square of the broad-phase grid: the indices of its colliders (in no particular order) with copies of
+    /// their boxes in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
+    /// Slots past the count hold boxes that meet nothing, so scans may run in whole blocks of eight.
     /// </summary>
     internal sealed class Cell
     {
         public readonly int x, y;
-        public Collider2D[] items = new Collider2D[8];
-        public float[] minX = new float[8], minY = new float[8], maxX = new float[8], maxY = new float[8];
+        public int[] ids;
+        public float[] minX, minY, maxX, maxY;
         public int count;
-        public Cell(int x, int y) { this.x = x; this.y = y; }
 
-        public void Grow()
+        public Cell(int x, int y, int capacity)
         {
-            int n = items.Length * 2;
-            Array.Resize(ref items, n);
+            this.x = x; this.y = y;
+            ids = new int[capacity];
+            minX = new float[capacity]; minY = new float[capacity]; maxX = new float[capacity]; maxY = new float[capacity];
+            Clear(0, capacity);
+        }
+
+        public void Resize(int n)
+        {
+            int old = ids.Length;
+            Array.Resize(ref ids, n);
             Array.Resize(ref minX, n); Array.Resize(ref minY, n);
             Array.Resize(ref maxX, n); Array.Resize(ref maxY, n);
+            Clear(old, n - old);
+        }
+
+        private void Clear(int from, int length)
+        {
+            Array.Fill(ids, -1, from, length);
+            Array.Fill(minX, float.PositiveInfinity, from, length); Array.Fill(minY, float.PositiveInfinity, from, length);
+            Array.Fill(maxX, float.NegativeInfinity, from, length); Array.Fill(maxY, float.NegativeInfinity, from, length);
         }
 
         public void SetBox(int slot, Collider2D c)
@@ -31,12 +48,50 @@ namespace Engine
             minX[slot] = c.minX; minY[slot] = c.minY; maxX[slot] = c.maxX; maxY[slot] = c.maxY;
         }
 
-        /// <summary>Moves <paramref name="length"/> slots from <paramref name="from"/> to <paramref name="to"/> (one place up or down).</summary>
-        public void Shift(int from, int to, int length)
+        /// <summary>Moves the last entry into <paramref name="slot"/> and empties the last slot; returns the moved index or -1.</summary>
+        public int RemoveAt(int slot)
         {
-            Array.Copy(items, from, items, to, length);
-            Array.Copy(minX, from, minX, to, length); Array.Copy(minY, from, minY, to, length);
-            Array.Copy(maxX, from, maxX, to, length); Array.Copy(maxY, from, maxY, to, length);
+            int last = --count, moved = -1;
+            if (slot != last)
+            {
+                moved = ids[slot] = ids[last];
+                minX[slot] = minX[last]; minY[slot] = minY[last]; maxX[slot] = maxX[last]; maxY[slot] = maxY[last];
+            }
+            ids[last] = -1;
+            minX[last] = minY[last] = float.PositiveInfinity;
+            maxX[last] = maxY[last] = float.NegativeInfinity;
+            return moved;
+        }
+    }
+
+    /// <summary>An object's behaviours that override a trigger callback, in component order, with where each sits in the list.</summary>
+    internal sealed class TriggerListeners
+    {
+        private static readonly TriggerListeners none = new(Array.Empty<MonoBehaviour>(), Array.Empty<int>(), CallbackMask.None);
+        public readonly MonoBehaviour[] items;
+        public readonly int[] at;
+        public readonly CallbackMask mask;
+
+        private TriggerListeners(MonoBehaviour[] items, int[] at, CallbackMask mask) { this.items = items; this.at = at; this.mask = mask; }
+
+        public static TriggerListeners Build(GameObject go)
+        {
+            var list = go.components;
+            int n = 0;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is MonoBehaviour mb && (mb.callbacks & CallbackMask.AnyTrigger) != 0) n++;
+            if (n == 0) return go.triggerListeners = none;
+            var items = new MonoBehaviour[n];
+            var at = new int[n];
+            var mask = CallbackMask.None;
+            n = 0;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is MonoBehaviour mb && (mb.callbacks & CallbackMask.AnyTrigger) != 0)
+                {
+                    items[n] = mb; at[n++] = i;
+                    mask |= mb.callbacks & CallbackMask.AnyTrigger;
+                }
+            return go.triggerListeners = new TriggerListeners(items, at, mask);
         }
     }
 
@@ -58,21 +113,36 @@ namespace Engine
         internal readonly LayerTable layers = new();
         internal Vector2 gravity = new(0, -9.81f);
 
-        // Registration order is creation order, so pid order is too.
+        // Registration order is creation order, so pid order is too; a collider's index is its place here.
         private readonly List<Collider2D> colliders = new(1024);
         private readonly List<Rigidbody2D> bodies = new(256);
         private readonly List<Collider2D> dirty = new(1024);
         private readonly List<Collider2D> oversized = new(16);
         private readonly Dictionary<long, Cell> cells = new(1024);
+        /// <summary>Every cell has this room; when one fills up they all double, so crowding never allocates twice.</summary>
+        private int cellCapacity = 8;
         private int cellMinX = int.MaxValue, cellMinY = int.MaxValue, cellMaxX = int.MinValue, cellMaxY = int.MinValue;
-        private uint pidCounter;
+        private uint pidCounter, bodyCounter;
         private bool collidersRemoved, bodiesRemoved;
         /// <summary>Bumped whenever the attached-body answer may change (moves, parenting, bodies coming or going).</summary>
         private long epoch;
 
+        // What the pair tests need of each collider, by index, read once per step.
+        private Facts[] facts = new Facts[1024];
+        private int[] remap = new int[1024];
+        /// <summary>Colliders gone from the list that last step's pairs still name (by ~position here), until their exits are sent.</summary>
+        private readonly List<Collider2D> departed = new(16);
+        private bool dispatching;
+        /// <summary>
+        /// Bumped by anything that can change whether a collider is live, whether an object hears, or who hears
+        /// (switching, destroying, parenting, components and bodies coming or going). While it stands where it stood
+        /// when the facts were read, every pair found this step is still live and the facts still say who listens.
+        /// </summary>
+        private int liveness, livenessAtFacts;
+
         // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
         private PairBuffer prev = new(), cur = new();
-        private Collider2D[] candidates = new Collider2D[32];
+        private int[] candidates = new int[32];
         private int candidateCount;
 
         private readonly List<Collider2D> queryScratch = new(64);
@@ -86,6 +156,7 @@ namespace Engine
         {
             c.physics = this;
             c.pid = ++pidCounter;
+            c.index = colliders.Count;
             colliders.Add(c);
             MarkDirty(c);
         }
@@ -96,11 +167,13 @@ namespace Engine
             Unbin(c);
             c.physics = null;
             collidersRemoved = true;
+            liveness++;
         }
 
-        internal void RegisterBody(Rigidbody2D rb) { bodies.Add(rb); epoch++; }
-        internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; }
-        internal void BodiesChanged() => epoch++;
+        internal void RegisterBody(Rigidbody2D rb) { rb.bodyId = ++bodyCounter; bodies.Add(rb); epoch++; liveness++; }
+        internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; liveness++; }
+        internal void BodiesChanged() { epoch++; liveness++; }
+        internal void LivenessChanged() => liveness++;
 
         internal void MarkDirty(Collider2D c)
         {
@@ -113,9 +186,8 @@ namespace Engine
         public void OnTransformMoved(GameObject go)
         {
             epoch++;
-            var list = go.components;
-            for (int i = 0; i < list.Count; i++)
-                if (list[i] is Collider2D c) MarkDirty(c);
+            var list = go.colliders;
+            for (int i = 0; i < go.colliderCount; i++) MarkDirty(list[i]);
         }
 
         // ---------------------------------------------------------------- broad phase
@@ -126,11 +198,58 @@ namespace Engine
         /// <summary>Brings the grid up to date with every move, enable and size change since the last call.</summary>
         private void Refresh()
         {
-            if (collidersRemoved) { collidersRemoved = false; colliders.RemoveAll(static c => c.physics == null); }
+            // While contacts are being sent the pairs name colliders by index, so the list keeps its places.
+            if (collidersRemoved && !dispatching) DropRemoved();
             if (bodiesRemoved) { bodiesRemoved = false; bodies.RemoveAll(static b => b.isRemoved); }
             for (int i = 0; i < dirty.Count; i++) Rebin(dirty[i]);
             dirty.Clear();
         }
+
+        /// <summary>Closes the gaps removed colliders left, renumbering the survivors in the pairs and the cells.</summary>
+        private void DropRemoved()
+        {
+            collidersRemoved = false;
+            var list = CollectionsMarshal.AsSpan(colliders);
+            int n = list.Length, kept = 0;
+            if (remap.Length < n) remap = new int[Math.Max(n, remap.Length * 2)];
+            for (int i = 0; i < n; i++) remap[i] = list[i].physics == this ? kept++ : -1;
+            if (kept == n) return;
+
+            // The last step's pairs keep their colliders: the survivors by new index, the departed by ~place in their list.
+            var pairs = prev.items;
+            for (int i = 0; i < prev.count; i++)
+            {
+                pairs[i].a = Renumber(pairs[i].a, list);
+                pairs[i].b = Renumber(pairs[i].b, list);
+            }
+
+            int first = 0;
+            while (remap[first] == first) first++;
+            for (int i = first; i < n; i++)
+            {
+                var c = list[i];
+                if (remap[i] < 0) continue;
+                c.index = remap[i];
+                list[c.index] = c;
+                for (int k = 0; k < c.cellCount; k++) c.cells[k].ids[c.slots[k]] = c.index;
+            }
+            colliders.RemoveRange(kept, n - kept);
+        }
+
+        private int Renumber(int index, Span<Collider2D> list)
+        {
+            if (index < 0) return index;
+            int to = remap[index];
+            if (to != -1) return to;
+            // First pair naming this departed collider: park it, and let later pairs find the same place.
+            to = ~departed.Count;
+            departed.Add(list[index]);
+            remap[index] = to;
+            return to;
+        }
+
+        /// <summary>A collider named by a pair: on the list, or departed since the pair was found.</summary>
+        private Collider2D At(int index) => index >= 0 ? colliders[index] : departed[~index];
 
         private void Rebin(Collider2D c)
         {
@@ -149,10 +268,14 @@ namespace Engine
             if (c.binned)
             {
                 if (big && c.oversized) return;
-                if (!big && !c.oversized && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1)
+                if (!big && !c.oversized)
                 {
-                    // Same cells: only the copied boxes need the new position.
-                    for (int k = 0; k < c.cellCount; k++) c.cells[k].SetBox(c.slots[k], c);
+                    if (x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1)
+                    {
+                        // Same cells: only the copied boxes need the new position.
+                        for (int k = 0; k < c.cellCount; k++) c.cells[k].SetBox(c.slots[k], c);
+                    }
+                    else MoveCells(c, x0, y0, x1, y1);
                     return;
                 }
                 Unbin(c);
@@ -179,48 +302,62 @@ namespace Engine
                 }
         }
 
-        // Cells stay sorted by pid: the pair scan then starts right after a collider's own entry,
-        // and answers from one cell come out in creation order. Changing cells is rare next to moving.
-
-        private static int Insert(Cell cell, Collider2D c)
+        /// <summary>A move to other cells: leaves the cells it no longer touches, keeps the shared ones, joins the new ones.</summary>
+        private void MoveCells(Collider2D c, int x0, int y0, int x1, int y1)
         {
-            if (cell.count == cell.items.Length) cell.Grow();
-            var items = cell.items;
-            int pos = cell.count;
-            if (pos > 0 && items[pos - 1].pid > c.pid)
+            int kept = 0;
+            for (int k = 0; k < c.cellCount; k++)
             {
-                int lo = 0, hi = pos;
-                while (lo < hi)
+                var cell = c.cells[k];
+                int slot = c.slots[k];
+                if (cell.x >= x0 && cell.x <= x1 && cell.y >= y0 && cell.y <= y1)
                 {
-                    int mid = (lo + hi) >> 1;
-                    if (items[mid].pid < c.pid) lo = mid + 1; else hi = mid;
+                    cell.SetBox(slot, c);
+                    c.cells[kept] = cell; c.slots[kept] = slot;
+                    kept++;
                 }
-                pos = lo;
-                cell.Shift(pos, pos + 1, cell.count - pos);
-                for (int i = pos + 1; i <= cell.count; i++) ShiftSlot(items[i], cell, +1);
+                else RemoveAt(cell, slot);
             }
-            items[pos] = c;
-            cell.SetBox(pos, c);
-            cell.count++;
-            return pos;
+            for (int k = kept; k < c.cellCount; k++) c.cells[k] = null!;
+            c.cellCount = kept;
+            int need = (x1 - x0 + 1) * (y1 - y0 + 1);
+            if (c.cells.Length < need) { Array.Resize(ref c.cells, need); Array.Resize(ref c.slots, need); }
+            int ox0 = c.cellX0, oy0 = c.cellY0, ox1 = c.cellX1, oy1 = c.cellY1;
+            for (int y = y0; y <= y1; y++)
+                for (int x = x0; x <= x1; x++)
+                {
+                    if (x >= ox0 && x <= ox1 && y >= oy0 && y <= oy1) continue;
+                    var cell = GetCell(x, y);
+                    c.cells[c.cellCount] = cell;
+                    c.slots[c.cellCount] = Insert(cell, c);
+                    c.cellCount++;
+                }
+            c.cellX0 = x0; c.cellY0 = y0; c.cellX1 = x1; c.cellY1 = y1;
         }
 
-        private static void RemoveAt(Cell cell, int slot)
+        private int Insert(Cell cell, Collider2D c)
         {
-            var items = cell.items;
-            int last = --cell.count;
-            if (slot < last)
-            {
-                cell.Shift(slot + 1, slot, last - slot);
-                for (int i = slot; i < last; i++) ShiftSlot(items[i], cell, -1);
-            }
-            items[last] = null!;
+            if (cell.count == cell.ids.Length) GrowCells();
+            int slot = cell.count++;
+            cell.ids[slot] = c.index;
+            cell.SetBox(slot, c);
+            return slot;
         }
 
-        private static void ShiftSlot(Collider2D c, Cell cell, int by)
+        private void GrowCells()
         {
-            for (int m = 0; m < c.cellCount; m++)
-                if (c.cells[m] == cell) { c.slots[m] += by; return; }
+            cellCapacity *= 2;
+            foreach (var cell in cells.Values) cell.Resize(cellCapacity);
+        }
+
+        private void RemoveAt(Cell cell, int slot)
+        {
+            int moved = cell.RemoveAt(slot);
+            if (moved < 0) return;
+            // The last entry filled the gap: tell its collider where it now sits in this cell.
+            var m = colliders[moved];
+            for (int k = 0; k < m.cellCount; k++)
+                if (m.cells[k] == cell) { m.slots[k] = slot; return; }
         }
 
         private Cell GetCell(int x, int y)
@@ -228,7 +365,7 @@ namespace Engine
             long key = Key(x, y);
             if (!cells.TryGetValue(key, out var cell))
             {
-                cell = new Cell(x, y);
+                cell = new Cell(x, y, cellCapacity);
                 cells.Add(key, cell);
                 if (x < cellMinX) cellMinX = x;
                 if (x > cellMaxX) cellMaxX = x;
@@ -277,8 +414,12 @@ namespace Engine
             epoch++;
             Integrate(dt);
             Refresh();
+            GatherFacts();
             FindPairs();
-            Dispatch();
+            dispatching = true;
+            try { Dispatch(); }
+            finally { dispatching = false; }
+            departed.Clear();
         }
 
         private void Integrate(float dt)
@@ -305,128 +446,155 @@ namespace Engine
             }
         }
 
+        /// <summary>What the pair tests read of one collider, copied into a flat array so the scan stays in it.</summary>
+        private struct Facts
+        {
+            public const byte Part = 1, Trigger = 2, Box = 4;
+            /// <summary>Zero when the collider takes no part in this step (not binned, not live, or its body is not simulated).</summary>
+            public byte flags;
+            public int layerBit, meets, exclude, cellX0, cellY0;
+            public uint pid, body;
+            public long owner;
+            /// <summary>The trigger callbacks the collider's object and its body's object hear.</summary>
+            public CallbackMask listens;
+        }
+
+        private void GatherFacts()
+        {
+            livenessAtFacts = liveness;
+            var list = CollectionsMarshal.AsSpan(colliders);
+            if (facts.Length < list.Length) facts = new Facts[Math.Max(list.Length, facts.Length * 2)];
+            bool anyBodies = bodies.Count > 0;
+            for (int i = 0; i < list.Length; i++)
+            {
+                var c = list[i];
+                ref var f = ref facts[i];
+                f.flags = 0;
+                // Who listens is needed even for colliders out of play: they may still have exits to send.
+                var go = c.gameObject;
+                var listens = (go.triggerListeners ?? TriggerListeners.Build(go)).mask;
+                var rb = anyBodies ? c.BodyCached(epoch) : null;
+                if (rb != null && !rb.isRemoved && rb.gameObject != go)
+                {
+                    var bo = rb.gameObject;
+                    listens |= (bo.triggerListeners ?? TriggerListeners.Build(bo)).mask;
+                }
+                f.listens = listens;
+                if (!c.binned || !Live(c) || (rb != null && !rb.simulated)) continue;
+                uint body = rb?.bodyId ?? 0;
+                int layer = go.layer & 31;
+                f.flags = (byte)(Facts.Part | (c.isTrigger ? Facts.Trigger : 0) | (c.kind == ShapeKind.Box ? Facts.Box : 0));
+                f.layerBit = 1 << layer;
+                // The matrix is symmetric, so a's row and both exclusions give everything a may meet.
+                f.meets = layers.CollisionMask(layer) & ~c.excludeLayers;
+                f.exclude = c.excludeLayers;
+                f.body = body;
+                f.cellX0 = c.cellX0; f.cellY0 = c.cellY0;
+                f.pid = c.pid;
+                f.owner = go.instanceId;
+            }
+        }
+
         private void FindPairs()
         {
             cur.count = 0;
-            var list = colliders;
-            for (int i = 0; i < list.Count; i++)
+            var list = CollectionsMarshal.AsSpan(colliders);
+            for (int i = 0; i < list.Length; i++)
             {
+                ref var fa = ref facts[i];
+                if (fa.flags == 0) continue;
                 var a = list[i];
-                if (!a.binned || !Live(a) || !Simulated(a)) continue;
                 candidateCount = 0;
-                var ga = a.gameObject;
-                int la = ga.layer & 31;
-                // The matrix is symmetric, so a's row and both exclusions give everything a may meet.
-                var side = new Side(a, ga, 1 << la, layers.CollisionMask(la) & ~a.excludeLayers);
                 if (a.oversized)
                 {
-                    for (int j = i + 1; j < list.Count; j++)
-                    {
-                        var b = list[j];
-                        if (b.binned && Boxes(a, b)) Consider(in side, b);
-                    }
+                    for (int j = i + 1; j < list.Length; j++)
+                        if (facts[j].flags != 0 && Boxes(a, list[j])) Consider(ref fa, i, j);
                 }
                 else
                 {
-                    // Everything after a's own entry in a cell has a higher pid.
-                    for (int k = 0; k < a.cellCount; k++) ScanCell(in side, a.cells[k], a.slots[k] + 1);
+                    for (int k = 0; k < a.cellCount; k++) ScanCell(ref fa, i, a, a.cells[k]);
                     for (int k = 0; k < oversized.Count; k++)
                     {
                         var b = oversized[k];
-                        if (b.pid > a.pid && Boxes(a, b)) Consider(in side, b);
+                        if (b.index > i && facts[b.index].flags != 0 && Boxes(a, b)) Consider(ref fa, i, b.index);
                     }
                 }
                 if (candidateCount == 0) continue;
                 SortCandidates();
-                ulong hi = (ulong)a.pid << 32;
+                ulong hi = (ulong)fa.pid << 32;
                 for (int k = 0; k < candidateCount; k++)
                 {
-                    var b = candidates[k];
-                    cur.Add(hi | b.pid, a, b);
-                    candidates[k] = null!;
+                    int j = candidates[k];
+                    cur.Add(hi | facts[j].pid, i, j);
                 }
             }
         }
 
-        private void ScanCell(in Side side, Cell cell, int s)
+        /// <summary>Every box in the cell that overlaps a's and belongs to a later collider.</summary>
+        private void ScanCell(ref Facts fa, int i, Collider2D a, Cell cell)
         {
-            var a = side.collider;
             float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
             int n = cell.count;
-            if (Vector256.IsHardwareAccelerated && n - s >= Vector256<float>.Count)
+            if (Vector256.IsHardwareAccelerated)
             {
+                // Whole blocks: the slots past the count meet nothing.
                 var loX = Vector256.Create(aMinX); var hiX = Vector256.Create(aMaxX);
                 var loY = Vector256.Create(aMinY); var hiY = Vector256.Create(aMaxY);
+                var self = Vector256.Create(i);
+                ref int ids = ref MemoryMarshal.GetArrayDataReference(cell.ids);
                 ref float minX = ref MemoryMarshal.GetArrayDataReference(cell.minX);
                 ref float minY = ref MemoryMarshal.GetArrayDataReference(cell.minY);
                 ref float maxX = ref MemoryMarshal.GetArrayDataReference(cell.maxX);
                 ref float maxY = ref MemoryMarshal.GetArrayDataReference(cell.maxY);
-                for (; s + Vector256<float>.Count <= n; s += Vector256<float>.Count)
+                for (int s = 0; s < n; s += Vector256<float>.Count)
                 {
                     nuint at = (nuint)s;
                     var hit = Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxX, at), loX)
                             & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minX, at), hiX)
                             & Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref maxY, at), loY)
                             & Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref minY, at), hiY);
-                    uint bits = hit.ExtractMostSignificantBits();
+                    var later = Vector256.GreaterThan(Vector256.LoadUnsafe(ref ids, at), self);
+                    uint bits = (hit.AsInt32() & later).ExtractMostSignificantBits();
                     while (bits != 0)
                     {
-                        Candidate(in side, cell, s + BitOperations.TrailingZeroCount(bits));
+                        Candidate(ref fa, i, cell, s + BitOperations.TrailingZeroCount(bits));
                         bits &= bits - 1;
                     }
                 }
+                return;
             }
-            var cMinX = cell.minX; var cMinY = cell.minY; var cMaxX = cell.maxX; var cMaxY = cell.maxY;
-            for (; s < n; s++)
+            var cIds = cell.ids; var cMinX = cell.minX; var cMinY = cell.minY; var cMaxX = cell.maxX; var cMaxY = cell.maxY;
+            for (int s = 0; s < n; s++)
             {
-                // Non-short-circuit: one mostly-false branch instead of four unpredictable ones.
-                if ((cMaxX[s] >= aMinX) & (aMaxX >= cMinX[s]) & (cMaxY[s] >= aMinY) & (aMaxY >= cMinY[s]))
-                    Candidate(in side, cell, s);
+                // Non-short-circuit: one mostly-false branch instead of five unpredictable ones.
+                if ((cMaxX[s] >= aMinX) & (aMaxX >= cMinX[s]) & (cMaxY[s] >= aMinY) & (aMaxY >= cMinY[s]) & (cIds[s] > i))
+                    Candidate(ref fa, i, cell, s);
             }
         }
 
-        private void Candidate(in Side side, Cell cell, int slot)
+        private void Candidate(ref Facts fa, int i, Cell cell, int slot)
         {
-            var a = side.collider;
-            var b = cell.items[slot];
+            int j = cell.ids[slot];
+            ref var fb = ref facts[j];
             // A pair sharing several cells is taken only in the first one they share.
-            if (cell.x != Math.Max(a.cellX0, b.cellX0) || cell.y != Math.Max(a.cellY0, b.cellY0)) return;
-            Consider(in side, b);
-        }
-
-        /// <summary>What the pair tests need of the lower collider, read once per collider.</summary>
-        private readonly struct Side
-        {
-            public readonly Collider2D collider;
-            public readonly GameObject gameObject;
-            public readonly int layerBit, meets;
-            public readonly bool trigger;
-            public Side(Collider2D c, GameObject go, int layerBit, int meets)
-            {
-                collider = c; gameObject = go; this.layerBit = layerBit; this.meets = meets; trigger = c.isTrigger;
-            }
+            if (fb.flags == 0 || cell.x != Math.Max(fa.cellX0, fb.cellX0) || cell.y != Math.Max(fa.cellY0, fb.cellY0)) return;
+            Consider(ref fa, i, j);
         }
 
         private static bool Boxes(Collider2D a, Collider2D b) =>
             a.maxX >= b.minX && b.maxX >= a.minX && a.maxY >= b.minY && b.maxY >= a.minY;
 
-        /// <summary>b's box overlaps a's; keeps b if the pair should be in contact.</summary>
-        private void Consider(in Side a, Collider2D b)
+        /// <summary>b's box overlaps a's (both take part this step); keeps b if the pair should be in contact.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private void Consider(ref Facts fa, int i, int j)
         {
-            if (!a.trigger && !b.isTrigger) return;
-            var gb = b.gameObject;
-            if (gb == a.gameObject) return;
-            if ((a.meets & (1 << (gb.layer & 31))) == 0 || (b.excludeLayers & a.layerBit) != 0) return;
-            if (!b.enabled || b.isMarked || !gb.activeInHierarchyValue) return;
-            if ((a.collider.kind != ShapeKind.Box || b.kind != ShapeKind.Box) && !Touch(a.collider, b)) return;
-            if (bodies.Count > 0)
-            {
-                var ra = a.collider.BodyCached(epoch);
-                var rb = b.BodyCached(epoch);
-                if (rb != null && (rb == ra || !rb.simulated)) return;
-            }
+            ref var fb = ref facts[j];
+            if (((fa.flags | fb.flags) & Facts.Trigger) == 0 || fa.owner == fb.owner) return;
+            if ((fa.meets & fb.layerBit) == 0 || (fb.exclude & fa.layerBit) != 0) return;
+            if ((fa.flags & fb.flags & Facts.Box) == 0 && !Touch(colliders[i], colliders[j])) return;
+            if (fb.body != 0 && fb.body == fa.body) return;
             if (candidateCount == candidates.Length) Array.Resize(ref candidates, candidateCount * 2);
-            candidates[candidateCount++] = b;
+            candidates[candidateCount++] = j;
         }
 
         private void SortCandidates()
@@ -434,9 +602,9 @@ namespace Engine
             var arr = candidates;
             for (int i = 1; i < candidateCount; i++)
             {
-                var v = arr[i];
+                int v = arr[i];
                 int j = i - 1;
-                while (j >= 0 && arr[j].pid > v.pid) { arr[j + 1] = arr[j]; j--; }
+                while (j >= 0 && arr[j] > v) { arr[j + 1] = arr[j]; j--; }
                 arr[j + 1] = v;
             }
         }
@@ -467,10 +635,12 @@ namespace Engine
                 ulong key = prev.items[i].key;
                 while (j < cur.count && cur.items[j].key < key) j++;
                 if (j < cur.count && cur.items[j].key == key) { cur.items[j].existing = true; j++; continue; }
-                var a = prev.items[i].a;
-                var b = prev.items[i].b;
-                Send(a, b, CallbackMask.TriggerExit);
-                Send(b, a, CallbackMask.TriggerExit);
+                int ia = prev.items[i].a, ib = prev.items[i].b;
+                if (Unheard(ia, CallbackMask.TriggerExit) && Unheard(ib, CallbackMask.TriggerExit)) continue;
+                var a = At(ia);
+                var b = At(ib);
+                if (!Unheard(ia, CallbackMask.TriggerExit)) Send(a, b, CallbackMask.TriggerExit);
+                if (!Unheard(ib, CallbackMask.TriggerExit)) Send(b, a, CallbackMask.TriggerExit);
             }
 
             // This step's pairs become the next step's "previous" ones, minus those that never began.
@@ -478,24 +648,41 @@ namespace Engine
             int kept = 0;
             for (int i = 0; i < cur.count; i++)
             {
-                var a = items[i].a;
-                var b = items[i].b;
+                int ia = items[i].a, ib = items[i].b;
+                const CallbackMask enterOrStay = CallbackMask.TriggerEnter | CallbackMask.TriggerStay;
+                var need = items[i].existing ? CallbackMask.TriggerStay : enterOrStay;
+                if (Unheard(ia, need) && Unheard(ib, need))
+                {
+                    // Nothing has changed since the pairs were found and nobody hears this one: it only needs keeping.
+                    if (kept != i) items[kept] = items[i];
+                    kept++;
+                    continue;
+                }
+                var a = colliders[ia];
+                var b = colliders[ib];
                 if (!items[i].existing)
                 {
                     // Destroyed or switched off by an earlier callback of this step: it never began.
                     if (!Live(a) || !Live(b)) continue;
-                    Send(a, b, CallbackMask.TriggerEnter);
-                    Send(b, a, CallbackMask.TriggerEnter);
+                    if (!Unheard(ia, CallbackMask.TriggerEnter)) Send(a, b, CallbackMask.TriggerEnter);
+                    if (!Unheard(ib, CallbackMask.TriggerEnter)) Send(b, a, CallbackMask.TriggerEnter);
                 }
                 if (kept != i) items[kept] = items[i];
                 kept++;
-                Send(a, b, CallbackMask.TriggerStay);
-                Send(b, a, CallbackMask.TriggerStay);
+                if (!Unheard(ia, CallbackMask.TriggerStay)) Send(a, b, CallbackMask.TriggerStay);
+                if (!Unheard(ib, CallbackMask.TriggerStay)) Send(b, a, CallbackMask.TriggerStay);
             }
-            cur.Truncate(kept);
-            prev.Clear();
+            cur.count = kept;
             (prev, cur) = (cur, prev);
+            cur.count = 0;
         }
+
+        /// <summary>
+        /// Surely nobody on the collider's side hears <paramref name="flag"/>: nothing has changed since the facts
+        /// were read, and they say no listener there has it. (A departed collider has no facts: ask its objects.)
+        /// </summary>
+        private bool Unheard(int index, CallbackMask flag) =>
+            index >= 0 && liveness == livenessAtFacts && (facts[index].listens & flag) == 0;
 
         /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
         private void Send(Collider2D self, Collider2D other, CallbackMask flag)
@@ -509,27 +696,49 @@ namespace Engine
 
         private void SendTo(GameObject go, Collider2D self, Collider2D other, CallbackMask flag)
         {
-            if (!Hears(go, self, other, flag)) return;
+            var listeners = go.triggerListeners ?? TriggerListeners.Build(go);
+            if ((listeners.mask & flag) == 0 || !Hears(go, self, other, flag)) return;
+            var items = listeners.items;
+            for (int k = 0; k < items.Length; k++)
+            {
+                var mb = items[k];
+                if ((mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
+                Call(mb, other, flag);
+                // The call may have destroyed or switched off either side.
+                if (!Hears(go, self, other, flag)) return;
+                // It may also have added or removed components: carry on down the live list from here.
+                if (go.triggerListeners != listeners) { SendToRest(go, self, other, flag, listeners.at[k] + 1); return; }
+            }
+        }
+
+        private void SendToRest(GameObject go, Collider2D self, Collider2D other, CallbackMask flag, int from)
+        {
             var list = go.components;
-            for (int i = 0; i < list.Count; i++)
+            for (int i = from; i < list.Count; i++)
             {
                 if (list[i] is not MonoBehaviour mb || (mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
-                try
-                {
-                    if (flag == CallbackMask.TriggerEnter) mb.CallTriggerEnter(other);
-                    else if (flag == CallbackMask.TriggerStay) mb.CallTriggerStay(other);
-                    else mb.CallTriggerExit(other);
-                }
-                catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
-                // The call may have destroyed or switched off either side.
+                Call(mb, other, flag);
                 if (!Hears(go, self, other, flag)) return;
             }
         }
 
+        private void Call(MonoBehaviour mb, Collider2D other, CallbackMask flag)
+        {
+            try
+            {
+                if (flag == CallbackMask.TriggerEnter) mb.CallTriggerEnter(other);
+                else if (flag == CallbackMask.TriggerStay) mb.CallTriggerStay(other);
+                else mb.CallTriggerExit(other);
+            }
+            catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+        }
+
         /// <summary>A live, active object hears exits always, enters and stays only while both colliders are live.</summary>
         private bool Hears(GameObject go, Collider2D self, Collider2D other, CallbackMask flag) =>
-            !go.isMarked && !go.isRemoved && go.activeInHierarchyValue &&
-            (flag == CallbackMask.TriggerExit || (Live(self) && Live(other)));
+            // Enters and stays are only sent for this step's pairs, live when found; unchanged since, they still are.
+            (flag != CallbackMask.TriggerExit && liveness == livenessAtFacts) ||
+            (!go.isMarked && !go.isRemoved && go.activeInHierarchyValue &&
+             (flag == CallbackMask.TriggerExit || (Live(self) && Live(other))));
 
         // ---------------------------------------------------------------- queries
 
@@ -559,7 +768,7 @@ namespace Engine
                     for (int s = 0; s < cell.count; s++)
                     {
                         if (cell.maxX[s] < q.minX || q.maxX < cell.minX[s] || cell.maxY[s] < q.minY || q.maxY < cell.minY[s]) continue;
-                        var c = cell.items[s];
+                        var c = colliders[cell.ids[s]];
                         if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                         if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
                     }
@@ -660,7 +869,7 @@ namespace Engine
                         for (int s = 0; s < cell.count; s++)
                         {
                             if (cell.maxX[s] < minX || maxX < cell.minX[s] || cell.maxY[s] < minY || maxY < cell.minY[s]) continue;
-                            var c = cell.items[s];
+                            var c = colliders[cell.ids[s]];
                             if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
                             TryHit(c, origin, dx, dy, distance, layerMask, results);
                         }
@@ -799,23 +1008,15 @@ namespace Engine
         /// <summary>A growable array of contact pairs that keeps its storage between steps.</summary>
         private sealed class PairBuffer
         {
-            public struct Pair { public ulong key; public Collider2D a, b; public bool existing; }
+            /// <summary>The key orders by (lower pid, higher pid); a and b say where the colliders are (see <see cref="At"/>).</summary>
+            public struct Pair { public ulong key; public int a, b; public bool existing; }
             public Pair[] items = new Pair[256];
             public int count;
 
-            public void Add(ulong key, Collider2D a, Collider2D b)
+            public void Add(ulong key, int a, int b)
             {
                 if (count == items.Length) Array.Resize(ref items, count * 2);
                 items[count++] = new Pair { key = key, a = a, b = b };
-            }
-
-            /// <summary>Drops references so removed colliders can be collected.</summary>
-            public void Clear() => Truncate(0);
-
-            public void Truncate(int n)
-            {
-                Array.Clear(items, n, count - n);
-                count = n;
             }
         }
     }

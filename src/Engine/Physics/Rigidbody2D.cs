@@ -18,6 +18,8 @@ namespace Engine
         /// <summary>Force gathered since the last step, applied over the next one.</summary>
         internal Vector2 pendingForce;
         private PhysicsWorld? physics;
+        /// <summary>Unique per world, so contact tests compare bodies without touching them.</summary>
+        internal uint bodyId;
 
         /// <summary>A body that is not simulated does not move, and its colliders meet nothing and answer no query.</summary>
         public bool simulated
