@@ -361,6 +361,11 @@ public class Board : MonoBehaviour
         return null;
     }
 
+    /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>
+    public void EnterEndlessGame()
+    {
+    }
+
     /// <summary>Discards the survival save of the current level (lost, restarted or won); other modes keep none.</summary>
     public void ClearTheBoard()
     {
