@@ -96,6 +96,24 @@ namespace Game.Tests.Menus
         }
 
         [Theory]
+        [InlineData(0, 1, 500)]
+        [InlineData(0, 10, 150)] // night
+        [InlineData(0, 19, 250)] // pool
+        [InlineData(1, 15, 1000)]
+        [InlineData(1, 17, 1000)]
+        [InlineData(1, 39, 1000)]
+        [InlineData(1, 16, 500)]
+        [InlineData(2, 1, 1000)] // zombie-placing
+        [InlineData(3, 2, 150)]
+        public void A_level_entered_through_the_flow_starts_with_its_sun(int type, int level, int sun)
+        {
+            using var game = MenuFixture.Launch(developerMode: false);
+            UIMgr.EnterGame(type, level);
+            game.Step();
+            Assert.Equal(sun, Board.Instance!.theSun);
+        }
+
+        [Theory]
         [InlineData(-1, 0, "AdvantureMenuFHD")] // from the main menu
         [InlineData(0, 5, "AdvantureMenuFHD")]
         [InlineData(1, 12, "ChallengeMenuFHD")]

@@ -1,6 +1,6 @@
 /// <summary>
 /// The opening of a level with waves: the battle display, the seed choice, the pans and the banner.
-/// (The opening itself comes with the level start; for now a level stays in its interlude.)
+/// (The seed choice, the pans and the banner come with the level start; for now a level stays in its interlude.)
 /// </summary>
 public class InitBoard : MonoBehaviour
 {
@@ -14,5 +14,23 @@ public class InitBoard : MonoBehaviour
     {
         Instance = this;
         board = Board.Instance;
+        InitSelectUI();
+        if (board != null)
+        {
+            board.theMaxWave = InitZombieList.theMaxWave;
+            int level = GameAPP.theBoardLevel;
+            if (GameAPP.theBoardType == 1 && (level == 15 || level == 17 || level == 39)) board.theSun = 1000;
+        }
+        StartInit();
+    }
+
+    /// <summary>Shows the battle display and the seed chooser. (Comes with the level start.)</summary>
+    public void InitSelectUI()
+    {
+    }
+
+    /// <summary>The preview zombies, then the pan to the seed choice. (Comes with the level start.)</summary>
+    public void StartInit()
+    {
     }
 }

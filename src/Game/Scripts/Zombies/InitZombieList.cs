@@ -4,6 +4,11 @@
 /// </summary>
 public class InitZombieList : MonoBehaviour
 {
+    /// <summary>Waves of the level (or survival round) the tables were last filled for.</summary>
+    public static int theMaxWave;
+
+    internal static void ResetClassState() => theMaxWave = 0;
+
     /// <summary>Fills the wave tables of a level (and survival round). The tables come with the wave composition.</summary>
     public static void InitZombie(int levelType, int level, int round)
     {
