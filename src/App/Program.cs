@@ -41,6 +41,9 @@ namespace App
             var items = new List<DrawItem>(4096);
             int failures = 0;
             world.Frame(1 / 60f);
+            // The sheets alone: no menu over them, and nothing moving the camera.
+            UIMgr.ClearCanvas();
+            world.Frame(1 / 60f);
             foreach (var group in ContactSheet.Groups)
             {
                 var (root, centre, half) = ContactSheet.Build(group);
