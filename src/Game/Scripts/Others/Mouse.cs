@@ -5,6 +5,23 @@
 public class Mouse : MonoBehaviour
 {
     public static Mouse? Instance;
+    public int theMouseRow;
+    public int theMouseColumn;
+    public float theBoxXofMouse;
+    public float theBoxYofMouse;
+    /// <summary>Kind of the held seed or glove preview; -1 when none.</summary>
+    public int thePlantTypeOnMouse = -1;
+    /// <summary>Kind of the held zombie-card preview (-5 the present card); -1 when none.</summary>
+    public int theZombieTypeOnMouse = -1;
+    /// <summary>The half-transparent ghost of the held preview on its landing tile.</summary>
+    public GameObject? plantShadow;
+    /// <summary>What the pointer holds.</summary>
+    public GameObject? theItemOnMouse;
+    public CardUI? theCardOnMouse;
+    public IZECard? theIZECardOnMouse;
+    /// <summary>The plant the glove lifted, while its preview is held.</summary>
+    public GameObject? thePlantOnGlove;
+    public bool existShadow;
 
     internal static void ResetClassState() => Instance = null;
 
