@@ -361,6 +361,11 @@ public class Board : MonoBehaviour
         return null;
     }
 
+    /// <summary>Freezes every zombie on the board from a point. (Comes with the field effects.)</summary>
+    public void CreateFreeze(Vector2 pos)
+    {
+    }
+
     /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>
     public void EnterEndlessGame()
     {

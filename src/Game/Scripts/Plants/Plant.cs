@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 /// <summary>
@@ -67,30 +68,392 @@ public class Plant : MonoBehaviour
     /// <summary>Physics layer mask of "Zombie", set at creation.</summary>
     public int zombieLayer;
 
-    /// <summary>Per-frame rules of the plant.</summary>
-    public virtual void PlantUpdate() { }
+    // Set by the first Die or crush: later calls in the same frame repeat nothing that pays or moves.
+    private bool isDead;
 
-    /// <summary>Takes a hit; death follows in the next frame.</summary>
-    public virtual void TakeDamage(int damage) { }
+    private const float OnLawnX = 9.2f;
+    private const float FlashLength = 0.3f;
+    private const float FixedStep = 0.02f;
+    private const float HighlightBrightness = 2.5f;
+    private const int HealthParticle = 16;
+    private const int RandomCloudParticle = 11;
 
-    /// <summary>Death bookkeeping: empties the table slot and destroys the object.</summary>
-    public virtual void Die(int reason) { }
+    // Scratch list of the highlight's point query; one per game, reused every step.
+    private static readonly List<Collider2D> pointerHits = new();
 
-    /// <summary>The first target ahead in the plant's row, or none.</summary>
-    public virtual GameObject? SearchZombie() => null;
+    internal static void ResetClassState() => pointerHits.Clear();
 
-    /// <summary>Attack timer that fires the "shoot" trigger.</summary>
-    public virtual void PlantShootUpdate() { }
+    /// <summary>The plant has died or been flattened; it takes part in nothing more.</summary>
+    public bool IsDead => isDead;
+
+    protected override void Awake()
+    {
+        var found = transform.Find("Shadow");
+        if (found == null) Debug.LogError("Failed to find shadow." + gameObject);
+        else shadow = found.gameObject;
+        anim = GetComponent<Animator>();
+        theConstSpeed = Random.Range(0.9f, 1.1f);
+        zombieLayer = LayerMask.GetMask("Zombie");
+    }
+
+    protected override void Update() => PlantUpdate();
+
+    protected override void FixedUpdate()
+    {
+        MouseFixedUpdate();
+        FlashUpdate();
+    }
+
+    private static bool InGame => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame;
+
+    /// <summary>The ground point: the "Shadow" child, or the root when a template lacks it.</summary>
+    public Vector3 GroundPoint => shadow.Exists() ? shadow.transform.position : transform.position;
+
+    /// <summary>A zombie's ground x, from its "Shadow" anchor.</summary>
+    public static float ZombieGroundX(Zombie zombie)
+    {
+        if (zombie.shadow.Exists()) return zombie.shadow.transform.position.x;
+        var found = zombie.transform.Find("Shadow");
+        return found != null ? found.position.x : zombie.transform.position.x;
+    }
+
+    /// <summary>Per-frame rules of the plant: death at no health, animation speed, the wheat rule, the general countdown.</summary>
+    public virtual void PlantUpdate()
+    {
+        if (isDead) return;
+        if (thePlantHealth <= 0)
+        {
+            Die(0);
+            return;
+        }
+        if (anim.Exists()) anim.SetFloat("Speed", thePlantSpeed);
+        if (isFromWheat && board.Exists() && board.theCurrentNumOfZombieUncontroled > 0)
+        {
+            WheatUpdate();
+            if (isDead) return;
+        }
+        if (InGame && attributeCountdown > 0) attributeCountdown -= Time.deltaTime;
+    }
+
+    // ------------------------------------------------------------------ highlight and flash
+
+    // What the pointer holds. The pointer handler does not keep these yet; until it does, the pointer
+    // holds nothing as far as plants can tell, and the glove never holds a plant.
+    private static GameObject? HeldItem() => null;
+    private static int HeldPlantType() => -1;
+    private static GameObject? GlovePlant() => null;
+    private static void DropHeldItem() { }
+
+    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in.
+    private static int MixResult(int onTile, int onCard) => 0;
+
+    /// <summary>Lights the plant while the shovel or glove points at it, or while a held card would fuse with it.</summary>
+    public void MouseFixedUpdate()
+    {
+        if (!alwaysLightUp && brightness != 1) SetBrightness(gameObject, 1);
+        var item = HeldItem();
+        if (!item.Exists())
+        {
+            alwaysLightUp = false;
+            return;
+        }
+        bool light = false;
+        if ((item.name == "Shovel" || item.name == "Glove") && Camera.main is { } cam)
+        {
+            var world = cam.ScreenToWorldPoint(Input.mousePosition);
+            Physics2D.OverlapPointAll(new Vector2(world.x, world.y), pointerHits);
+            for (int i = 0; i < pointerHits.Count; i++)
+            {
+                var hit = pointerHits[i].gameObject;
+                if (hit == gameObject && hit.CompareTag("Plant")) light = true;
+            }
+            pointerHits.Clear();
+        }
+        if (!light && item.CompareTag("Preview") && board.Exists() && !board.isIZ && MixResult(thePlantType, HeldPlantType()) != 0)
+            light = true;
+        if (light)
+        {
+            if (brightness != HighlightBrightness) SetBrightness(gameObject, HighlightBrightness);
+            alwaysLightUp = true;
+        }
+        else
+        {
+            alwaysLightUp = false;
+        }
+    }
+
+    /// <summary>One physics step of the hit flash: up to 4 over 0.1 s, back to 1 over 0.2 s.</summary>
+    public void FlashUpdate()
+    {
+        if (flashCountDown <= 0) return;
+        float t = flashCountDown;
+        SetBrightness(gameObject, t > 0.2f ? 10 - 30 * t : 1 + 15 * t);
+        flashCountDown = t - FixedStep;
+    }
+
+    /// <summary>Starts the hit flash, unless the plant is lit by the highlight.</summary>
+    public void FlashOnce()
+    {
+        if (!alwaysLightUp) flashCountDown = FlashLength;
+    }
+
+    /// <summary>Writes "_Brightness" on every sprite of the object's whole hierarchy.</summary>
+    public void SetBrightness(GameObject obj, float b)
+    {
+        brightness = b;
+        WriteBrightness(obj.transform, b);
+    }
+
+    private static void WriteBrightness(Transform t, float b)
+    {
+        var sprite = t.gameObject.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.material.SetFloat(Material.Brightness, b);
+        for (int i = 0; i < t.childCount; i++) WriteBrightness(t.GetChild(i), b);
+    }
+
+    // ------------------------------------------------------------------ targeting
+
+    /// <summary>The first zombie of the board's list in the plant's row, on the lawn and ahead of it, that passes the filter.</summary>
+    public virtual GameObject? SearchZombie()
+    {
+        if (!board.Exists()) return null;
+        float ownX = GroundPoint.x;
+        var zombies = board.zombieArray;
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            var zombieObject = zombies[i];
+            if (!zombieObject.Exists()) continue;
+            var zombie = zombieObject.GetComponent<Zombie>();
+            if (zombie == null || zombie.theZombieRow != thePlantRow) continue;
+            float x = ZombieGroundX(zombie);
+            if (x < OnLawnX && x > ownX && SearchUniqueZombie(zombie)) return zombieObject;
+        }
+        return null;
+    }
+
+    /// <summary>The common target filter: no charmed, dying or jumping zombies, no submerged snorkels but for the pea nut.</summary>
+    public virtual bool SearchUniqueZombie(Zombie? zombie)
+    {
+        if (!zombie.Exists() || zombie.isMindControlled) return false;
+        switch (zombie.theStatus)
+        {
+            case (int)InitZombieList.ZombieStatus.Dying:
+            case (int)InitZombieList.ZombieStatus.Pol_jump:
+            case (int)InitZombieList.ZombieStatus.Dolphinrider_jump:
+                return false;
+            case (int)InitZombieList.ZombieStatus.Snokle_inWater:
+                return thePlantType == PeaNut;
+            default:
+                return true;
+        }
+    }
+
+    /// <summary>The looser filter: only charmed and jumping zombies are out.</summary>
+    public bool AttackUniqueZombie(Zombie? zombie)
+    {
+        if (!zombie.Exists() || zombie.isMindControlled) return false;
+        return zombie.theStatus != (int)InitZombieList.ZombieStatus.Pol_jump
+            && zombie.theStatus != (int)InitZombieList.ZombieStatus.Dolphinrider_jump;
+    }
+
+    /// <summary>The attack timer: reloaded whenever it runs out, and "shoot" only when a target is there then.</summary>
+    public virtual void PlantShootUpdate()
+    {
+        thePlantAttackCountDown -= Time.deltaTime;
+        if (thePlantAttackCountDown >= 0) return;
+        thePlantAttackCountDown = thePlantAttackInterval + Random.Range(-0.1f, 0.1f);
+        bool dream = board.Exists() && board.isScaredyDream && thePlantType == ScaredyShroom;
+        if ((SearchZombie() != null || dream) && anim.Exists()) anim.SetTrigger("shoot");
+    }
 
     /// <summary>Production timer of the kinds that produce.</summary>
     public virtual void ProducerUpdate() { }
 
-    /// <summary>Heals up to the maximum health.</summary>
-    public virtual void Recover(int health) { }
+    // ------------------------------------------------------------------ health and death
 
-    /// <summary>Being run over by a vehicle.</summary>
-    public virtual void Crashed() { }
+    /// <summary>Takes a hit; death follows in the next frame.</summary>
+    public virtual void TakeDamage(int damage)
+    {
+        thePlantHealth -= damage;
+    }
 
-    /// <summary>The common target filter of plant attacks.</summary>
-    public virtual bool SearchUniqueZombie(Zombie? zombie) => false;
+    /// <summary>Heals up to the maximum health, with the healing sparkle.</summary>
+    public virtual void Recover(int health)
+    {
+        thePlantHealth = Math.Min(thePlantMaxHealth, thePlantHealth + health);
+        var template = GameAPP.particlePrefab[HealthParticle];
+        if (template == null || !board.Exists()) return;
+        var ground = GroundPoint;
+        Instantiate(template, new Vector3(ground.x, ground.y + 0.7f, 1), Quaternion.identity, board.transform);
+    }
+
+    /// <summary>Death bookkeeping: releases the glove, pays the zombie player, empties the table slot, destroys the object.</summary>
+    public virtual void Die(int reason)
+    {
+        bool first = !isDead;
+        isDead = true;
+        ReleaseGlove();
+        if (first && board.Exists() && board.isIZ && reason == 0 && !board.isEveStarted) GiveSunInIZ();
+        TryRemoveFromList();
+        Destroy(gameObject);
+    }
+
+    private void ReleaseGlove()
+    {
+        var held = GlovePlant();
+        if (held != null && held == gameObject) DropHeldItem();
+    }
+
+    /// <summary>The zombie player's reward for a plant: four suns on its tile, none for a potato mine.</summary>
+    public void GiveSunInIZ()
+    {
+        if (thePlantType == PotatoMine || !board.Exists()) return;
+        var coins = board.GetComponent<CreateCoin>();
+        if (coins == null) return;
+        for (int i = 0; i < 4; i++) coins.SetCoin(thePlantColumn, thePlantRow, 0, 0);
+    }
+
+    /// <summary>Empties the first table slot that holds this plant.</summary>
+    public void TryRemoveFromList()
+    {
+        if (!board.Exists()) return;
+        var table = board.plantArray;
+        for (int i = 0; i < table.Length; i++)
+        {
+            if (table[i] != gameObject) continue;
+            table[i] = null;
+            return;
+        }
+    }
+
+    // ------------------------------------------------------------------ crushing
+
+    // Kinds the crush rules name.
+    private const int CherryBombType = 2, PotatoMine = 4, ScaredyShroom = 9, IceShroom = 10, DoomShroomType = 11;
+    private const int Squash = 13, Tanglekelp = 15, JalapenoType = 16, Caltrop = 17;
+    private const int SunBombType = 1002, CherryNut = 1003, PeaNut = 1004, PotatoNut = 1010, PotatoChomper = 1015;
+    private const int IceDoomType = 1040, Jalakelp = 1049, Squashkelp = 1050, Threekelp = 1051, SuperTorch = 1052, JalaTorch = 1053;
+    private const int JalaSquash = 1054, FireSquash = 1057, SpikeRock = 1060, SuperKelp = 1066;
+
+    /// <summary>Being run over by a vehicle: once only; bombs go off, some kinds die, some are immune, the rest are flattened.</summary>
+    public virtual void Crashed()
+    {
+        if (isCrashed) return;
+        isCrashed = true;
+        if (TypeMgr.IsPotatoMine(thePlantType) && isAshy)
+        {
+            // An armed mine is spared, but for the two that carry a body on top.
+            if (thePlantType == PotatoNut || thePlantType == PotatoChomper) Die(0);
+            return;
+        }
+        switch (thePlantType)
+        {
+            case CherryBombType:
+                if (this is CherryBomb cherry) cherry.Bomb();
+                return;
+            case IceShroom:
+                if (board.Exists())
+                {
+                    var ground = GroundPoint;
+                    board.CreateFreeze(new Vector2(ground.x, ground.y));
+                }
+                Die(0);
+                return;
+            case DoomShroomType:
+            case IceDoomType:
+                if (this is DoomShroom doom) doom.AnimExplode();
+                return;
+            case JalapenoType:
+                if (this is Jalapeno jalapeno) jalapeno.AnimExplode();
+                return;
+            case SunBombType:
+                if (this is SunBomb sunBomb) sunBomb.Bomb();
+                return;
+            case CherryNut:
+            case PotatoNut:
+            case PotatoChomper:
+            case SuperTorch:
+            case JalaTorch:
+                Die(0);
+                return;
+            case Squash:
+            case Tanglekelp:
+            case Caltrop:
+            case Jalakelp:
+            case Squashkelp:
+            case Threekelp:
+            case JalaSquash:
+            case FireSquash:
+            case SpikeRock:
+            case SuperKelp:
+                return;
+        }
+        Flatten();
+    }
+
+    private void Flatten()
+    {
+        if (board.Exists() && thePlantColumn >= 0 && thePlantColumn < board.boxType.GetLength(0)
+            && thePlantRow >= 0 && thePlantRow < board.boxType.GetLength(1)
+            && board.boxType[thePlantColumn, thePlantRow] == (int)Board.BoxKind.Water)
+        {
+            Die(0);
+            return;
+        }
+        isDead = true;
+        if (board.Exists() && board.isIZ && !board.isEveStarted) GiveSunInIZ();
+        if (anim.Exists()) Destroy(anim);
+        anim = null;
+        var ground = GroundPoint;
+        var scale = transform.localScale;
+        transform.localScale = new Vector3(scale.x, 0.3f * scale.y, 0);
+        if (shadow.Exists())
+        {
+            transform.position += ground - shadow.transform.position;
+            shadow.SetActive(false);
+        }
+        ReleaseGlove();
+        TryRemoveFromList();
+        var colliders = GetComponentsInChildren<Collider2D>(true);
+        for (int i = 0; i < colliders.Length; i++)
+        {
+            colliders[i].enabled = false;
+            Destroy(colliders[i]);
+        }
+        // The flattened body lies still for a while; the plant in it is gone now.
+        Destroy(gameObject, 3);
+        Destroy(this);
+    }
+
+    // ------------------------------------------------------------------ wheat
+
+    /// <summary>A wheat-born plant lives 31 s of battle with zombies about, then turns into another random kind.</summary>
+    public void WheatUpdate()
+    {
+        wheatTime += Time.deltaTime;
+        if (wheatTime <= 31) return;
+        var ground = GroundPoint;
+        int column = thePlantColumn, row = thePlantRow;
+        var b = board;
+        Die(1);
+        if (!b.Exists()) return;
+        if (Random.Range(0, 20) == 10 && b.isEveStarted)
+        {
+            var made = CreatePlant.Instance.Exists()
+                ? CreatePlant.Instance.SetPlant(column, row, Random.Range(901, 905), null, default, false, 0)
+                : null;
+            if (!made.Exists()) return;
+            var plant = made.GetComponent<Plant>();
+            if (plant != null)
+            {
+                plant.wheatTime = 20;
+                plant.isFromWheat = true;
+            }
+            var cloud = GameAPP.particlePrefab[RandomCloudParticle];
+            if (cloud != null) Instantiate(cloud, new Vector3(ground.x, ground.y + 0.5f, 0), Quaternion.identity, b.transform);
+            return;
+        }
+        var eve = b.SetEvePlants(column, row, true);
+        if (eve.Exists() && eve.GetComponent<Plant>() is { } evePlant) evePlant.isFromWheat = true;
+    }
 }
