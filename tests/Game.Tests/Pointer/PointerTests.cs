@@ -217,5 +217,31 @@ namespace Game.Tests.Pointer
             Assert.Equal(held ? zombieType : -1, f.mouse.theZombieTypeOnMouse);
             if (held) Assert.Equal(GameAPP.preZombiePrefab[RegistryPaths.PreZombieIndex(zombieType)]!.name, f.mouse.theItemOnMouse!.name);
         }
+
+        [Fact]
+        public void Setting_a_lifted_plant_down_over_the_seed_bank_leaves_it_where_it_stood()
+        {
+            using var f = new PointerFixture(developerMode: true);
+            var pea = f.board.createPlant!.SetPlant(2, 1, 0)!;
+            f.game.Step();
+            f.Click(PointerFixture.GloveAt);
+            f.Click(f.Tile(2, 1));
+            f.Click(new Vector2(0, 4.2f));
+            Assert.Null(f.mouse.theItemOnMouse);
+            Assert.Null(f.mouse.thePlantOnGlove);
+            Assert.Equal((2, 1), (pea.GetComponent<Plant>()!.thePlantColumn, pea.GetComponent<Plant>()!.thePlantRow));
+        }
+
+        [Fact]
+        public void Challenge_38_plants_the_card_down_the_whole_column_and_pays_once()
+        {
+            using var f = new PointerFixture(developerMode: false, type: 1, level: 38);
+            f.board.theSun = 1000;
+            f.Click(PointerFixture.CardAt);
+            f.Click(f.Tile(3, 2));
+            Assert.Equal(900, f.board.theSun);
+            int inColumn = f.board.plantArray.Count(o => o.Exists() && o.GetComponent<Plant>() is { thePlantColumn: 3, thePlantType: 0 });
+            Assert.Equal(f.board.roadNum, inColumn);
+        }
     }
 }
