@@ -243,5 +243,19 @@ namespace Game.Tests.Pointer
             int inColumn = f.board.plantArray.Count(o => o.Exists() && o.GetComponent<Plant>() is { thePlantColumn: 3, thePlantType: 0 });
             Assert.Equal(f.board.roadNum, inColumn);
         }
+
+        [Fact]
+        public void The_shovel_takes_a_real_plant_off_its_tile_and_out_of_the_table()
+        {
+            using var f = new PointerFixture(developerMode: false);
+            var pea = f.board.createPlant!.SetPlant(5, 3, 0)!;
+            f.game.Step();
+            f.game.Keys.Press(KeyCode.Alpha1);
+            f.game.Step();
+            f.Click(f.Tile(5, 3));
+            Assert.False(pea.Exists());
+            Assert.DoesNotContain(pea, f.board.plantArray);
+            Assert.True(f.board.createPlant!.CheckBox(5, 3, 0));
+        }
     }
 }
