@@ -257,5 +257,37 @@ namespace Game.Tests.Pointer
             Assert.DoesNotContain(pea, f.board.plantArray);
             Assert.True(f.board.createPlant!.CheckBox(5, 3, 0));
         }
+
+        [Fact]
+        public void On_a_zombie_placing_board_a_zombie_card_ghost_keeps_to_column_5_or_beyond()
+        {
+            using var f = new PointerFixture(developerMode: false, type: 2, level: 2);
+            var card = new GameObject("ZombieCard").AddComponent<IZECard>();
+            card.theZombieCost = 50;
+            f.mouse.ClickOnIZECard(card);
+            f.game.Pointer.MoveTo(f.Tile(2, 3));
+            f.game.Step(2);
+            Assert.Equal(new Vector3(1.95f, BoardFixture.TileY(3) + 1, 0), f.mouse.plantShadow!.transform.position);
+            f.game.Pointer.MoveTo(f.Tile(7, 1));
+            f.game.Step(2);
+            Assert.Equal(new Vector3(BoardFixture.TileX(7), BoardFixture.TileY(1) + 1, 0), f.mouse.plantShadow!.transform.position);
+        }
+
+        [Fact]
+        public void On_a_zombie_placing_board_the_present_card_plants_a_present_where_the_pointer_is()
+        {
+            using var f = new PointerFixture(developerMode: false, type: 2, level: 2);
+            var card = new GameObject("PresentCard").AddComponent<IZECard>();
+            card.theZombieType = -5;
+            card.theZombieCost = 50;
+            int sun = f.board.theSun;
+            f.mouse.ClickOnIZECard(card);
+            Assert.NotNull(f.mouse.theItemOnMouse);
+            f.Click(f.Tile(2, 3));
+            Assert.Contains(f.board.plantArray, o => o.Exists() && o.GetComponent<Plant>() is { thePlantType: 256, thePlantColumn: 2, thePlantRow: 3 });
+            Assert.Equal(sun - 50, f.board.theSun);
+            Assert.False(card.isPickUp);
+            Assert.Null(f.mouse.theItemOnMouse);
+        }
     }
 }
