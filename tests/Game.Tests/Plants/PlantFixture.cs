@@ -15,9 +15,10 @@ namespace Game.Tests.Plants
             return (game, board);
         }
 
+        /// <summary>Placed past the tile rules, so any kind can stand on any tile the case needs.</summary>
         public static Plant Put(int column, int row, int type)
         {
-            var go = CreatePlant.Instance!.SetPlant(column, row, type)!;
+            var go = CreatePlant.Instance!.SetPlant(column, row, type, isFreeSet: true)!;
             return go.GetComponent<Plant>()!;
         }
 

@@ -7,6 +7,8 @@ namespace Game.Catalogue.Items
     public static class ItemCatalogue
     {
         public const string CursorDefaultPath = "Cursor/Default", CursorClickPath = "Cursor/Click";
+        /// <summary>The pointer images as the game loads them: whole textures, since a cursor cannot be an atlas region.</summary>
+        public const string CursorDefaultTexture = "Image/CursorDefault", CursorClickTexture = "Image/CursorClick";
 
         public static void Register(ResourceRegistry registry, LookBook looks)
         {
@@ -37,6 +39,18 @@ namespace Game.Catalogue.Items
             var hand = looks.Request("item:CursorHand", ItemPainter.Size(ItemLook.CursorHand), p => ItemPainter.Paint(p, ItemLook.CursorHand));
             registry.Register(CursorDefaultPath, arrow);
             registry.Register(CursorClickPath, hand);
+            registry.Register(CursorDefaultTexture, () => CursorTexture(ItemLook.CursorArrow, "CursorDefault"));
+            registry.Register(CursorClickTexture, () => CursorTexture(ItemLook.CursorHand, "CursorClick"));
+        }
+
+        private static Texture2D CursorTexture(ItemLook look, string name)
+        {
+            var size = ItemPainter.Size(look);
+            var t = new Texture2D(size.w, size.h) { name = name };
+            var p = new Painter(size.w, size.h);
+            ItemPainter.Paint(p, look);
+            p.CopyTo(t, 0, 0);
+            return t;
         }
 
         private static void Fade(Painter p, float alpha)
