@@ -85,3 +85,27 @@ namespace Game.Tests.Pointer
         }
     }
 }
+
+namespace Game.Tests.Pointer
+{
+    [Collection("World")]
+    public class ToolHighlightTests
+    {
+        [Fact]
+        public void A_plant_under_the_held_shovel_lights_up_and_goes_back_when_the_shovel_leaves()
+        {
+            using var f = new PointerFixture(developerMode: false);
+            var plant = CreatePlant.Instance!.SetPlant(4, 2, 0)!.GetComponent<Plant>()!;
+            f.game.Keys.Press(KeyCode.Alpha1);
+            f.game.Step();
+            f.game.Pointer.MoveTo(f.Tile(4, 2));
+            f.game.Step(5);
+            Assert.True(plant.alwaysLightUp);
+            Assert.True(plant.brightness > 1);
+            f.game.Pointer.MoveTo(f.Tile(8, 5));
+            f.game.Step(5);
+            Assert.False(plant.alwaysLightUp);
+            Assert.Equal(1f, plant.brightness);
+        }
+    }
+}

@@ -137,12 +137,14 @@ public class Plant : MonoBehaviour
 
     // ------------------------------------------------------------------ highlight and flash
 
-    // What the pointer holds. The pointer handler does not keep these yet; until it does, the pointer
-    // holds nothing as far as plants can tell, and the glove never holds a plant.
-    private static GameObject? HeldItem() => null;
-    private static int HeldPlantType() => -1;
-    private static GameObject? GlovePlant() => null;
-    private static void DropHeldItem() { }
+    // What the pointer holds.
+    private static GameObject? HeldItem() => Mouse.Instance.Exists() ? Mouse.Instance.theItemOnMouse : null;
+    private static int HeldPlantType() => Mouse.Instance.Exists() ? Mouse.Instance.thePlantTypeOnMouse : -1;
+    private static GameObject? GlovePlant() => Mouse.Instance.Exists() ? Mouse.Instance.thePlantOnGlove : null;
+    private static void DropHeldItem()
+    {
+        if (Mouse.Instance.Exists()) Mouse.Instance.ClearItemOnMouse(true);
+    }
 
     // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in.
     private static int MixResult(int onTile, int onCard) => 0;
