@@ -22,7 +22,7 @@ namespace App
         {
             // Main menu, the adventure button, level 1: a day board entered the way a player enters it.
             ["adventure-day"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode0;until:AdvantureMenuFHD;wait:0.5;" +
-                                "click:AdvantureMenuFHD/Levels/Level1/Button;until:Background;wait:1",
+                                "click:AdvantureMenuFHD/Levels/Level1/Button;until:Background;wait:2",
         };
 
         private readonly List<(string verb, string arg)> steps = new();
