@@ -57,6 +57,90 @@ public class CreateBullet : MonoBehaviour
     }
 
     public static CreateBullet? Instance;
+    /// <summary>The board on the same object.</summary>
+    public Board? board;
+
+    private static readonly string[] bulletLayerNames = { "bullet0", "bullet1", "bullet2", "bullet3", "bullet4", "bullet5" };
 
     internal static void ResetClassState() => Instance = null;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        board = GetComponent<Board>();
+    }
+
+    /// <summary>
+    /// Makes a projectile of a type at a point in a row with a motion code and returns its object, or none
+    /// when the type has no template. The caller sets its damage and, for zombie shots, the zombie flag.
+    /// </summary>
+    public GameObject? SetBullet(float theX, float theY, int theRow, int theBulletType, int theMovingWay)
+    {
+        if (theBulletType < 0 || theBulletType >= GameAPP.bulletPrefab.Length || GameAPP.bulletPrefab[theBulletType] is not { } template)
+        {
+            Debug.LogWarning($"不存在该类型的子弹: {theBulletType}");
+            return null;
+        }
+        var parent = board.Exists() ? board.transform : null;
+        var bulletObject = Instantiate(template, new Vector3(theX, theY, 1), Quaternion.identity, parent);
+        bulletObject.name = template.name;
+        var bullet = AddUniqueComponent(theBulletType, bulletObject);
+        bullet.theBulletRow = theRow;
+        // The yellow fire pea is a plain pea once made.
+        bullet.theBulletType = theBulletType == (int)BulletType.FirePea_yellow ? (int)BulletType.Pea : theBulletType;
+        bullet.theMovingWay = theMovingWay;
+        SetLayer(theRow, bulletObject);
+        if (board.Exists())
+        {
+            board.currentBulletNum++;
+            BoardTable.Add(board.bulletArray, bullet);
+        }
+        return bulletObject;
+    }
+
+    /// <summary>Attaches the projectile class of the type, with its variant fields.</summary>
+    public Bullet AddUniqueComponent(int theBulletType, GameObject bullet)
+    {
+        var (type, blockType) = Game.Catalogue.KindClasses.BulletClass(theBulletType) ?? (typeof(Pea), 0);
+        var component = (Bullet)bullet.AddComponent(type);
+        component.zombieBlockType = blockType;
+        switch (theBulletType)
+        {
+            case (int)BulletType.Puff:
+            case (int)BulletType.PuffPea:
+            case (int)BulletType.IceSpark_small:
+                component.isShort = true;
+                break;
+        }
+        return component;
+    }
+
+    /// <summary>
+    /// Draws the projectile on its row's projectile layer; its own sprite goes 5 orders above the one made
+    /// before it, so projectiles of one frame draw in creation order.
+    /// </summary>
+    public void SetLayer(int theRow, GameObject theBullet)
+    {
+        string layerName = BulletLayerName(theRow);
+        int rowOrder = theRow * 100 + 100;
+        var t = theBullet.transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var child = t.GetChild(i).gameObject;
+            if (child.name == "Shadow") continue;
+            Renderer? r = child.GetComponent<SpriteRenderer>();
+            r ??= child.GetComponent<ParticleSystem>();
+            if (r == null) continue;
+            r.sortingOrder += rowOrder;
+            r.sortingLayerName = layerName;
+        }
+        var own = theBullet.GetComponent<SpriteRenderer>();
+        if (own == null) return;
+        int count = board.Exists() ? board.currentBulletNum : 0;
+        own.sortingOrder += rowOrder + 5 * count;
+        own.sortingLayerName = layerName;
+    }
+
+    private static string BulletLayerName(int row) =>
+        row >= 0 && row < bulletLayerNames.Length ? bulletLayerNames[row] : "bullet" + row;
 }

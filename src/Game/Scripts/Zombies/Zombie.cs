@@ -109,6 +109,53 @@ public class Zombie : MonoBehaviour
     public int blueDamage = 20;
     public int orangeDamage = 20;
 
+    private static readonly string[] zombieLayerNames = { "zombie0", "zombie1", "zombie2", "zombie3", "zombie4", "zombie5" };
+
+    /// <summary>The sorting layer of a row's zombies.</summary>
+    public static string ZombieLayerName(int row) =>
+        row >= 0 && row < zombieLayerNames.Length ? zombieLayerNames[row] : "zombie" + row;
+
+    // Tints by code, 1 to 17; every other code is white.
+    private static readonly Color[] tints =
+    {
+        Color.white,
+        new(90 / 255f, 100 / 255f, 1, 1),
+        new(210 / 255f, 120 / 255f, 1, 1),
+        new(1, 160 / 255f, 160 / 255f, 1),
+        new(210 / 255f, 20 / 255f, 20 / 255f, 1),
+        new(0.6f, 0.9f, 0.6f, 1),
+        new(1, 0.647f, 0, 1),
+        new(1, 0, 0, 1),
+        new(1, 1, 0, 1),
+        new(0, 1, 0, 1),
+        new(0, 1, 1, 1),
+        new(1, 0, 1, 1),
+        new(0, 0, 0, 1),
+        new(1, 1, 1, 1),
+        new(0.5f, 0.5f, 0.5f, 1),
+        new(0.6f, 0.3f, 0, 1),
+        new(1, 0.75f, 0.8f, 1),
+        new(0.2f, 0, 0.4f, 1),
+    };
+
+    /// <summary>The colour of a tint code.</summary>
+    public static Color TintOf(int colorType) => colorType >= 1 && colorType < tints.Length ? tints[colorType] : Color.white;
+
+    /// <summary>Tints the object and its subtree, shadows kept; an ablaze zombie always shows the ablaze tint.</summary>
+    public void SetColor(GameObject obj, int colorType)
+    {
+        if (isJalaed) colorType = (int)ZombieColor.Jalaed;
+        Tint(obj.transform, TintOf(colorType));
+    }
+
+    private static void Tint(Transform t, Color color)
+    {
+        if (t.gameObject.name == "Shadow") return;
+        var sprite = t.gameObject.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.color = color;
+        for (int i = 0; i < t.childCount; i++) Tint(t.GetChild(i), color);
+    }
+
     /// <summary>Death: by animation, by mower, or removed at once (<see cref="DieReason"/>).</summary>
     public virtual void Die(int reason) { }
 
