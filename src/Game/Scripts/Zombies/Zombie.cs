@@ -1,3 +1,6 @@
+using System;
+using System.Collections;
+
 /// <summary>
 /// Base of every zombie kind: lane, status, health, two armours, speed factors, status-effect countdowns
 /// and charm. Kinds differ by overriding the operations below; template values land in the public fields.
@@ -154,6 +157,257 @@ public class Zombie : MonoBehaviour
         var sprite = t.gameObject.GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.color = color;
         for (int i = 0; i < t.childCount; i++) Tint(t.GetChild(i), color);
+    }
+
+    private static readonly int SpeedHash = Animator.StringToHash("Speed");
+    // The flash runs in physics steps of this length.
+    private const float FlashStep = 0.02f;
+    private const float FlashLength = 0.3f;
+    // Seconds a lane change takes per lane at walk factor 1.
+    private const float LaneChangeTime = 8;
+
+    private static bool InGame => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame;
+
+    /// <summary>The ground point: the shadow, or the root when the template has none.</summary>
+    public Vector3 GroundPoint => shadow.Exists() ? shadow.transform.position : transform.position;
+
+    protected override void Awake()
+    {
+        anim = GetComponent<Animator>();
+        var found = transform.Find("Shadow");
+        if (found != null) shadow = found.gameObject;
+        plantLayer = LayerMask.GetMask("Plant");
+    }
+
+    protected override void Start()
+    {
+        bool placingBoard = board.Exists() && board.isIZ;
+        if (GameAPP.difficulty == 5 && !placingBoard) theOriginSpeed += 0.1f;
+    }
+
+    protected override void Update() => ZombieUpdate();
+
+    protected override void FixedUpdate() => BodyFlash();
+
+    /// <summary>Per-frame rules: walk and countdowns, death at no health, the headless drain, removal off the board.</summary>
+    public virtual void ZombieUpdate()
+    {
+        MoveUpdate();
+        if (theHealth <= 0) Die((int)DieReason.Animated);
+        // Per frame, not per second; a stopped clock stops it.
+        if (theStatus == (int)InitZombieList.ZombieStatus.Dying && Time.timeScale != 0)
+            theHealth -= theMaxHealth * 0.3f / 270;
+        if (InGame)
+        {
+            float x = transform.position.x;
+            if ((isMindControlled && x > 10) || x > 12 || x < -10) Die((int)DieReason.Removed);
+        }
+    }
+
+    /// <summary>The walk and countdown step: the walk clip's speed follows the four factors.</summary>
+    public void MoveUpdate()
+    {
+        theSpeed = theOriginSpeed * freezeSpeed * coldSpeed * grapSpeed;
+        if (anim.Exists()) anim.SetFloat(SpeedHash, theSpeed);
+        if (theSlowCountDown > 0)
+        {
+            theSlowCountDown -= Time.deltaTime;
+            if (theSlowCountDown <= 0)
+            {
+                theSlowCountDown = 0;
+                theSpeed = theOriginSpeed;
+                RestoreSpeed();
+            }
+        }
+        if (theFreezeCountDown > 0)
+        {
+            theFreezeCountDown -= Time.deltaTime;
+            if (theFreezeCountDown <= 0)
+            {
+                theFreezeCountDown = 0;
+                Unfrezzing();
+            }
+        }
+    }
+
+    /// <summary>End of chill and grab.</summary>
+    private void RestoreSpeed()
+    {
+        coldSpeed = 1;
+        grapSpeed = 1;
+        SetColor(gameObject, isMindControlled ? (int)ZombieColor.MindConrolled : (int)ZombieColor.Default);
+        if (grap.Exists()) Destroy(grap);
+        grap = null;
+    }
+
+    /// <summary>End of freeze: the ice shatters, the zombie moves again.</summary>
+    private void Unfrezzing()
+    {
+        if (shadow.Exists())
+        {
+            var shatter = Resources.Load<GameObject>("Particle/Prefabs/IceTrap");
+            if (shatter != null)
+            {
+                var p = shadow.transform.position;
+                var effect = Instantiate(shatter, new Vector3(p.x, p.y + 1, 0), Quaternion.identity, board.Exists() ? board.transform : null);
+                var r = effect.GetComponent<Renderer>();
+                if (r != null) r.sortingLayerName = "particle" + theZombieRow;
+            }
+        }
+        freezeSpeed = 1;
+        freezeLevel = 0;
+        if (iceTrap.Exists()) Destroy(iceTrap);
+        iceTrap = null;
+    }
+
+    // ------------------------------------------------------------------ flash, brightness, layers
+
+    /// <summary>One physics step of the hit flash: up to 4 over 0.1 s, back to 1 over 0.2 s.</summary>
+    private void BodyFlash()
+    {
+        if (flashTime <= 0) return;
+        float t = flashTime;
+        SetBrightness(t > 0.2f ? 10 - 30 * t : 1 + 15 * t, gameObject);
+        flashTime = t - FlashStep;
+        // Steps of 0.02 do not land on 0 exactly in floats.
+        if (flashTime < FlashStep * 0.5f)
+        {
+            flashTime = 0;
+            SetBrightness(1, gameObject);
+        }
+    }
+
+    /// <summary>Writes "_Brightness" on the object's sprites, this zombie's shadow subtree kept.</summary>
+    public void SetBrightness(float b, GameObject obj) => Brighten(obj.transform, b);
+
+    private void Brighten(Transform t, float b)
+    {
+        if (shadow.Exists() && t == shadow.transform) return;
+        var sprite = t.gameObject.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.material.SetFloat(Material.Brightness, b);
+        for (int i = 0; i < t.childCount; i++) Brighten(t.GetChild(i), b);
+    }
+
+    /// <summary>The ash remains: each direct child on this zombie's drawing base in the row's layer.</summary>
+    public void SetLayer(int theRow, GameObject charred)
+    {
+        string layerName = ZombieLayerName(theRow);
+        var t = charred.transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var r = t.GetChild(i).GetComponent<Renderer>();
+            if (r == null) continue;
+            r.sortingOrder += baseLayer;
+            r.sortingLayerName = layerName;
+        }
+    }
+
+    /// <summary>The swimmers' water mask; the engine's mask clips the sprites that opt in whatever their order.</summary>
+    public void SetMaskLayer() { }
+
+    /// <summary>Moves every sprite but the shadow's to the row's zombie layer.</summary>
+    public void SetRowLayer(int row) => RowLayer(transform, ZombieLayerName(row));
+
+    private void RowLayer(Transform t, string layerName)
+    {
+        if (shadow.Exists() && t == shadow.transform) return;
+        var sprite = t.gameObject.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.sortingLayerName = layerName;
+        for (int i = 0; i < t.childCount; i++) RowLayer(t.GetChild(i), layerName);
+    }
+
+    /// <summary>Moves the object so that this zombie's shadow lands on the position.</summary>
+    public void AdjustPosition(GameObject zombie, Vector3 position)
+    {
+        if (!shadow.Exists()) return;
+        zombie.transform.position += position - shadow.transform.position;
+    }
+
+    // ------------------------------------------------------------------ lane change
+
+    /// <summary>Starts a lane change toward the target lane, one lane at a time.</summary>
+    public void ChangeRow(int theTargetRow)
+    {
+        if (theTargetRow == theZombieRow) return;
+        if (isChangingRow)
+        {
+            StopCoroutine(changeRow);
+            isChangingRow = false;
+        }
+        int lanes = board.Exists() ? board.roadNum : 6;
+        theTargetRow = Mathf.Clamp(theTargetRow, 0, lanes - 1);
+        changeRow = StartCoroutine(MoveRow(theTargetRow, theZombieRow));
+    }
+
+    private IEnumerator MoveRow(int target, int current)
+    {
+        isChangingRow = true;
+        int next = Math.Abs(target - current) <= 1 ? target : current + Math.Sign(target - current);
+        theZombieRow = next;
+        SetRowLayer(next);
+        float startY = GroundPoint.y;
+        float startX = transform.position.x;
+        // The freeze only holds the glide; its zero factor never enters the duration.
+        float speed = theOriginSpeed * coldSpeed * grapSpeed;
+        float duration = LaneChangeTime / (speed > 0.01f ? speed : 0.01f);
+        float goalY = LaneY(next) + 0.1f;
+        float elapsed = 0;
+        while (elapsed < duration)
+        {
+            bool towerBoard = board.Exists() && board.isTowerDefense;
+            if (freezeSpeed != 0 && towerBoard && !(isAttacking && elapsed > duration * 0.9f))
+            {
+                float f = Mathf.Clamp01(elapsed / duration);
+                PlaceGround(startX, startY + f * (goalY - startY), 1);
+                elapsed += Time.deltaTime;
+            }
+            yield return null;
+        }
+        isChangingRow = false;
+        PlaceGround(startX, goalY, 0);
+        if (next != target) changeRow = StartCoroutine(MoveRow(target, next));
+    }
+
+    private static float LaneY(int row) => Mouse.Instance.Exists() ? Mouse.Instance.GetBoxYFromRow(row) : 2.3f - 1.45f * row;
+
+    // Root x and z as given, the shadow on the y.
+    private void PlaceGround(float x, float groundY, float z)
+    {
+        var p = transform.position;
+        float dy = groundY - GroundPoint.y;
+        transform.position = new Vector3(x, p.y + dy, z);
+    }
+
+    // ------------------------------------------------------------------ animation events
+
+    /// <summary>Animation event where the body falls.</summary>
+    public void PlayFallSound() => GameAPP.PlaySound(Random.Range(5, 7), 0.5f);
+
+    /// <summary>Animation event at the end of the death clip: fade out, then go.</summary>
+    public void DestoryZombie()
+    {
+        StartCoroutine(Fade());
+        Destroy(gameObject, 0.1f);
+    }
+
+    private IEnumerator Fade()
+    {
+        float value = 1;
+        while (true)
+        {
+            SetTransparent(transform, value);
+            if (value == 0) yield break;
+            yield return new WaitForFixedUpdate();
+            value -= 0.2f;
+            if (value <= -0.2f + 1e-4f) value = 0;
+        }
+    }
+
+    private static void SetTransparent(Transform t, float value)
+    {
+        var sprite = t.gameObject.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.material.SetFloat(Material.Transparent, value);
+        for (int i = 0; i < t.childCount; i++) SetTransparent(t.GetChild(i), value);
     }
 
     /// <summary>Death: by animation, by mower, or removed at once (<see cref="DieReason"/>).</summary>
