@@ -76,10 +76,9 @@ namespace Game.Catalogue.Zombies
                 child.transform.localScale = new Vector3(rig.scale, rig.scale, 1);
                 var sr = TemplateKit.Sprite(child, look, "Default", rig.order);
                 if (r.swims) sr.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
-                if (Array.IndexOf(r.gear, rig.part) >= 0)
-                {
-                    if (first == null) first = child; else second ??= child;
-                }
+                // Only the parts the row names as armour take hits; the rest is costume.
+                if (r.firstArmor == rig.part) first ??= child;
+                else if (r.secondArmor == rig.part) second ??= child;
             }
             TemplateKit.Child(go, "LoseArm", new Vector3(-0.3f, 1.2f, 0)).SetActive(false);
             TemplateKit.Child(go, "LoseHead", new Vector3(-0.15f, 1.6f, 0)).SetActive(false);
@@ -96,8 +95,10 @@ namespace Game.Catalogue.Zombies
                 z.theAttackDamage = r.attackDamage;
                 z.theFirstArmor = first;
                 z.theFirstArmorHealth = z.theFirstArmorMaxHealth = r.firstArmorHealth;
+                z.theFirstArmorType = r.firstArmorType;
                 z.theSecondArmor = second;
                 z.theSecondArmorHealth = z.theSecondArmorMaxHealth = r.secondArmorHealth;
+                z.theSecondArmorType = r.secondArmorType;
             });
             return go;
         }

@@ -24,6 +24,9 @@ namespace Game.Catalogue.Zombies
         public float health = 270;
         public int maxHealth = 270;
         public int firstArmorHealth, secondArmorHealth;
+        /// <summary>The gear parts that are the worn armour and the held shield, with their materials (1 soft, 2 metal).</summary>
+        public ZombiePart? firstArmor, secondArmor;
+        public int firstArmorType, secondArmorType;
         public int attackDamage = 50;
 
         public string Name => path[(path.LastIndexOf('/') + 1)..];

@@ -41,16 +41,16 @@ namespace Game.Catalogue.Zombies
         {
             switch (r.type)
             {
-                case 2: Gear(r, P.Cone); break;
+                case 2: Gear(r, P.Cone); Worn(r, P.Cone, ConeHealth, Soft); break;
                 case 3: Gear(r, P.Pole); break;
-                case 4: Gear(r, P.Bucket); break;
+                case 4: Gear(r, P.Bucket); Worn(r, P.Bucket, BucketHealth, Metal); break;
                 case 5: case 15: Gear(r, P.Newspaper); break;
                 case 6: case 7: case 10: Gear(r, P.DancerHair); break;
                 case 8: Gear(r, P.ScreenDoor); break;
                 case 9: case 214: case 215: Gear(r, P.Helmet); break;
                 case 11: Gear(r, P.DuckTube); r.swims = true; break;
-                case 12: Gear(r, P.DuckTube, P.Cone); r.swims = true; break;
-                case 13: Gear(r, P.DuckTube, P.Bucket); r.swims = true; break;
+                case 12: Gear(r, P.DuckTube, P.Cone); Worn(r, P.Cone, ConeHealth, Soft); r.swims = true; break;
+                case 13: Gear(r, P.DuckTube, P.Bucket); Worn(r, P.Bucket, BucketHealth, Metal); r.swims = true; break;
                 case 14: case 200: Gear(r, P.SubmarineHull, P.SubmarineTower); r.swims = true; break;
                 case 16: case 201: case 209: Gear(r, P.VehicleBody, P.VehicleRoller); break;
                 case 17: Gear(r, P.Snorkel); r.swims = true; break;
@@ -86,6 +86,18 @@ namespace Game.Catalogue.Zombies
         }
 
         private static void Gear(ZombieRow r, params ZombiePart[] parts) => r.gear = parts;
+
+        // Armour materials: soft cloth and plastic, metal that rings and stops splashes.
+        private const int Soft = 1, Metal = 2;
+        // The base kinds' numbers; the body keeps the row's defaults (270 health, a bite of 50).
+        public const int ConeHealth = 370, BucketHealth = 1100;
+
+        private static void Worn(ZombieRow r, ZombiePart part, int health, int type)
+        {
+            r.firstArmor = part;
+            r.firstArmorHealth = health;
+            r.firstArmorType = type;
+        }
 
         private static void Head(ZombieRow r, ZombiePart part)
         {

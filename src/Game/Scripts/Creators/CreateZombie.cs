@@ -107,8 +107,8 @@ public class CreateZombie : MonoBehaviour
         float x = GroundX(theX, fX), y = GroundY(theRow);
         PlaceShadow(zombieObject, new Vector3(x, y, 0));
         zombieObject.transform.SetParent(board.transform, true);
-        // Along its own z: after the turn that is toward the back.
-        zombieObject.transform.Translate(0, 0, -1, Space.Self);
+        // One back along its own z, which after the turn is the world's +z.
+        zombieObject.transform.position += new Vector3(0, 0, 1);
 
         zombie?.SetColor(zombieObject, (int)Zombie.ZombieColor.MindConrolled);
         // Charmed zombies do not touch one another.

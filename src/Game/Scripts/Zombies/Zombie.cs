@@ -410,14 +410,139 @@ public class Zombie : MonoBehaviour
         for (int i = 0; i < t.childCount; i++) SetTransparent(t.GetChild(i), value);
     }
 
+    // ------------------------------------------------------------------ damage, armour and death
+
+    private const int CharredLimit = 1800;
+    private const int VehicleZombie = 16, SuperVehicle = 18, SuperVehicle2 = 201;
+    private static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");
+    private static readonly int GoDieHash = Animator.StringToHash("GoDie");
+
     /// <summary>Death: by animation, by mower, or removed at once (<see cref="DieReason"/>).</summary>
-    public virtual void Die(int reason) { }
+    public virtual void Die(int reason)
+    {
+        bool first = !isDying;
+        if (isDoom && first)
+        {
+            var p = GroundPoint;
+            int column = Mouse.Instance.Exists() ? Mouse.Instance.GetColumnFromX(p.x) : 0;
+            DoomCrater(column, theZombieRow, new Vector2(p.x - 0.3f, p.y + 0.2f));
+            reason = (int)DieReason.Removed;
+        }
+        theStatus = (int)InitZombieList.ZombieStatus.Dying;
+        if (grap.Exists()) Destroy(grap);
+        grap = null;
+        if (iceTrap.Exists() || theFreezeCountDown > 0)
+        {
+            theFreezeCountDown = 0;
+            Unfrezzing();
+        }
+        if (!first)
+        {
+            // A mower or a blast ends a death clip; the same reason again changes nothing.
+            if (reason != dieReason) Destroy(gameObject);
+            return;
+        }
+        dieReason = reason;
+        isDying = true;
+        DieEvent();
+        if (!isMindControlled)
+        {
+            if (board.Exists()) board.theCurrentNumOfZombieUncontroled--;
+            DropItem();
+        }
+        switch (reason)
+        {
+            case (int)DieReason.Animated:
+                var collider = GetComponent<Collider2D>();
+                if (collider != null) Destroy(collider);
+                if (shadow.Exists() && shadow.GetComponent<SpriteRenderer>() is { } shadowSprite) shadowSprite.enabled = false;
+                if (anim.Exists()) anim.SetTrigger(GoDieHash);
+                break;
+            case (int)DieReason.Mowed:
+                GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
+                var cloud = GameAPP.particlePrefab[11];
+                if (cloud != null)
+                {
+                    var p = GroundPoint;
+                    Instantiate(cloud, new Vector3(p.x, p.y + 1, 0), Quaternion.identity, board.Exists() ? board.transform : null);
+                }
+                Destroy(gameObject);
+                break;
+            case (int)DieReason.Removed:
+                Destroy(gameObject);
+                break;
+        }
+    }
+
+    /// <summary>The doom crater where a doom-bitten zombie falls; the board's field effects make it.</summary>
+    protected virtual void DoomCrater(int column, int row, Vector2 position) { }
 
     /// <summary>The kind's extra on its first death.</summary>
     protected virtual void DieEvent() { }
 
     /// <summary>The one entry for damage: a <see cref="DamageType"/> code and an amount.</summary>
-    public virtual void TakeDamage(int theDamageType, int theDamage) { }
+    public virtual void TakeDamage(int theDamageType, int theDamage)
+    {
+        long amount = theDamage;
+        if (isJalaed) amount = (long)(amount * 1.5);
+        amount = Saturate(amount);
+        if (GameAPP.difficulty == 5 && !isMindControlled && amount > 0) amount /= 2;
+        if (GameAPP.difficulty == 1 && !isMindControlled) amount = Saturate(amount + 10);
+        int damage = (int)amount;
+        flashTime = FlashLength;
+
+        switch (theDamageType)
+        {
+            case (int)DamageType.Normal:
+            case (int)DamageType.Chill:
+                if (theSecondArmor != null)
+                {
+                    damage = SecondArmorTakeDamage(damage);
+                    if (damage == 0) return;
+                }
+                if (theDamageType == (int)DamageType.Chill) SetCold(10);
+                break;
+            case (int)DamageType.Pierce:
+            case (int)DamageType.PierceChill:
+            case (int)DamageType.Blast:
+                if (theSecondArmor != null) SecondArmorTakeDamage(damage);
+                if (theDamageType == (int)DamageType.PierceChill) SetCold(10);
+                break;
+            case (int)DamageType.Direct:
+                break;
+            case (int)DamageType.DirectChill:
+                SetCold(10);
+                break;
+            case (int)DamageType.Crush:
+                if (theSecondArmor != null) SecondArmorTakeDamage(damage);
+                if (theFirstArmor != null)
+                {
+                    damage = FirstArmorTakeDamage(damage);
+                    if (damage == 0) return;
+                }
+                if (theHealth > damage) BodyTakeDamage(damage);
+                else Die((int)DieReason.Removed);
+                ClampHealth();
+                return;
+            default:
+                ClampHealth();
+                return;
+        }
+        if (theFirstArmor != null)
+        {
+            damage = FirstArmorTakeDamage(damage);
+            if (damage == 0) return;
+        }
+        BodyTakeDamage(damage);
+        ClampHealth();
+    }
+
+    private static long Saturate(long v) => v > int.MaxValue ? int.MaxValue : v < int.MinValue ? int.MinValue : v;
+
+    private void ClampHealth()
+    {
+        if (theHealth < 0) theHealth = 0;
+    }
 
     /// <summary>The worn armour takes a hit; returns the damage that passes on.</summary>
     protected virtual int FirstArmorTakeDamage(int theDamage) => 0;
@@ -425,21 +550,198 @@ public class Zombie : MonoBehaviour
     /// <summary>The held shield takes a hit; returns the damage that passes on.</summary>
     protected virtual int SecondArmorTakeDamage(int theDamage) => 0;
 
-    /// <summary>The body takes a hit.</summary>
-    protected virtual void BodyTakeDamage(int theDamage) { }
+    /// <summary>The body takes a hit: the arm falls below two thirds, the head below one third.</summary>
+    protected virtual void BodyTakeDamage(int theDamage)
+    {
+        theHealth -= theDamage;
+        // Integer thirds of the maximum, against the float health.
+        long twoThirds = 2L * theMaxHealth / 3, oneThird = theMaxHealth / 3;
+        if (!isLoseHand && theHealth < twoThirds) LoseArm();
+        if (theHealth < oneThird && theStatus != (int)InitZombieList.ZombieStatus.Dying) LoseHead();
+    }
+
+    private void LoseArm()
+    {
+        isLoseHand = true;
+        GameAPP.PlaySound(7, 0.5f);
+        var t = transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var child = t.GetChild(i).gameObject;
+            if (child.CompareTag("ZombieHand")) Destroy(child);
+            else if (child.CompareTag("ZombieArmUpper"))
+            {
+                var sr = child.GetComponent<SpriteRenderer>();
+                if (sr != null) sr.sprite = GameAPP.spritePrefab[0];
+                child.transform.localScale = new Vector3(4, 4, 4);
+            }
+        }
+        var limb = t.Find("LoseArm");
+        if (limb != null) DropLimb(limb.gameObject);
+    }
+
+    private void LoseHead()
+    {
+        theStatus = (int)InitZombieList.ZombieStatus.Dying;
+        GameAPP.PlaySound(7, 0.5f);
+        var t = transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var child = t.GetChild(i).gameObject;
+            if (child.CompareTag("ZombieHead")) Destroy(child);
+        }
+        var head = t.Find("LoseHead");
+        if (head == null) return;
+        DropLimb(head.gameObject);
+        if (!board.Exists()) return;
+        var scale = head.localScale;
+        head.SetParent(board.transform, true);
+        head.localScale = scale;
+    }
+
+    // The fallen part shows, lands on its lane's ground and lies still there.
+    private void DropLimb(GameObject limb)
+    {
+        limb.SetActive(true);
+        var ps = limb.GetComponent<ParticleSystem>();
+        if (ps != null)
+        {
+            ps.sortingLayerName = ZombieLayerName(theZombieRow);
+            ps.sortingOrder += baseLayer + 29;
+            if (board.Exists() && theZombieRow + 2 < board.transform.childCount)
+                ps.collision.plane = board.transform.GetChild(theZombieRow + 2);
+        }
+        if (limb.GetComponent<ZombieHead>() == null) limb.AddComponent<ZombieHead>();
+    }
 
     /// <summary>Animation event on the bite frame: deals the bite.</summary>
     public virtual void PlayEatSound() { }
 
-    /// <summary>Death by explosion.</summary>
-    public virtual void Charred() { }
+    /// <summary>Death by explosion: ash where it stood, unless it is too strong on the hard difficulties.</summary>
+    public virtual void Charred()
+    {
+        long total = (long)theHealth + theFirstArmorHealth;
+        if ((GameAPP.difficulty == 4 && total > CharredLimit) || (GameAPP.difficulty == 5 && total > CharredLimit / 2))
+        {
+            TakeDamage((int)DamageType.Blast, CharredLimit);
+            return;
+        }
+        bool ash = shadow.Exists() && theStatus != (int)InitZombieList.ZombieStatus.Dying && !inWater
+            && theZombieType != VehicleZombie && theZombieType != SuperVehicle && theZombieType != SuperVehicle2;
+        if (ash && Resources.Load<GameObject>("Zombies/Charred/Zombie_Charred") is { } template)
+        {
+            var remains = Instantiate(template, board.Exists() ? board.transform : null);
+            remains.name = template.name;
+            var anchor = remains.transform.Find("Shadow");
+            var from = anchor != null ? anchor.position : remains.transform.position;
+            remains.transform.position += shadow!.transform.position - from;
+            SetLayer(theZombieRow, remains);
+        }
+        Die((int)DieReason.Removed);
+    }
 
-    /// <summary>Charm; a forced charm cannot be resisted.</summary>
-    public virtual void SetMindControl(bool mustControl) { }
+    /// <summary>Charm; a forced charm cannot be resisted. A dying zombie cannot be charmed.</summary>
+    public virtual void SetMindControl(bool mustControl)
+    {
+        if (isMindControlled || isDying || theStatus == (int)InitZombieList.ZombieStatus.Dying) return;
+        if (!mustControl && GameAPP.difficulty == 5 && Random.Range(0, 2) == 1) return;
+
+        int layer = LayerMask.NameToLayer("MindControlledZombie");
+        gameObject.layer = layer;
+        var collider = GetComponent<Collider2D>();
+        if (collider != null) collider.excludeLayers |= 1 << layer;
+
+        isJalaed = false;
+        if (board.Exists()) board.theCurrentNumOfZombieUncontroled--;
+        DropItem();
+
+        GameAPP.PlaySound(62, 0.5f);
+        GameAPP.PlaySound(63, 0.5f);
+        var ground = GroundPoint;
+        var effect = GameAPP.particlePrefab[20];
+        if (effect != null)
+            Instantiate(effect, new Vector3(ground.x, ground.y + 1.5f, 0), Quaternion.identity, board.Exists() ? board.transform : null);
+
+        isMindControlled = true;
+        transform.Rotate(0, 180, 0);
+        AdjustPosition(gameObject, ground);
+        // One back along its own z, which after the turn is the world's +z.
+        transform.position += new Vector3(0, 0, 1);
+
+        SetColor(gameObject, isDoom ? (int)ZombieColor.Doom : (int)ZombieColor.MindConrolled);
+        theAttackTarget = null;
+        isAttacking = false;
+        if (anim.Exists() && anim.HasParameter(IsAttackingHash)) anim.SetBool(IsAttackingHash, false);
+    }
+
+    /// <summary>The per-zombie drop and the level-end test.</summary>
+    protected void DropItem()
+    {
+        if (!board.Exists()) return;
+        if (board.isTowerDefense && !droppedSun)
+        {
+            droppedSun = true;
+            DropSuns();
+        }
+        if (board.isIZ || board.droppedAwardOrOver) return;
+        if (board.theWave < board.theMaxWave || board.theCurrentNumOfZombieUncontroled > 0) return;
+        board.droppedAwardOrOver = true;
+        // A survival level below its last round goes on; the round change is the board's.
+        if (GameAPP.theBoardType == 3 && board.theCurrentSurvivalRound < board.theSurvivalMaxRound) return;
+        DropTrophy();
+    }
+
+    // Tower-defence suns by kind: coin 0 is worth 25, coin 2 is worth 15.
+    private void DropSuns()
+    {
+        var coins = board!.GetComponent<CreateCoin>();
+        if (coins == null) return;
+        var p = GroundPoint + new Vector3(0, 0.5f, 0);
+        switch (theZombieType)
+        {
+            case 4: case 5: case 9: case 15: case 16: case 107:
+                coins.SetCoin(0, 0, 0, 0, p);
+                break;
+            case 109:
+                coins.SetCoin(0, 0, 0, 0, p);
+                coins.SetCoin(0, 0, 0, 0, p);
+                break;
+            case 18: case 106: case 111:
+                coins.SetCoin(0, 0, 0, 0, p);
+                coins.SetCoin(0, 0, 2, 0, p);
+                break;
+            default:
+                coins.SetCoin(0, 0, 2, 0, p);
+                break;
+        }
+    }
+
+    // The trophy falls where the last zombie stood, kept inside the middle of the view.
+    private void DropTrophy()
+    {
+        var template = Resources.Load<GameObject>("Board/Award/TrophyPrefab");
+        if (template == null || !board.Exists()) return;
+        var trophy = Instantiate(template, board.transform);
+        trophy.name = template.name;
+        var p = transform.position;
+        trophy.transform.position = new Vector3(p.x, p.y + 1, 0);
+        var cam = Camera.main;
+        if (cam == null) return;
+        var v = cam.WorldToViewportPoint(trophy.transform.position);
+        v = new Vector3(Mathf.Clamp(v.x, 0.2f, 0.8f), Mathf.Clamp(v.y, 0.2f, 0.8f), v.z);
+        var w = cam.ViewportToWorldPoint(v);
+        trophy.transform.position = new Vector3(w.x, w.y, 0);
+    }
 
     /// <summary>Freezes the zombie for a number of seconds.</summary>
     public virtual void SetFreeze(float time) { }
 
-    /// <summary>Chills the zombie for a number of seconds.</summary>
-    public virtual void SetCold(float time) { }
+    /// <summary>Chills the zombie for a number of seconds: half speed, the cold tint.</summary>
+    public virtual void SetCold(float time)
+    {
+        isJalaed = false;
+        theSlowCountDown = time;
+        coldSpeed = 0.5f;
+        SetColor(gameObject, (int)ZombieColor.Cold);
+    }
 }
