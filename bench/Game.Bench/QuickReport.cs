@@ -14,6 +14,8 @@ namespace Game.Bench
             Measure("  of which 1000 colliders alone", EngineScene.Build(tickers: 0), 0.02f, 600);
             Measure("  of which 5000 routines/calls alone", EngineScene.Build(colliders: 0), 0.02f, 600);
             Launch();
+            Crowd("crowd: day board, 60 plants standing + 200 zombies walking, fixed steps included");
+            Crowd("  of which the 200 zombies alone", plants: 0);
             return 0;
         }
 
@@ -32,6 +34,44 @@ namespace Game.Bench
                 Console.WriteLine($"launch to the main menu, every template built | 1 | {launch:0.0} | -");
                 Console.WriteLine($"  then painting every look ({Game.Catalogue.StandInCatalogue.Looks.Count} looks) | 1 | {paint:0.0} | -");
             }
+        }
+
+        // Shooters that look for targets, sun producers, nuts.
+        private static readonly int[] CrowdPlants = { 0, 1, 3 };
+
+        /// <summary>A day board in battle with 60 plants standing and 200 zombies walking through them.</summary>
+        public static void Crowd(string name, int plants = 60, int zombies = 200)
+        {
+            using var game = Game.Hosting.HeadlessGame.Launch();
+            game.Step();
+            GameAPP.theBoardType = 0;
+            GameAPP.theBoardLevel = 1;
+            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InInterlude;
+            var map = new GameObject("Background");
+            GameAPP.board = map;
+            var board = map.AddComponent<Board>();
+            game.Step();
+            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            for (int k = 0; k < plants; k++)
+                CreatePlant.Instance!.SetPlant(k % 10, k / 10, CrowdPlants[k % CrowdPlants.Length], isFreeSet: true);
+            for (int i = 0; i < zombies; i++)
+                CreateZombie.Instance!.SetZombie(0, i % 6, (i % 3) * 2, 5 + (i % 50) * 0.098f);
+            var starts = new System.Collections.Generic.List<(GameObject go, Vector3 at)>();
+            foreach (var zo in board.zombieArray) if (zo.Exists()) starts.Add((zo, zo.transform.position));
+            // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
+            game.Step(600);
+            foreach (var (go, at) in starts) go.transform.position = at;
+            game.Step(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var sw = Stopwatch.StartNew();
+            const int frames = 600;
+            game.Step(frames);
+            sw.Stop();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            int alive = 0;
+            foreach (var z in board.zombieArray) if (z.Exists()) alive++;
+            if (alive != zombies) Console.WriteLine($"  ({alive} of {zombies} zombies were still on the lawn)");
+            Console.WriteLine($"{name} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
         }
 
         public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)
