@@ -427,5 +427,23 @@ namespace Game.Tests.Zombies
                 Assert.Equal(over, board.droppedAwardOrOver);
             }
         }
+
+        [Theory]
+        [InlineData(1, 35, true)]
+        [InlineData(0, 1, false)]
+        public void The_tower_defence_sun_drop_is_made_once_per_zombie(int boardType, int level, bool drops)
+        {
+            var (game, board) = ZombieFixture.Battle(boardType, level);
+            using (game)
+            {
+                Assert.Equal(drops, board.isTowerDefense);
+                var z = ZombieFixture.Make(1);
+                z.Die((int)DieReason.Animated);
+                Assert.Equal(drops, z.droppedSun);
+                var charmed = ZombieFixture.Make(2);
+                charmed.SetMindControl(true);
+                Assert.Equal(drops, charmed.droppedSun);
+            }
+        }
     }
 }
