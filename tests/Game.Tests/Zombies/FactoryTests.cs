@@ -132,7 +132,8 @@ namespace Game.Tests.Zombies
                 Assert.Equal(LayerMask.NameToLayer("MindControlledZombie"), charmed.layer);
                 Assert.NotEqual(0, charmed.GetComponent<Collider2D>()!.excludeLayers & (1 << charmed.layer));
                 Assert.Contains(charmed, board.zombieArray);
-                Assert.Equal(Zombie.TintOf(2), charmed.transform.Find("Head")?.GetComponent<SpriteRenderer>()?.color ?? Zombie.TintOf(2));
+                Assert.All(charmed.GetComponentsInChildren<SpriteRenderer>().Where(r => r.gameObject.name != "Shadow"),
+                    r => Assert.Equal(Zombie.TintOf(2), r.color));
                 Assert.Equal(Color.white, charmed.transform.Find("Shadow")!.GetComponent<SpriteRenderer>()!.color);
             }
         }
