@@ -45,10 +45,7 @@ public class GloveMgr : MonoBehaviour
         }
         if (CD >= fullCD) avaliable = true;
 
-        if (!Input.GetKeyDown(KeyCode.Alpha2) || GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame || isPickUp || !avaliable) return;
-        m ??= Mouse.Instance;
-        if (m == null || m.theItemOnMouse != null) return;
-        m.theItemOnMouse = gameObject;
+        if (isPickUp || !avaliable || !ToolRest.TakeWithKey(this, KeyCode.Alpha2, ref m)) return;
         GameAPP.PlaySound(19, 0.5f);
         PickUp();
     }
@@ -57,10 +54,7 @@ public class GloveMgr : MonoBehaviour
 
     public void PutDown() => ToolRest.Return(this, ref isPickUp, defaultParent, restScale);
 
-    protected override void OnMouseEnter()
-    {
-        if (Mouse.Instance == null || Mouse.Instance.theItemOnMouse == null) CursorChange.SetClickCursor();
-    }
+    protected override void OnMouseEnter() => ToolRest.PointerEnter();
 
     protected override void OnMouseExit() => CursorChange.SetDefaultCursor();
 }

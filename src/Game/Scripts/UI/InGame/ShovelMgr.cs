@@ -11,10 +11,7 @@ public class ShovelMgr : MonoBehaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Alpha1) || GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame || isPickUp) return;
-        m ??= Mouse.Instance;
-        if (m == null || m.theItemOnMouse != null) return;
-        m.theItemOnMouse = gameObject;
+        if (isPickUp || !ToolRest.TakeWithKey(this, KeyCode.Alpha1, ref m)) return;
         GameAPP.PlaySound(21, 0.5f);
         PickUp();
     }
@@ -23,10 +20,7 @@ public class ShovelMgr : MonoBehaviour
 
     public void PutDown() => ToolRest.Return(this, ref isPickUp, defaultParent, restScale);
 
-    protected override void OnMouseEnter()
-    {
-        if (Mouse.Instance == null || Mouse.Instance.theItemOnMouse == null) CursorChange.SetClickCursor();
-    }
+    protected override void OnMouseEnter() => ToolRest.PointerEnter();
 
     protected override void OnMouseExit() => CursorChange.SetDefaultCursor();
 }
@@ -34,6 +28,22 @@ public class ShovelMgr : MonoBehaviour
 /// <summary>What both tools do when carried and when put back.</summary>
 internal static class ToolRest
 {
+    /// <summary>The tool's key in battle while the pointer holds nothing: the pointer now holds the tool.</summary>
+    public static bool TakeWithKey(Component tool, KeyCode key, ref Mouse? m)
+    {
+        if (!Input.GetKeyDown(key) || GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame) return false;
+        m ??= Mouse.Instance;
+        if (m == null || m.theItemOnMouse != null) return false;
+        m.theItemOnMouse = tool.gameObject;
+        return true;
+    }
+
+    /// <summary>Pointing at a resting tool with nothing held shows the click cursor.</summary>
+    public static void PointerEnter()
+    {
+        if (Mouse.Instance == null || Mouse.Instance.theItemOnMouse == null) CursorChange.SetClickCursor();
+    }
+
     /// <summary>Carried: no collider, drawn above everything under the upper interface root.</summary>
     public static void Lift(Component tool, ref bool isPickUp, ref Vector3 restScale)
     {
