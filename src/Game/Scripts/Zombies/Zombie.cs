@@ -736,6 +736,12 @@ public class Zombie : MonoBehaviour
     /// <summary>Freezes the zombie for a number of seconds.</summary>
     public virtual void SetFreeze(float time) { }
 
+    /// <summary>Held by a kelp grab for a number of seconds.</summary>
+    public void SetGrap(float time) { }
+
+    /// <summary>Fire ends the cold; the fire kelp passes 1, every other fire 0.</summary>
+    public void Warm(int warmType) { }
+
     /// <summary>Chills the zombie for a number of seconds: half speed, the cold tint.</summary>
     public virtual void SetCold(float time)
     {
