@@ -476,7 +476,8 @@ namespace Game.Tests.Bullets
             game.Step();
             Assert.False(pea.Exists());
             Assert.Equal(1, shooter.shots);
-            Assert.Equal(0.05f, shooter.dreamTime, 3);
+            // Set to 0.05 at the contact, then counted down by the same frame.
+            Assert.Equal(0.05f - 1f / 60, shooter.dreamTime, 3);
             var relayed = board.bulletArray.Where(b => b.Exists()).ToList();
             Assert.Equal(3, relayed.Count);
             Assert.All(relayed, b => Assert.Same(shooter.gameObject, b!.parentPlant));
