@@ -73,6 +73,12 @@ public class Bullet : MonoBehaviour
 
     // Set by the first Die: the board's count drops once however often an end is reached in a frame.
     private bool isDead;
+    // A reused projectile places its ground mark in its first frame, as a new one does before it.
+    private bool shadowPending;
+    /// <summary>The type the factory made it as (before the yellow fire pea is recorded as a pea); picks its spare stack.</summary>
+    internal int spawnType = -1;
+    /// <summary>The frame of its end; a kept projectile is reused only in a later frame.</summary>
+    internal long endedFrame;
 
     protected const float FlySpeed = 6f;
     private const float RollSpeed = 2.5f, RollDrop = 0.6f, RollGravityGrowth = 10f;
@@ -90,7 +96,10 @@ public class Bullet : MonoBehaviour
     /// <summary>Has ended: it takes part in nothing more.</summary>
     public bool IsDead => isDead;
 
-    protected override void Awake()
+    protected override void Awake() => BeginFlight(false);
+
+    /// <summary>What a projectile takes at its creation, and again when a kept one is reused.</summary>
+    internal void BeginFlight(bool reused)
     {
         var found = transform.Find("Shadow");
         if (found != null) shadow = found.gameObject;
@@ -98,11 +107,62 @@ public class Bullet : MonoBehaviour
         var p = transform.position;
         startPosition = new Vector2(p.x, p.y);
         mainCamara = Camera.main;
+        shadowPending = reused;
     }
 
     protected override void Start() => SetShadowPosition();
 
-    protected override void Update() => MoveUpdate();
+    protected override void Update()
+    {
+        PendingShadow();
+        MoveUpdate();
+    }
+
+    /// <summary>A reused projectile's ground mark, placed in its first frame. Kinds with their own flight call it first.</summary>
+    protected void PendingShadow()
+    {
+        if (!shadowPending) return;
+        shadowPending = false;
+        SetShadowPosition();
+    }
+
+    /// <summary>Every field back to a new projectile's value, for reuse by the factory.</summary>
+    internal void ResetForReuse()
+    {
+        theBulletType = 0;
+        theMovingWay = 0;
+        isZombieBullet = false;
+        theBulletRow = 0;
+        zombie = null;
+        torchWood = null;
+        theExistTime = 0;
+        theBulletDamage = 20;
+        hasHitTarget = false;
+        isShort = false;
+        currentDireciton = new Vector2(1, 0);
+        isFromThreeTorch = false;
+        positionInList = -1;
+        hitTimes = 0;
+        Z.Clear();
+        zombieToFired.Clear();
+        fireLevel = 0;
+        zombieBlockType = 0;
+        fireParticle = null;
+        sprite = null;
+        puffColor = 0;
+        isLand = false;
+        isHot = false;
+        g = 2;
+        parentPlant = null;
+        Vx = Vy = Y = originY = 0;
+        firstLand = false;
+        bulletSpeed = 0.2f;
+        isDead = false;
+        ResetKind();
+    }
+
+    /// <summary>Kinds that change their own fields in flight put them back here.</summary>
+    protected virtual void ResetKind() { }
 
     protected override void FixedUpdate() => OffScreenUpdate();
 
@@ -111,9 +171,24 @@ public class Bullet : MonoBehaviour
     {
         if (isDead) return;
         isDead = true;
+        endedFrame = Time.frameCount;
         var b = Board.Instance;
-        if (b.Exists()) b.currentBulletNum--;
-        Destroy(gameObject);
+        if (b.Exists())
+        {
+            b.currentBulletNum--;
+            LeaveTable(b);
+        }
+        var factory = CreateBullet.Instance;
+        if (factory.Exists()) factory.Recycle(this);
+        else Destroy(gameObject);
+    }
+
+    /// <summary>Empties the board-table slot that holds it: a kept projectile still exists, so the slot must not look taken.</summary>
+    internal void LeaveTable(Board b)
+    {
+        var table = b.bulletArray;
+        for (int i = 0; i < table.Count; i++)
+            if (ReferenceEquals(table[i], this)) table[i] = null;
     }
 
     // ------------------------------------------------------------------ motion
@@ -439,7 +514,7 @@ public class Bullet : MonoBehaviour
     }
 
     /// <summary>A copy of a particle effect at the projectile, under the board, named like its template.</summary>
-    protected GameObject? SpawnParticle(int id)
+    internal GameObject? SpawnParticle(int id)
     {
         if (id < 0 || id >= GameAPP.particlePrefab.Length || GameAPP.particlePrefab[id] is not { } template) return null;
         var b = Board.Instance;

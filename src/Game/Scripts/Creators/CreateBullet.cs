@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 /// <summary>Makes every projectile, of plants and zombies alike. Added to the board object.</summary>
 public class CreateBullet : MonoBehaviour
 {
@@ -62,6 +64,10 @@ public class CreateBullet : MonoBehaviour
 
     private static readonly string[] bulletLayerNames = { "bullet0", "bullet1", "bullet2", "bullet3", "bullet4", "bullet5" };
 
+    // Ended projectiles kept for reuse, one stack per type: a battle fires thousands, and making each
+    // anew would feed the collector every frame. They live under the board and go with it.
+    private Stack<Bullet>?[] spare = new Stack<Bullet>?[64];
+
     internal static void ResetClassState() => Instance = null;
 
     protected override void Awake()
@@ -81,10 +87,20 @@ public class CreateBullet : MonoBehaviour
             Debug.LogWarning($"不存在该类型的子弹: {theBulletType}");
             return null;
         }
-        var parent = board.Exists() ? board.transform : null;
-        var bulletObject = Instantiate(template, new Vector3(theX, theY, 1), Quaternion.identity, parent);
-        bulletObject.name = template.name;
-        var bullet = AddUniqueComponent(theBulletType, bulletObject);
+        var at = new Vector3(theX, theY, 1);
+        var bullet = TakeSpare(theBulletType, template, at);
+        GameObject bulletObject;
+        if (bullet != null)
+        {
+            bulletObject = bullet.gameObject;
+        }
+        else
+        {
+            var parent = board.Exists() ? board.transform : null;
+            bulletObject = Instantiate(template, at, Quaternion.identity, parent);
+            bulletObject.name = template.name;
+            bullet = AddUniqueComponent(theBulletType, bulletObject);
+        }
         bullet.theBulletRow = theRow;
         // The yellow fire pea is a plain pea once made.
         bullet.theBulletType = theBulletType == (int)BulletType.FirePea_yellow ? (int)BulletType.Pea : theBulletType;
@@ -101,9 +117,17 @@ public class CreateBullet : MonoBehaviour
     /// <summary>Attaches the projectile class of the type, with its variant fields.</summary>
     public Bullet AddUniqueComponent(int theBulletType, GameObject bullet)
     {
-        var (type, blockType) = Game.Catalogue.KindClasses.BulletClass(theBulletType) ?? (typeof(Pea), 0);
+        var (type, _) = Game.Catalogue.KindClasses.BulletClass(theBulletType) ?? (typeof(Pea), 0);
         var component = (Bullet)bullet.AddComponent(type);
-        component.zombieBlockType = blockType;
+        component.spawnType = theBulletType;
+        SetVariant(component, theBulletType);
+        return component;
+    }
+
+    // What the factory sets on a projectile of a type beyond its class.
+    private static void SetVariant(Bullet component, int theBulletType)
+    {
+        component.zombieBlockType = Game.Catalogue.KindClasses.BulletClass(theBulletType)?.zombieBlockType ?? 0;
         switch (theBulletType)
         {
             case (int)BulletType.Puff:
@@ -112,7 +136,83 @@ public class CreateBullet : MonoBehaviour
                 component.isShort = true;
                 break;
         }
-        return component;
+    }
+
+    /// <summary>
+    /// Keeps an ended projectile for the next one of its type, when it is still as its template made it
+    /// (no torch overlay, no body added, still a projectile); otherwise it is destroyed.
+    /// </summary>
+    public void Recycle(Bullet bullet)
+    {
+        var go = bullet.gameObject;
+        int type = bullet.spawnType;
+        bool keep = board.Exists() && go.transform.parent == board.transform
+            && (uint)type < (uint)spare.Length && (uint)type < (uint)GameAPP.bulletPrefab.Length
+            && GameAPP.bulletPrefab[type] is { } template
+            && go.transform.childCount == template.transform.childCount
+            && go.GetComponent<Rigidbody2D>() == null;
+        if (!keep)
+        {
+            Destroy(go);
+            return;
+        }
+        go.SetActive(false);
+        (spare[type] ??= new Stack<Bullet>()).Push(bullet);
+    }
+
+    // A kept projectile of the type that ended before this frame, put back as its template made it.
+    private Bullet? TakeSpare(int type, GameObject template, Vector3 at)
+    {
+        if ((uint)type >= (uint)spare.Length || spare[type] is not { Count: > 0 } stack) return null;
+        var bullet = stack.Peek();
+        if (!bullet.Exists() || !bullet.gameObject.Exists())
+        {
+            stack.Clear();
+            return null;
+        }
+        if (bullet.endedFrame >= Time.frameCount) return null;
+        stack.Pop();
+        var t = bullet.transform;
+        var tt = template.transform;
+        t.position = at;
+        t.rotation = Quaternion.identity;
+        t.localScale = tt.localScale;
+        ResetLook(bullet.gameObject, template);
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var c = t.GetChild(i);
+            var tc = tt.GetChild(i);
+            c.localPosition = tc.localPosition;
+            c.localEulerAngles = tc.localEulerAngles;
+            c.localScale = tc.localScale;
+            ResetLook(c.gameObject, tc.gameObject);
+        }
+        var collider = bullet.GetComponent<Collider2D>();
+        if (collider != null) collider.enabled = true;
+        bullet.ResetForReuse();
+        SetVariant(bullet, type);
+        bullet.gameObject.SetActive(true);
+        bullet.BeginFlight(true);
+        return bullet;
+    }
+
+    // Sorting as the template has it, so the row layering starts from the same base.
+    private static void ResetLook(GameObject go, GameObject template)
+    {
+        var r = go.GetComponent<SpriteRenderer>();
+        var tr = template.GetComponent<SpriteRenderer>();
+        if (r != null && tr != null)
+        {
+            r.sortingOrder = tr.sortingOrder;
+            r.sortingLayerName = tr.sortingLayerName;
+        }
+        var ps = go.GetComponent<ParticleSystem>();
+        var tps = template.GetComponent<ParticleSystem>();
+        if (ps != null && tps != null)
+        {
+            ps.sortingOrder = tps.sortingOrder;
+            ps.sortingLayerName = tps.sortingLayerName;
+        }
     }
 
     /// <summary>
