@@ -14,7 +14,7 @@ namespace Game.Bench
             Measure("  of which 1000 colliders alone", EngineScene.Build(tickers: 0), 0.02f, 600);
             Measure("  of which 5000 routines/calls alone", EngineScene.Build(colliders: 0), 0.02f, 600);
             Launch();
-            Crowd("crowd: day board, 60 plants standing + 200 zombies walking, fixed steps included");
+            Crowd("crowd: day board, 60 gatlings firing at 200 walking zombies, fixed steps included");
             Crowd("  of which the 200 zombies alone", plants: 0);
             return 0;
         }
@@ -36,10 +36,10 @@ namespace Game.Bench
             }
         }
 
-        // Shooters that look for targets, sun producers, nuts.
-        private static readonly int[] CrowdPlants = { 0, 1, 3 };
-
-        /// <summary>A day board in battle with 60 plants standing and 200 zombies walking through them.</summary>
+        /// <summary>
+        /// A day board in battle: 60 gatlings, one on every tile, firing at 200 zombies that walk in a band
+        /// near the right edge of the lawn, so a few hundred peas are always in flight.
+        /// </summary>
         public static void Crowd(string name, int plants = 60, int zombies = 200)
         {
             using var game = Game.Hosting.HeadlessGame.Launch();
@@ -53,26 +53,45 @@ namespace Game.Bench
             game.Step();
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
             for (int k = 0; k < plants; k++)
-                CreatePlant.Instance!.SetPlant(k % 10, k / 10, CrowdPlants[k % CrowdPlants.Length], isFreeSet: true);
+            {
+                var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, Gatling, isFreeSet: true);
+                // Four peas a clip every half second keeps the air full.
+                if (go != null) go.GetComponent<Plant>()!.thePlantAttackInterval = 0.5f;
+            }
             for (int i = 0; i < zombies; i++)
-                CreateZombie.Instance!.SetZombie(0, i % 6, (i % 3) * 2, 5 + (i % 50) * 0.098f);
+            {
+                var z = CreateZombie.Instance!.SetZombie(0, i % 6, (i % 3) * 2, 8.0f + (i % 50) * 0.022f)!.GetComponent<Zombie>()!;
+                // They soak up the whole run: the measure is the traffic, not the deaths.
+                z.theMaxHealth = 100_000_000;
+                z.theHealth = z.theMaxHealth;
+                z.theFirstArmorHealth = z.theFirstArmorMaxHealth = 0;
+                z.theFirstArmorType = 0;
+            }
             var starts = new System.Collections.Generic.List<(GameObject go, Vector3 at)>();
             foreach (var zo in board.zombieArray) if (zo.Exists()) starts.Add((zo, zo.transform.position));
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
             game.Step(600);
             foreach (var (go, at) in starts) go.transform.position = at;
             game.Step(1);
+            const int frames = 600;
+            long flying = 0;
             long before = GC.GetAllocatedBytesForCurrentThread();
             var sw = Stopwatch.StartNew();
-            const int frames = 600;
-            game.Step(frames);
+            for (int f = 0; f < frames; f++)
+            {
+                game.Step(1);
+                flying += board.currentBulletNum;
+            }
             sw.Stop();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             int alive = 0;
             foreach (var z in board.zombieArray) if (z.Exists()) alive++;
             if (alive != zombies) Console.WriteLine($"  ({alive} of {zombies} zombies were still on the lawn)");
-            Console.WriteLine($"{name} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
+            string label = plants > 0 ? $"{name}, {flying / (double)frames:0} projectiles in flight on average" : name;
+            Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
         }
+
+        private const int Gatling = 1032;
 
         public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)
         {

@@ -1,3 +1,5 @@
+using System;
+
 namespace Game.Catalogue
 {
     /// <summary>
@@ -10,14 +12,21 @@ namespace Game.Catalogue
         public const float ShootLength = 0.4f;
         /// <summary>The moment of the shot within the shoot clip.</summary>
         public const float ShootEventTime = 0.2f;
+        /// <summary>Clips of the kinds that fire several times per attack; their events are evenly spaced.</summary>
+        public const float DoubleShootLength = 0.5f, GatlingShootLength = 0.8f;
+        public static readonly float[] DoubleShootEvents = { 0.15f, 0.35f };
+        public static readonly float[] GatlingShootEvents = { 0.15f, 0.3f, 0.45f, 0.6f };
+        /// <summary>The two-muzzle cattail fires its first muzzle, then its second.</summary>
+        public const float CattailShootLength = 0.5f, CattailFirstShot = 0.2f, CattailSecondShot = 0.35f;
         public const float WalkLength = 2f;
         /// <summary>Walk speeds in units a second at "Speed" 1, along the zombie's own x axis (it faces left).</summary>
         public const float WalkSpeed = 0.25f, Walk2Speed = 0.38f;
         public const float EatLength = 1f, DieLength = 1.5f;
 
-        private static AnimatorController? plant, shooter, zombie, zombieWalk2, bullet;
+        private static AnimatorController? plant, shooter, doubleShooter, gatlingShooter, cattailGirl, zombie, zombieWalk2, bullet;
 
-        internal static void ResetClassState() => plant = shooter = zombie = zombieWalk2 = bullet = null;
+        internal static void ResetClassState() =>
+            plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
 
         /// <summary>A plant that only stands and sways.</summary>
         public static AnimatorController Plant => plant ??= AnimatorController.Build("Plant")
@@ -26,14 +35,35 @@ namespace Game.Catalogue
             .Build();
 
         /// <summary>A plant that shoots: the "shoot" trigger plays the shoot clip, whose event fires the shot.</summary>
-        public static AnimatorController Shooter => shooter ??= AnimatorController.Build("Shooter")
-            .Float("Speed", 1)
-            .Trigger("shoot")
-            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
-            .State("shoot", ShootLength, loop: false, c => c.Event(ShootEventTime, "AnimShoot").Posed(Recoil), speedParameter: "Speed")
-            .Transition("idle", "shoot").If("shoot")
-            .Transition("shoot", "idle").ExitTime(1)
-            .Build();
+        public static AnimatorController Shooter => shooter ??=
+            ShooterController("Shooter", ShootLength, c => c.Event(ShootEventTime, "AnimShoot"));
+
+        /// <summary>A shooter that fires twice per attack.</summary>
+        public static AnimatorController DoubleShooter => doubleShooter ??=
+            ShooterController("DoubleShooter", DoubleShootLength, c => Shots(c, DoubleShootEvents));
+
+        /// <summary>A gatling: four shots per attack.</summary>
+        public static AnimatorController GatlingShooter => gatlingShooter ??=
+            ShooterController("GatlingShooter", GatlingShootLength, c => Shots(c, GatlingShootEvents));
+
+        /// <summary>The two-muzzle cattail: one shot from each muzzle per attack.</summary>
+        public static AnimatorController CattailGirl => cattailGirl ??=
+            ShooterController("CattailGirl", CattailShootLength, c => c.Event(CattailFirstShot, "AnimShoot").Event(CattailSecondShot, "AnimShoot2"));
+
+        private static void Shots(AnimationClip c, float[] times)
+        {
+            foreach (var t in times) c.Event(t, "AnimShoot");
+        }
+
+        private static AnimatorController ShooterController(string name, float shootLength, Action<AnimationClip> events) =>
+            AnimatorController.Build(name)
+                .Float("Speed", 1)
+                .Trigger("shoot")
+                .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+                .State("shoot", shootLength, loop: false, c => { events(c); c.Posed(Recoil); }, speedParameter: "Speed")
+                .Transition("idle", "shoot").If("shoot")
+                .Transition("shoot", "idle").ExitTime(1)
+                .Build();
 
         public static AnimatorController Zombie => zombie ??= ZombieController("Zombie", withWalk2: false);
         /// <summary>The kinds that also have the faster walk.</summary>

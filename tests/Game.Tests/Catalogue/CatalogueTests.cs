@@ -68,13 +68,16 @@ namespace Game.Tests.Catalogue
                 Assert.Equal(LayerMask.NameToLayer("Plant"), t.layer);
                 Assert.True(t.transform.Find("Shadow") != null, who);
                 Assert.True(t.GetComponent<Collider2D>() != null, who);
-                Assert.True(t.GetComponent<SpriteRenderer>()?.sprite != null, who);
+                // The nut shooter wears its look on children, one per damage stage.
+                var look = plant is NutShooter ? t.transform.GetChild(1) : t.transform;
+                Assert.True(look.GetComponent<SpriteRenderer>()?.sprite != null, who);
                 var anim = t.GetComponent<Animator>();
                 Assert.True(anim?.runtimeAnimatorController != null, who);
                 Assert.Contains(anim!.runtimeAnimatorController!.parameters, p => p.name == "Speed" && p.type == AnimatorControllerParameterType.Float);
                 if (plant is Shooter)
                 {
-                    Assert.True(t.transform.Find("Shoot") != null, who);
+                    var muzzle = t.transform.Find("Shoot") ?? t.transform.Find("Shoot1") ?? t.transform.Find("GatlingPea_head")?.GetChild(0);
+                    Assert.True(muzzle != null, who);
                     Assert.Contains(anim.runtimeAnimatorController.parameters, p => p.name == "shoot" && p.type == AnimatorControllerParameterType.Trigger);
                 }
                 if (type is not (251 or 255))

@@ -11,24 +11,41 @@ namespace Game.Catalogue.Bullets
     {
         public const float Radius = 0.15f;
 
+        /// <summary>The kind whose template also carries a switched-off sun that takes over after its hit.</summary>
+        public const int SmallSunType = 8;
+        /// <summary>How far below the projectile its ground mark lies in the template; flight places it for real.</summary>
+        public const float ShadowDrop = 0.6f;
+
         public static void Register(ResourceRegistry registry, LookBook looks)
         {
+            var shadow = looks.Request("bullet:shadow", new LookSize(40, 16, new Vector2(0.5f, 0.5f)), p => p.SoftShadow(20, 8, 18, 6, 0.35f));
             foreach (var (type, path) in RegistryPaths.bullet)
             {
                 var look = BulletLook.For(path);
                 var sprite = looks.Request($"bullet:{Name(path)}", BulletPainter.Size(look), p => BulletPainter.Paint(p, look));
                 string pth = path;
-                registry.Register(pth, () => Build(pth, sprite));
+                int t = type;
+                registry.Register(pth, () => Build(pth, sprite, shadow, t == SmallSunType));
             }
         }
 
         private static string Name(string path) => path[(path.LastIndexOf('/') + 1)..];
 
-        public static GameObject Build(string path, Sprite look)
+        public static GameObject Build(string path, Sprite look, Sprite shadow, bool becomesSun)
         {
             var go = TemplateKit.Root(path);
+            var mark = TemplateKit.Child(go, "Shadow", new Vector3(0, -ShadowDrop, 0));
+            TemplateKit.Sprite(mark, shadow, "Default", -1);
             TemplateKit.Sprite(go, look, "Default", 0);
             TemplateKit.Circle(go, Radius, Vector2.zero);
+            if (becomesSun)
+            {
+                // Coin type 0 keeps the price it carries: a torch may have raised it before the hit.
+                var coin = go.AddComponent<Coin>();
+                coin.theCoinType = 0;
+                coin.sunPrice = 15;
+                coin.enabled = false;
+            }
             return go;
         }
     }

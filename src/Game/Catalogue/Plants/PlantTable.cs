@@ -64,6 +64,32 @@ namespace Game.Catalogue.Plants
             Set(all, 2, r => { r.health = 300; r.cardCooldown = 50f; r.cardCost = 150; });
             Set(all, 3, r => { r.health = 4000; r.cardCooldown = 30f; r.cardCost = 50; });
             Set(all, 4, r => { r.health = 300; r.cardCooldown = 30f; r.cardCost = 25; });
+            Shooters(all);
+        }
+
+        /// <summary>Attack interval and health of the shooting kinds.</summary>
+        private static void Shooters(Dictionary<int, PlantRow> all)
+        {
+            // Single-row shooters, puffs and cattails: one attack every 1.5 s, a pea shooter's body.
+            int[] plain =
+            {
+                1034, 1026, 1020, 1018, 1035, 6, 1001, 1017, 1032, 1088, 1089, 1079, 1093,
+                252, 1067, 1069, 1068, 1098, 1097, 1030, 1008, 1019, 1065,
+            };
+            foreach (var type in plain) Set(all, type, r => { r.attackInterval = 1.5f; r.health = 300; });
+            // The nut shooter keeps its nut body.
+            Set(all, 1004, r => { r.attackInterval = 1.5f; r.health = 4000; });
+            // Obsidian, seraph and super kinds are harder to chew through.
+            Set(all, 1090, r => { r.attackInterval = 1.5f; r.health = 1000; });
+            Set(all, 1076, r => { r.attackInterval = 1.5f; r.health = 1000; });
+            Set(all, 1110, r => { r.attackInterval = 1.5f; r.health = 600; });
+            Set(all, 901, r => { r.attackInterval = 1.5f; r.health = 600; });
+            // Shots whose own effect or blast does the harm come slower.
+            Set(all, 1104, r => { r.attackInterval = 3f; r.health = 300; });
+            Set(all, 1005, r => { r.attackInterval = 3f; r.health = 300; });
+            Set(all, 1046, r => { r.attackInterval = 3f; r.health = 300; });
+            // The giants fire big slow shots and take a lot of biting.
+            foreach (var type in new[] { 1094, 1095, 1096 }) Set(all, type, r => { r.attackInterval = 3f; r.health = 3000; });
         }
 
         private static void Set(Dictionary<int, PlantRow> all, int type, Action<PlantRow> edit)

@@ -1,3 +1,5 @@
+using System;
+
 /// <summary>A bobbing cattail that fires homing spikes at any row; base of the cattails.</summary>
 public class CattailGirl : Shooter
 {
@@ -7,4 +9,35 @@ public class CattailGirl : Shooter
     public float floatStrength = 0.05f;
     /// <summary>Bob rate in radians per second.</summary>
     public float frequency = 1.2f;
+
+    private const float OnLawnX = 9.2f;
+
+    protected override void Update()
+    {
+        ShooterUpdate();
+        existTime += Time.deltaTime;
+        transform.position = startPos + new Vector3(0, floatStrength * MathF.Sin(existTime * frequency), 0);
+    }
+
+    /// <summary>The first zombie on the lawn that passes the filter, in any row, ahead or behind.</summary>
+    public override GameObject? SearchZombie()
+    {
+        if (!board.Exists()) return null;
+        var zombies = board.zombieArray;
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            var zombieObject = zombies[i];
+            if (!zombieObject.Exists()) continue;
+            var zombie = zombieObject.GetComponent<Zombie>();
+            if (zombie != null && ZombieGroundX(zombie) < OnLawnX && SearchUniqueZombie(zombie)) return zombieObject;
+        }
+        return null;
+    }
+
+    public override GameObject? AnimShoot() =>
+        Fire(Muzzle("Shoot1"), 0, 0, CreateBullet.BulletType.Track, MovingWay.Homing, 40, ThrowSound);
+
+    /// <summary>The second muzzle's shot, the clip's second event.</summary>
+    public GameObject? AnimShoot2() =>
+        Fire(Muzzle("Shoot2"), 0, 0, CreateBullet.BulletType.Track, MovingWay.Homing, 40, ThrowSound);
 }

@@ -1,4 +1,23 @@
 /// <summary>Shoots spinning cherry fume bullets.</summary>
 public class CherryFume : Shooter
 {
+    private const int FumeParticle = 40;
+    private static readonly string[] particleLayers = { "particle0", "particle1", "particle2", "particle3", "particle4", "particle5" };
+
+    public override GameObject? AnimShoot()
+    {
+        var muzzle = Muzzle("Shoot");
+        var shot = Fire(muzzle, 0.1f, 0, CreateBullet.BulletType.CherryFumeBullet, MovingWay.Straight, 100, ThrowSound);
+        if (shot == null || muzzle == null) return shot;
+        var template = GameAPP.particlePrefab[FumeParticle];
+        if (template != null)
+        {
+            // Turned edge-on so the burst fans out along the row.
+            var fume = Instantiate(template, muzzle.position, Quaternion.Euler(0, 90, 0), board.Exists() ? board.transform : null);
+            var r = fume.GetComponent<Renderer>();
+            if (r != null)
+                r.sortingLayerName = thePlantRow >= 0 && thePlantRow < particleLayers.Length ? particleLayers[thePlantRow] : "particle" + thePlantRow;
+        }
+        return shot;
+    }
 }

@@ -1,4 +1,8 @@
 /// <summary>Fires burning homing spikes.</summary>
 public class FireCattail : CattailPlant
 {
+    private const int SparkleSound = 68;
+
+    public override GameObject? AnimShoot() =>
+        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.FireTrack, MovingWay.Homing, 40, SparkleSound);
 }

@@ -10,4 +10,13 @@ public class GiantSuperCherryPeashooter : Shooter
         get => bulletSpeed;
         set => bulletSpeed = value <= 0 ? 0 : value;
     }
+
+    public override GameObject? AnimShoot()
+    {
+        var bullet = MakeBullet(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.GSCPea, MovingWay.Straight, 20);
+        if (bullet == null) return null;
+        bullet.bulletSpeed = bulletSpeed;
+        PlayShotSound(ThrowSound);
+        return bullet.gameObject;
+    }
 }

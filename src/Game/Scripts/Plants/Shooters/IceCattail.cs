@@ -1,4 +1,8 @@
 /// <summary>Fires icy homing spikes.</summary>
 public class IceCattail : CattailPlant
 {
+    private const int SparkleSound = 68;
+
+    public override GameObject? AnimShoot() =>
+        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.IceTrack, MovingWay.Homing, 20, SparkleSound);
 }
