@@ -196,6 +196,38 @@ namespace Game.Tests.Bullets
             }
         }
 
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_fire_kelp_splashes_neighbours_on_any_layer_but_not_off_metal_or_a_submarine(bool hitSubmarine)
+        {
+            var (game, board) = PlantFixture.Battle();
+            using (game)
+            {
+                var hit = Target(board, groundX: 3, type: hitSubmarine ? 14 : 0);
+                var offLayer = Target(board, groundX: 3.3f);
+                offLayer.gameObject.layer = 0;
+                var submarine = Target(board, groundX: 3.2f, type: 14);
+                var shielded = Target(board, groundX: 3.1f);
+                shielded.theSecondArmorType = 2;
+                var otherRow = Target(board, groundX: 3, row: Row + 1);
+                var c = Centre(hit);
+                var kelp = Shot(30, x: c.x, damage: 60);
+                kelp.transform.position = new Vector3(c.x, c.y, 1);
+                int sounds = game.Sounds.Count, fires = Count(board, "Fire");
+                kelp.HitZombie(hit.gameObject);
+
+                Assert.Equal(Tough - 60, hit.theHealth);
+                Assert.Equal(hitSubmarine ? Tough : Tough - 20, offLayer.theHealth);
+                Assert.All(new[] { submarine, shielded, otherRow }, z => Assert.Equal(Tough, z.theHealth));
+                Assert.Equal(hitSubmarine ? fires : fires + 1, Count(board, "Fire"));
+                var heard = SoundsSince(game, sounds);
+                if (hitSubmarine) AssertSound(heard, 14, 15);
+                else AssertSound(heard, 59, 60);
+                Assert.True(kelp.IsDead);
+            }
+        }
+
         [Fact]
         public void A_zombie_peashooters_pea_reaching_a_plant_of_its_row_hurts_splats_and_flashes_it()
         {
@@ -329,13 +361,9 @@ namespace Game.Tests.Bullets
                 var z = Target(board, groundX: 2);
                 var sun = (SmallSun)Shot(8);
                 var go = sun.gameObject;
-                var coin = go.GetComponent<Coin>();
-                if (coin == null)
-                {
-                    coin = go.AddComponent<Coin>();
-                    coin.enabled = false;
-                }
+                var coin = go.GetComponent<Coin>()!;
                 Assert.False(coin.enabled);
+                coin.sunPrice = 40; // as a torch would have raised it
                 int count = board.currentBulletNum;
                 Assert.True(game.RunUntil(() => z.theHealth < Tough, 3));
                 var at = go.transform.position;
@@ -348,7 +376,10 @@ namespace Game.Tests.Bullets
                 sun.HitZombie(z.gameObject);
                 game.Step();
                 Assert.Equal(count - 1, board.currentBulletNum);
-                Assert.Equal(at.x, go.transform.position.x, 3);
+                // The sun sets out from where the shot struck, worth what it carried.
+                Assert.Equal(at.x, coin.startPosition.x, 3);
+                Assert.Equal(at.y, coin.startPosition.y, 3);
+                Assert.Equal(40, coin.sunPrice);
             }
         }
 

@@ -22,6 +22,8 @@ public class SeraphPeaBullet : Bullet
     public void Turn(int angle)
     {
         transform.rotation = Quaternion.Euler(0, 0, angle);
+        // The ground mark stays level.
+        if (shadow.Exists()) shadow.transform.rotation = Quaternion.identity;
         theBulletRow += angle >= 1 ? -1 : 1;
         hasHitTarget = false;
     }
