@@ -5,4 +5,9 @@ public class GCPea : Bullet
 
     /// <summary>Amount of every hit, used instead of the shooter's damage.</summary>
     public int Damage => _damage;
+
+    public override void HitZombie(GameObject zombie) =>
+        DirectHit.Strike(this, zombie, DamageType.Normal, Damage, 10, burns: true);
+
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, Damage, 10);
 }

@@ -1,4 +1,23 @@
-/// <summary>A small iron pea.</summary>
+/// <summary>A small iron pea that pierces: each zombie of any row and side is hit once.</summary>
 public class IronPeaSmall : Bullet
 {
+    // Its own contact rule: every zombie but a vaulting pole vaulter, once each.
+    protected override void OnTriggerEnter2D(Collider2D collision)
+    {
+        var other = collision.gameObject;
+        if (!other.CompareTag("Zombie")) return;
+        var z = other.GetComponent<Zombie>();
+        if (z == null) return;
+        if (z is PolevaulterZombie pv && pv.polevaulterStatus == (int)PolevaulterZombie.PolStatus.jump) return;
+        HitZombie(other);
+    }
+
+    public override void HitZombie(GameObject zombie)
+    {
+        if (Z.Contains(zombie)) return;
+        var z = zombie.GetComponent<Zombie>();
+        if (z == null) return;
+        Z.Add(zombie);
+        DirectHit.Land(this, z, DamageType.Pierce, theBulletDamage, 18);
+    }
 }

@@ -1,4 +1,5 @@
-/// <summary>A potato shot.</summary>
+/// <summary>A potato shot: a pea with its own splat.</summary>
 public class PotatoPea : Pea
 {
+    protected override int ZombieParticle => 15;
 }

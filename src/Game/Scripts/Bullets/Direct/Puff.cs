@@ -1,4 +1,6 @@
 /// <summary>A short-range puff.</summary>
 public class Puff : Bullet
 {
+    public override void HitZombie(GameObject zombie) =>
+        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, 17, burns: false);
 }

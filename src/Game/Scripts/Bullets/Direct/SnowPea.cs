@@ -1,4 +1,7 @@
-/// <summary>A chilling pea or puff.</summary>
+/// <summary>A chilling pea or puff: chills what it hits and does not burn.</summary>
 public class SnowPea : Pea
 {
+    protected override DamageType HitType => DamageType.Chill;
+    protected override int ZombieParticle => 24;
+    protected override bool HasFireBranch => false;
 }
