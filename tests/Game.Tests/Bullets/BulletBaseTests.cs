@@ -111,9 +111,9 @@ namespace Game.Tests.Bullets
             var b = Made(9, (int)MovingWay.ShortRange, new Vector2(-4, 0.5f));
             Assert.Equal(1, board.currentBulletNum);
             game.Run(0.7f);
-            Assert.True(b.Exists());
+            Assert.True(b.InFlight());
             game.Run(0.1f);
-            Assert.False(b.Exists());
+            Assert.False(b.InFlight());
             Assert.Equal(0, board.currentBulletNum);
         }
 
@@ -145,8 +145,8 @@ namespace Game.Tests.Bullets
             var b = Probe(board, new Vector2(x, y), 2, (int)MovingWay.Bounce);
             var inside = Probe(board, new Vector2(0, 0), 2, (int)MovingWay.Bounce);
             game.Step();
-            Assert.False(b.Exists());
-            Assert.True(inside.Exists());
+            Assert.False(b.InFlight());
+            Assert.True(inside.InFlight());
         }
 
         [Theory]
@@ -188,6 +188,52 @@ namespace Game.Tests.Bullets
             Assert.Equal(2.3f + 1.45f + 0.2f, top.shadow!.transform.position.y, 3);
             Assert.Equal(2.3f - 1.45f * 6 + 0.2f, bottom.shadow!.transform.position.y, 3);
             Assert.DoesNotContain(game.Log, l => l.level == LogLevel.Error);
+        }
+
+        [Fact]
+        public void An_ended_projectile_comes_back_as_new_only_in_a_later_frame()
+        {
+            var (game, board) = PlantFixture.Battle();
+            using var _ = game;
+            var first = Made(0, (int)MovingWay.Rise, new Vector2(-3, 0.5f), row: 1);
+            int order = first.GetComponent<SpriteRenderer>()!.sortingOrder;
+            game.Step(10);
+            first.theBulletDamage = 80;
+            first.hasHitTarget = true;
+            first.isHot = true;
+            first.Z.Add(board.gameObject);
+            first.transform.Rotate(0, 0, 30);
+            first.Die();
+            // Not in the frame it ended: a stale reference must not see a new flight yet.
+            var sameFrame = Made(0, 0, new Vector2(-3, -1f), row: 3);
+            Assert.NotSame(first, sameFrame);
+            game.Step();
+            var reused = Made(0, 0, new Vector2(-2, -1f), row: 3);
+            Assert.Same(first, reused);
+            Assert.True(reused.InFlight());
+            Assert.Equal((20, false, false, 0, 0f, 3, 0), (reused.theBulletDamage, reused.hasHitTarget, reused.isHot, reused.Z.Count, reused.theExistTime, reused.theBulletRow, reused.theMovingWay));
+            Assert.Equal(0, reused.transform.eulerAngles.z, 3);
+            Assert.Equal(new Vector3(-2, -1, 1), reused.transform.position);
+            // Drawn on its new row from the template's order, not stacked on the old one.
+            var r = reused.GetComponent<SpriteRenderer>()!;
+            Assert.Equal("bullet3", r.sortingLayerName);
+            Assert.Equal(order - 200 + 400 + 5 * 1, r.sortingOrder);
+            game.Step();
+            Assert.Equal(BoardFixture.TileY(3) + 0.2f, reused.shadow!.transform.position.y, 3);
+            Assert.Equal(2, board.currentBulletNum);
+            Assert.Equal(2, board.bulletArray.Count(b => b.Exists()));
+        }
+
+        [Fact]
+        public void A_projectile_that_gained_a_body_is_destroyed_not_kept()
+        {
+            var (game, board) = PlantFixture.Battle();
+            using var _ = game;
+            var b = Made(11, 0, new Vector2(-3, 0.5f));
+            b.gameObject.AddComponent<Rigidbody2D>();
+            b.Die();
+            game.Step();
+            Assert.False(b.Exists());
         }
 
         // ------------------------------------------------------------------ contacts
@@ -296,7 +342,7 @@ namespace Game.Tests.Bullets
             Assert.Equal(plant.thePlantMaxHealth - 70, plant.thePlantHealth);
             Assert.Contains(game.Sounds.Skip(before), s => s.id is >= 0 and <= 2 && s.volume == 0.5f);
             game.Step();
-            Assert.False(go.Exists());
+            Assert.False(go.InFlight());
             Assert.Equal(0, board.currentBulletNum);
         }
 
@@ -366,7 +412,7 @@ namespace Game.Tests.Bullets
             Assert.Contains(game.Sounds.Skip(before), s => s.id is 59 or 60);
             Assert.Contains(Enumerable.Range(0, board.transform.childCount), i => board.transform.GetChild(i).name == GameAPP.particlePrefab[33]!.name);
             game.Step();
-            Assert.False(b.Exists());
+            Assert.False(b.InFlight());
         }
 
         [Fact]
@@ -385,7 +431,7 @@ namespace Game.Tests.Bullets
                 b.theBulletDamage = 40;
                 b.FireZombie(hit.gameObject);
                 Assert.Equal(270, neighbour.theHealth);
-                Assert.False(b.Exists() && !b.IsDead);
+                Assert.False(b.InFlight() && !b.IsDead);
             }
         }
 
@@ -474,11 +520,11 @@ namespace Game.Tests.Bullets
             var shooter = DreamShooter(board, 1032, new Vector2(0, 0.5f));
             var pea = Made(0, 0, new Vector2(0, 0.5f));
             game.Step();
-            Assert.False(pea.Exists());
+            Assert.False(pea.InFlight());
             Assert.Equal(1, shooter.shots);
             // Set to 0.05 at the contact, then counted down by the same frame.
             Assert.Equal(0.05f - 1f / 60, shooter.dreamTime, 3);
-            var relayed = board.bulletArray.Where(b => b.Exists()).ToList();
+            var relayed = board.bulletArray.Where(b => b.InFlight()).ToList();
             Assert.Equal(3, relayed.Count);
             Assert.All(relayed, b => Assert.Same(shooter.gameObject, b!.parentPlant));
             var main = relayed.Single(b => b!.theBulletDamage == 33)!;
@@ -521,14 +567,14 @@ namespace Game.Tests.Bullets
             Made(0, 0, new Vector2(0, 0.5f));
             game.Step();
             Assert.Equal(1, shooter.shots);
-            var own = board.bulletArray.Single(b => b.Exists())!;
+            var own = board.bulletArray.Single(b => b.InFlight())!;
             // A second pea within the cooldown is swallowed without a shot.
             var second = Made(0, 0, new Vector2(0, 0.5f));
             game.Step();
-            Assert.False(second.Exists());
+            Assert.False(second.InFlight());
             Assert.Equal(1, shooter.shots);
             // The shooter's own relayed shot flies on through it.
-            Assert.True(own.Exists());
+            Assert.True(own.InFlight());
             game.Run(0.25f);
             Assert.Equal(0, shooter.dreamTime);
             Made(0, 0, new Vector2(0, 0.5f));
@@ -546,13 +592,13 @@ namespace Game.Tests.Bullets
             var cherry = Made(1, 0, new Vector2(0, 0.5f));
             game.Step();
             Assert.Equal(0, tall.shots);
-            Assert.True(cherry.Exists());
+            Assert.True(cherry.InFlight());
             var low = DreamShooter(board, 0, new Vector2(3, -1f), row: 3);
             low.isShort = true;
             var puff = Made(9, 3, new Vector2(3, -1f), row: 3);
             game.Step();
             Assert.Equal(0, low.shots);
-            Assert.True(puff.Exists());
+            Assert.True(puff.InFlight());
         }
     }
 }

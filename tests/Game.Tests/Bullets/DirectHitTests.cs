@@ -110,7 +110,7 @@ namespace Game.Tests.Bullets
                 AssertSound(SoundsSince(game, sounds), soundLow, soundHigh);
                 Assert.Equal(ends, bullet.IsDead);
                 game.Step();
-                Assert.Equal(ends, !bullet.gameObject.Exists());
+                Assert.Equal(ends, !bullet.gameObject.InFlight());
                 if (ends && type >= 0) Assert.Equal(count - 1, board.currentBulletNum);
             }
         }
@@ -239,7 +239,7 @@ namespace Game.Tests.Bullets
                 var bullet = Shot(0, x: BoardFixture.TileX(6), damage: 35);
                 bullet.isZombieBullet = true;
                 int sounds = game.Sounds.Count, splats = Count(board, "PeaSplat");
-                Assert.True(game.RunUntil(() => !bullet.gameObject.Exists(), 3));
+                Assert.True(game.RunUntil(() => !bullet.InFlight(), 3));
 
                 Assert.Equal(health - 35, plant.thePlantHealth);
                 Assert.Equal(splats + 1, Count(board, "PeaSplat"));
@@ -287,10 +287,10 @@ namespace Game.Tests.Bullets
                 var spike = Shot(12, x: -3.5f, damage: 80);
                 Assert.True(game.RunUntil(() => plain.All(z => z.theHealth < 270), 3));
                 Assert.All(plain, z => Assert.Equal(265, z.theHealth));
-                Assert.True(spike.gameObject.Exists());
+                Assert.True(spike.InFlight());
                 Assert.False(spike.hasHitTarget);
 
-                Assert.True(game.RunUntil(() => !spike.gameObject.Exists(), 3));
+                Assert.True(game.RunUntil(() => !spike.InFlight(), 3));
                 Assert.Equal(1000 - 5 - 300, car.theHealth);
                 Assert.All(plain, z => Assert.Equal(265, z.theHealth));
             }
@@ -306,7 +306,7 @@ namespace Game.Tests.Bullets
                 var seraph = (SeraphPeaBullet)Shot(48);
                 Assert.True(game.RunUntil(() => z.theHealth < Tough, 3));
                 Assert.Equal(Tough - 20, z.theHealth);
-                Assert.True(seraph.gameObject.Exists());
+                Assert.True(seraph.InFlight());
                 Assert.False(seraph.hasHitTarget);
                 float angle = seraph.transform.eulerAngles.z;
                 if (angle > 180) angle -= 360;
@@ -371,7 +371,7 @@ namespace Game.Tests.Bullets
                 Assert.Equal(Tough - 20, z.theHealth);
                 Assert.True(coin.enabled);
                 Assert.Equal(count - 1, board.currentBulletNum);
-                Assert.True(go.Exists());
+                Assert.True(go.InFlight());
                 Assert.Null(go.GetComponent<Bullet>());
                 sun.HitZombie(z.gameObject);
                 game.Step();
@@ -406,7 +406,7 @@ namespace Game.Tests.Bullets
                 game.Step();
 
                 Assert.Equal(hit ? Tough - 30 : Tough, z.theHealth);
-                Assert.Equal(hit, !pea.gameObject.Exists());
+                Assert.Equal(hit, !pea.InFlight());
                 if (hit) Assert.InRange(z.transform.position.x - x, 0.05f, 0.1f + 1e-4f);
             }
         }
@@ -431,7 +431,7 @@ namespace Game.Tests.Bullets
                 pea.transform.position = new Vector3(c.x, c.y, 1);
                 game.Step();
                 Assert.Equal(Tough, vaulter.theHealth);
-                Assert.True(pea.gameObject.Exists());
+                Assert.True(pea.InFlight());
             }
         }
     }

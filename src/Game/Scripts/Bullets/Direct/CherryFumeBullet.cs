@@ -9,6 +9,7 @@ public class CherryFumeBullet : Bullet
     // Its own motion instead of the motion code; it ends by a hit or off screen.
     protected override void Update()
     {
+        PendingShadow();
         float dt = Time.deltaTime;
         var t = transform;
         t.Rotate(0, 0, rotationSpeed * dt);

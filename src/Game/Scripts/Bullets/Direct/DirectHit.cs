@@ -57,14 +57,7 @@ internal static class DirectHit
     }
 
     /// <summary>A copy of a particle effect at the projectile, under the board, named like its template.</summary>
-    public static GameObject? Particle(Bullet bullet, int id)
-    {
-        if (id < 0 || id >= GameAPP.particlePrefab.Length || GameAPP.particlePrefab[id] is not { } template) return null;
-        var b = Board.Instance;
-        var made = EngineObject.Instantiate(template, bullet.transform.position, Quaternion.identity, b.Exists() ? b.transform : null);
-        made.name = template.name;
-        return made;
-    }
+    public static GameObject? Particle(Bullet bullet, int id) => bullet.SpawnParticle(id);
 
     /// <summary>Pushes a zombie along x, the other way when it fights for the player.</summary>
     public static void Push(Zombie z, float distance)

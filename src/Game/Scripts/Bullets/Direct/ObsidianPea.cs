@@ -7,7 +7,11 @@ public class ObsidianPea : Bullet
     private const float Knock = 0.1f;
 
     // Straight right in world space instead of the motion code.
-    protected override void Update() => transform.Translate(new Vector3(speed * Time.deltaTime, 0, 0), Space.World);
+    protected override void Update()
+    {
+        PendingShadow();
+        transform.Translate(new Vector3(speed * Time.deltaTime, 0, 0), Space.World);
+    }
 
     // Its own contact rule: zombies of its row only, plants never.
     protected override void OnTriggerEnter2D(Collider2D collision)
