@@ -43,6 +43,8 @@ namespace Game.Bench
         public static void Crowd(string name, int plants = 60, int zombies = 200)
         {
             using var game = Game.Hosting.HeadlessGame.Launch();
+            // Nobody reads the sound journal here; the window keeps none either.
+            Game.Hosting.SoundJournal.Enabled = false;
             game.Step();
             GameAPP.theBoardType = 0;
             GameAPP.theBoardLevel = 1;

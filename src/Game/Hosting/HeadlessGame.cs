@@ -30,6 +30,7 @@ namespace Game.Hosting
             Pointer = new HeadlessPointer(this);
             Keys = new HeadlessKeys(this);
             var files = new FileSettings(DataFolder, Path.Combine(DataFolder, "AppData"));
+            SoundJournal.Enabled = true;
             World = GameLauncher.CreateWorld(Platform, seed, files);
             World.rethrowExceptions = true;
         }

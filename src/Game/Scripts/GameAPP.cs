@@ -81,6 +81,8 @@ public class GameAPP : MonoBehaviour
     public static bool autoCollect = true;
     public static bool developerMode = true;
     public static List<SoundCtrl> sound = new();
+    // Players whose clip is over, switched off and waiting for the next one-shot.
+    private static readonly Stack<SoundCtrl> sparePlayers = new();
     public static List<EVEPlant> plantEVE = new();
     public static AudioSource? music;
     public static AudioSource? musicDrum;
@@ -124,6 +126,7 @@ public class GameAPP : MonoBehaviour
         autoCollect = true;
         developerMode = true;
         sound = new List<SoundCtrl>();
+        sparePlayers.Clear();
         plantEVE = new List<EVEPlant>();
         music = musicDrum = null;
         unlocked = new bool[5];
@@ -275,11 +278,26 @@ public class GameAPP : MonoBehaviour
         }
 
         var clip = audioPrefab[theSoundID];
-        var player = new GameObject("SoundPlayer");
-        var source = player.AddComponent<AudioSource>();
-        source.clip = clip;
-        var ctrl = player.AddComponent<SoundCtrl>();
-        ctrl.theSoundID = theSoundID;
+        SoundCtrl ctrl;
+        AudioSource source;
+        if (TakePlayer() is { } kept)
+        {
+            ctrl = kept;
+            source = kept.GetComponent<AudioSource>()!;
+            source.clip = clip;
+            ctrl.theSoundID = theSoundID;
+            ctrl.existTime = 0;
+            kept.gameObject.SetActive(true);
+            ctrl.Begin();
+        }
+        else
+        {
+            var player = new GameObject("SoundPlayer");
+            source = player.AddComponent<AudioSource>();
+            source.clip = clip;
+            ctrl = player.AddComponent<SoundCtrl>();
+            ctrl.theSoundID = theSoundID;
+        }
         sound.Add(ctrl);
 
         source.volume = Mathf.Clamp01(volume);
@@ -306,6 +324,19 @@ public class GameAPP : MonoBehaviour
         source.Play();
         if (start > 0) source.time = start; // after Play, which rewinds
         SoundJournal.Record(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+    }
+
+    /// <summary>Keeps a finished one-shot player for the next sound.</summary>
+    internal static void KeepPlayer(SoundCtrl player) => sparePlayers.Push(player);
+
+    private static SoundCtrl? TakePlayer()
+    {
+        while (sparePlayers.Count > 0)
+        {
+            var p = sparePlayers.Pop();
+            if (p.Exists() && p.gameObject.Exists() && !p.gameObject.activeSelf && p.GetComponent<AudioSource>() != null) return p;
+        }
+        return null;
     }
 
     /// <summary>Plays a menu sound without limits, at pitch 1. An empty slot is reloaded once; if it stays empty nothing plays.</summary>

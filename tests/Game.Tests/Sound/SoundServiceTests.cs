@@ -110,7 +110,9 @@ namespace Game.Tests.Sound
             GameAPP.PlaySound(id, 1);
             var copy = GameAPP.sound.Single();
             float gameStart = Time.time, realStart = Time.unscaledTime;
-            Assert.True(game.RunUntil(() => !copy.Exists(), 10));
+            // A finished player is kept switched off for the next one-shot.
+            Assert.True(game.RunUntil(() => !GameAPP.sound.Contains(copy), 10));
+            Assert.False(copy.gameObject.activeSelf);
             // removed after length x speed of game time, i.e. after the clip's length in real time
             Assert.InRange(Time.time - gameStart, length * speed, length * speed + 2 * Frame * speed + 1e-4f);
             Assert.InRange(Time.unscaledTime - realStart, length, length + 2 * Frame + 1e-4f);

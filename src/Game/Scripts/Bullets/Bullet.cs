@@ -516,11 +516,8 @@ public class Bullet : MonoBehaviour
     /// <summary>A copy of a particle effect at the projectile, under the board, named like its template.</summary>
     internal GameObject? SpawnParticle(int id)
     {
-        if (id < 0 || id >= GameAPP.particlePrefab.Length || GameAPP.particlePrefab[id] is not { } template) return null;
         var b = Board.Instance;
-        var made = Instantiate(template, transform.position, Quaternion.identity, b.Exists() ? b.transform : null);
-        made.name = template.name;
-        return made;
+        return EffectPool.Spawn(id, transform.position, b.Exists() ? b.transform : null);
     }
 
     // ------------------------------------------------------------------ dream relay

@@ -5,7 +5,10 @@ public class SoundCtrl : MonoBehaviour
     /// <summary>Game seconds since the copy started.</summary>
     public float existTime;
 
-    protected override void Awake()
+    protected override void Awake() => Begin();
+
+    /// <summary>Starts the copy's life: it ends when its clip is over.</summary>
+    internal void Begin()
     {
         // The delay runs on game time; scaling by the speed makes the copy live about as long as its clip
         // plays in real time. An empty slot has no clip: the copy goes at once.
@@ -21,8 +24,18 @@ public class SoundCtrl : MonoBehaviour
 
     public void Die()
     {
+        if (!gameObject.activeSelf) return;
         GameAPP.sound.Remove(this);
-        Destroy(gameObject);
+        // A player is kept, switched off, for the next one-shot; a bare copy simply goes.
+        var source = GetComponent<AudioSource>();
+        if (source == null)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        source.Stop();
+        gameObject.SetActive(false);
+        GameAPP.KeepPlayer(this);
     }
 
     protected override void OnDestroy()
