@@ -57,8 +57,11 @@ namespace Game.Bench
             for (int k = 0; k < plants; k++)
             {
                 var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, Gatling, isFreeSet: true);
-                // Four peas a clip every half second keeps the air full.
-                if (go != null) go.GetComponent<Plant>()!.thePlantAttackInterval = 0.5f;
+                // Four peas a clip, the clip played at three times its speed: the air stays full of peas.
+                if (go == null) continue;
+                var p = go.GetComponent<Plant>()!;
+                p.thePlantAttackInterval = 0.2f;
+                p.thePlantSpeed = 3;
             }
             for (int i = 0; i < zombies; i++)
             {
@@ -72,8 +75,11 @@ namespace Game.Bench
             var starts = new System.Collections.Generic.List<(GameObject go, Vector3 at)>();
             foreach (var zo in board.zombieArray) if (zo.Exists()) starts.Add((zo, zo.transform.position));
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
-            game.Step(600);
-            foreach (var (go, at) in starts) go.transform.position = at;
+            for (int warm = 0; warm < 2; warm++)
+            {
+                game.Step(600);
+                foreach (var (go, at) in starts) go.transform.position = at;
+            }
             game.Step(1);
             const int frames = 600;
             long flying = 0;

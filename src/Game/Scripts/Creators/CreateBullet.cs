@@ -64,9 +64,9 @@ public class CreateBullet : MonoBehaviour
 
     private static readonly string[] bulletLayerNames = { "bullet0", "bullet1", "bullet2", "bullet3", "bullet4", "bullet5" };
 
-    // Ended projectiles kept for reuse, one stack per type: a battle fires thousands, and making each
+    // Ended projectiles kept for reuse, oldest first, one queue per type: a battle fires thousands, and making each
     // anew would feed the collector every frame. They live under the board and go with it.
-    private Stack<Bullet>?[] spare = new Stack<Bullet>?[64];
+    private Queue<Bullet>?[] spare = new Queue<Bullet>?[64];
 
     internal static void ResetClassState() => Instance = null;
 
@@ -157,21 +157,21 @@ public class CreateBullet : MonoBehaviour
             return;
         }
         go.SetActive(false);
-        (spare[type] ??= new Stack<Bullet>()).Push(bullet);
+        (spare[type] ??= new Queue<Bullet>()).Enqueue(bullet);
     }
 
     // A kept projectile of the type that ended before this frame, put back as its template made it.
     private Bullet? TakeSpare(int type, GameObject template, Vector3 at)
     {
-        if ((uint)type >= (uint)spare.Length || spare[type] is not { Count: > 0 } stack) return null;
-        var bullet = stack.Peek();
+        if ((uint)type >= (uint)spare.Length || spare[type] is not { Count: > 0 } queue) return null;
+        var bullet = queue.Peek();
         if (!bullet.Exists() || !bullet.gameObject.Exists())
         {
-            stack.Clear();
+            queue.Clear();
             return null;
         }
         if (bullet.endedFrame >= Time.frameCount) return null;
-        stack.Pop();
+        queue.Dequeue();
         var t = bullet.transform;
         var tt = template.transform;
         t.position = at;
