@@ -22,6 +22,8 @@ namespace Game.Catalogue
         /// <summary>Walk speeds in units a second at "Speed" 1, along the zombie's own x axis (it faces left).</summary>
         public const float WalkSpeed = 0.25f, Walk2Speed = 0.38f;
         public const float EatLength = 1f, DieLength = 1.5f;
+        /// <summary>The body hits the ground; the clip's last moment fades and removes it.</summary>
+        public const float DieFallTime = 0.9f;
 
         private static AnimatorController? plant, shooter, doubleShooter, gatlingShooter, cattailGirl, zombie, zombieWalk2, bullet;
 
@@ -79,7 +81,7 @@ namespace Game.Catalogue
             if (withWalk2)
                 b = b.State("walk2", WalkLength * 0.8f, loop: true, c => c.RootMotion(-Walk2Speed, 0).Posed(Shuffle), speedParameter: "Speed");
             b = b.State("eat", EatLength, loop: true, c => c.Posed(Chew), speedParameter: "Speed")
-                .State("die", DieLength, loop: false, c => c.Posed(Fall))
+                .State("die", DieLength, loop: false, c => c.Event(DieFallTime, "PlayFallSound").Event(DieLength, "DestoryZombie").Posed(Fall))
                 .Default("walk")
                 .Transition("walk", "eat").If("isAttacking")
                 .Transition("eat", "walk").IfNot("isAttacking")
