@@ -71,7 +71,8 @@ public class Plant : MonoBehaviour
     // Set by the first Die or crush: later calls in the same frame repeat nothing that pays or moves.
     private bool isDead;
 
-    private const float OnLawnX = 9.2f;
+    /// <summary>Zombies whose ground x is below this are on the lawn for targeting.</summary>
+    protected const float OnLawnX = 9.2f;
     private const float FlashLength = 0.3f;
     private const float FixedStep = 0.02f;
     private const float HighlightBrightness = 2.5f;
@@ -215,7 +216,7 @@ public class Plant : MonoBehaviour
 
     // ------------------------------------------------------------------ targeting
 
-    /// <summary>The first zombie of the board's list in the plant's row, on the lawn and ahead of it, that passes the filter.</summary>
+    /// <summary>The first zombie of the board's list that the kind takes for its row target.</summary>
     public virtual GameObject? SearchZombie()
     {
         if (!board.Exists()) return null;
@@ -226,11 +227,17 @@ public class Plant : MonoBehaviour
             var zombieObject = zombies[i];
             if (!zombieObject.Exists()) continue;
             var zombie = zombieObject.GetComponent<Zombie>();
-            if (zombie == null || zombie.theZombieRow != thePlantRow) continue;
-            float x = ZombieGroundX(zombie);
-            if (x < OnLawnX && x > ownX && SearchUniqueZombie(zombie)) return zombieObject;
+            if (zombie != null && IsRowTarget(zombie, ownX)) return zombieObject;
         }
         return null;
+    }
+
+    /// <summary>The row target test: in the plant's row, on the lawn and ahead of it, and through the filter.</summary>
+    protected virtual bool IsRowTarget(Zombie zombie, float ownX)
+    {
+        if (zombie.theZombieRow != thePlantRow) return false;
+        float x = ZombieGroundX(zombie);
+        return x < OnLawnX && x > ownX && SearchUniqueZombie(zombie);
     }
 
     /// <summary>The common target filter: no charmed, dying or jumping zombies, no submerged snorkels but for the pea nut.</summary>

@@ -10,7 +10,6 @@ public class CattailGirl : Shooter
     /// <summary>Bob rate in radians per second.</summary>
     public float frequency = 1.2f;
 
-    private const float OnLawnX = 9.2f;
 
     protected override void Update()
     {
@@ -19,20 +18,9 @@ public class CattailGirl : Shooter
         transform.position = startPos + new Vector3(0, floatStrength * MathF.Sin(existTime * frequency), 0);
     }
 
-    /// <summary>The first zombie on the lawn that passes the filter, in any row, ahead or behind.</summary>
-    public override GameObject? SearchZombie()
-    {
-        if (!board.Exists()) return null;
-        var zombies = board.zombieArray;
-        for (int i = 0; i < zombies.Count; i++)
-        {
-            var zombieObject = zombies[i];
-            if (!zombieObject.Exists()) continue;
-            var zombie = zombieObject.GetComponent<Zombie>();
-            if (zombie != null && ZombieGroundX(zombie) < OnLawnX && SearchUniqueZombie(zombie)) return zombieObject;
-        }
-        return null;
-    }
+    /// <summary>Any zombie on the lawn that passes the filter, in any row, ahead or behind.</summary>
+    protected override bool IsRowTarget(Zombie zombie, float ownX) =>
+        ZombieGroundX(zombie) < OnLawnX && SearchUniqueZombie(zombie);
 
     public override GameObject? AnimShoot() =>
         Fire(Muzzle("Shoot1"), 0, 0, CreateBullet.BulletType.Track, MovingWay.Homing, 40, ThrowSound);
