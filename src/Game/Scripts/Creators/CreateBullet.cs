@@ -117,7 +117,7 @@ public class CreateBullet : MonoBehaviour
     /// <summary>Attaches the projectile class of the type, with its variant fields.</summary>
     public Bullet AddUniqueComponent(int theBulletType, GameObject bullet)
     {
-        var (type, _) = Game.Catalogue.KindClasses.BulletClass(theBulletType) ?? (typeof(Pea), 0);
+        var type = Game.Catalogue.KindClasses.BulletClass(theBulletType)?.type ?? typeof(Pea);
         var component = (Bullet)bullet.AddComponent(type);
         component.spawnType = theBulletType;
         SetVariant(component, theBulletType);

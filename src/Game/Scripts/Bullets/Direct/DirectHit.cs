@@ -59,6 +59,10 @@ internal static class DirectHit
     /// <summary>A copy of a particle effect at the projectile, under the board, named like its template.</summary>
     public static GameObject? Particle(Bullet bullet, int id) => bullet.SpawnParticle(id);
 
+    /// <summary>A pole vaulter in its vault: the piercing and obsidian peas pass under it.</summary>
+    public static bool IsVaulting(Zombie z) =>
+        z is PolevaulterZombie pv && pv.polevaulterStatus == (int)PolevaulterZombie.PolStatus.jump;
+
     /// <summary>Pushes a zombie along x, the other way when it fights for the player.</summary>
     public static void Push(Zombie z, float distance)
     {

@@ -8,7 +8,7 @@ public class IronPeaSmall : Bullet
         if (!other.CompareTag("Zombie")) return;
         var z = other.GetComponent<Zombie>();
         if (z == null) return;
-        if (z is PolevaulterZombie pv && pv.polevaulterStatus == (int)PolevaulterZombie.PolStatus.jump) return;
+        if (DirectHit.IsVaulting(z)) return;
         HitZombie(other);
     }
 

@@ -20,7 +20,7 @@ public class ObsidianPea : Bullet
         if (!other.CompareTag("Zombie")) return;
         var z = other.GetComponent<Zombie>();
         if (z == null) return;
-        if (z is PolevaulterZombie pv && pv.polevaulterStatus == (int)PolevaulterZombie.PolStatus.jump) return;
+        if (DirectHit.IsVaulting(z)) return;
         if (z.theZombieRow != theBulletRow || z.isMindControlled) return;
         if (z.theStatus == (int)InitZombieList.ZombieStatus.Snokle_inWater) return;
         HitZombie(other);
