@@ -17,6 +17,9 @@ namespace Engine
         private readonly List<DrawEntry> entries = new(1024);
         private SortKey[] keys = new SortKey[1024];
         private bool needsCompaction;
+        /// <summary>Removed renderers still in the list; past a share of it they are dropped even when nothing draws.</summary>
+        private int removedInList;
+        private const int MinCompaction = 256;
         /// <summary>Counts collected frames, so per-animator pose matrices are worked out once a frame.</summary>
         private long stamp;
         internal readonly SortingLayers sortingLayers = new();
@@ -26,7 +29,21 @@ namespace Engine
         internal int RendererCount => renderers.Count;
 
         public void Register(Renderer r) => renderers.Add(r);
-        public void Unregister(Renderer r) => needsCompaction = true;
+
+        public void Unregister(Renderer r)
+        {
+            needsCompaction = true;
+            // A headless run never collects: drop the removed ones once they are half the list, so the cost
+            // stays a constant share per removal and the list stays within twice the live renderers.
+            if (++removedInList >= MinCompaction && removedInList * 2 >= renderers.Count) Compact();
+        }
+
+        private void Compact()
+        {
+            needsCompaction = false;
+            removedInList = 0;
+            renderers.RemoveAll(static r => r.isRemoved);
+        }
 
         /// <summary>Adds a source asked for its entries every collected frame, in the order sources were added.</summary>
         internal void AddSource(IDrawSource source) { if (!sources.Contains(source)) sources.Add(source); }
@@ -52,11 +69,7 @@ namespace Engine
             items.Clear();
             entries.Clear();
             stamp++;
-            if (needsCompaction)
-            {
-                needsCompaction = false;
-                renderers.RemoveAll(static r => r.isRemoved);
-            }
+            if (needsCompaction) Compact();
             for (int i = 0; i < renderers.Count; i++)
             {
                 var r = renderers[i];

@@ -494,6 +494,32 @@ namespace Game.Tests.Bullets
             Assert.Equal(0, b.shadow!.transform.eulerAngles.z, 3);
         }
 
+        [Theory]
+        [InlineData(33)] // NormalTrack
+        [InlineData(20)] // Track
+        public void A_homing_spike_s_ground_mark_stays_level_half_a_unit_below_it_all_the_chase(int type)
+        {
+            var (game, board) = PlantFixture.Battle();
+            using var _ = game;
+            var target = CreateZombie.Instance!.SetZombie(0, 4, 0, 8f)!;
+            var b = Made(type, (int)MovingWay.Homing, new Vector2(-4, 2.3f), row: 0);
+            var mark = b.shadow!.transform;
+            float closest = float.MaxValue;
+            for (int frame = 0; frame < 150 && b.InFlight(); frame++)
+            {
+                // The frame that picks the target only flies on; the chase frames place the mark.
+                bool chasing = b.zombie.Exists();
+                game.Step();
+                if (!b.InFlight() || !chasing) continue;
+                var p = b.transform.position;
+                Assert.Equal(p.y - 0.5f, mark.position.y, 3);
+                Assert.Equal(p.x, mark.position.x, 3);
+                Assert.Equal(0, mark.eulerAngles.z, 3);
+                closest = System.MathF.Min(closest, Vector2.Distance(new Vector2(p.x, p.y), BodyOf(target.GetComponent<Zombie>()!)));
+            }
+            Assert.True(closest < 3, $"the spike never closed on its target ({closest})");
+        }
+
         // ------------------------------------------------------------------ dream relay
 
         private static ProbeShooter DreamShooter(Board board, int kind, Vector2 at, int row = 2)

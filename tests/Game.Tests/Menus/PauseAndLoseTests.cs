@@ -184,5 +184,46 @@ namespace Game.Tests.Menus
             Assert.Equal((0f, 0f, 0f), (r.color.r, r.color.g, r.color.b));
             Assert.True(last == 0 ? r.color.a < 0.1f : r.color.a > 0.9f);
         }
+
+        [Theory]
+        [InlineData("shovel")]
+        [InlineData("glove")]
+        [InlineData("card")]
+        [InlineData("lifted plant")]
+        public void The_lose_menu_destroys_what_the_pointer_holds(string what)
+        {
+            using var game = MenuFixture.Launch();
+            UIMgr.EnterGame(0, 1);
+            Assert.True(game.RunUntil(() => GameObject.Find("Shovel").Exists(), 5)); // the day board's bank, once the battle runs
+            var card = new Vector2(-5.6f, 4.35f);
+            var tile = new Vector2(1.35f * 3 - 4.8f, 2.3f - 1.45f * 2);
+            switch (what)
+            {
+                case "shovel": game.Pointer.Click(new Vector2(6.9f, 4.35f)); break;
+                case "glove": game.Pointer.Click(new Vector2(8.1f, 4.35f)); break;
+                case "card": game.Pointer.Click(card); break;
+                case "lifted plant":
+                    game.Pointer.Click(card);
+                    game.Pointer.Click(tile);
+                    game.Pointer.Click(new Vector2(8.1f, 4.35f));
+                    game.Pointer.Click(tile);
+                    break;
+            }
+            var mouse = Mouse.Instance!;
+            var held = mouse.theItemOnMouse;
+            Assert.True(held.Exists());
+            Assert.Equal(what is "card" or "lifted plant", mouse.existShadow);
+
+            UIMgr.EnterLoseMenu();
+            Assert.Null(mouse.theItemOnMouse);
+            Assert.Equal((-1, -1), (mouse.thePlantTypeOnMouse, mouse.theZombieTypeOnMouse));
+            Assert.Null(mouse.theCardOnMouse);
+            Assert.Null(mouse.thePlantOnGlove);
+            game.Step();
+            Assert.False(held.Exists());
+            Assert.False(mouse.existShadow);
+            Assert.False(mouse.plantShadow.Exists());
+            Assert.Empty(GameObject.FindGameObjectsWithTag("Preview"));
+        }
     }
 }

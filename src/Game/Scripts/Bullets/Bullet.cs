@@ -314,12 +314,25 @@ public class Bullet : MonoBehaviour
         var remaining = new Vector2(aim.x - now.x, aim.y - now.y);
         if (remaining.magnitude > 0.1f) currentDireciton = remaining;
         t.rotation = Quaternion.Euler(0, 0, MathF.Atan2(remaining.y, remaining.x) * Mathf.Rad2Deg);
-        if (shadow.Exists() && t.childCount > 0)
+        if (shadow.Exists())
         {
-            var first = t.GetChild(0).position;
-            shadow.transform.position = new Vector3(first.x, first.y - 0.5f, first.z);
+            var picture = Picture().position;
+            shadow.transform.position = new Vector3(picture.x, picture.y - 0.5f, picture.z);
             shadow.transform.rotation = Quaternion.identity;
         }
+    }
+
+    // What shows the projectile: its first child other than the ground mark, else the projectile itself.
+    // Measuring from the mark would sink it a step every frame.
+    private Transform Picture()
+    {
+        var t = transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var child = t.GetChild(i);
+            if (shadow == null || child.gameObject != shadow) return child;
+        }
+        return t;
     }
 
     // The centre of the target's collider, or its position when it has none.

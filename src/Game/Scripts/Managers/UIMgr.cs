@@ -436,9 +436,11 @@ public class UIMgr
         if (c != null) c.sortingLayerName = layer;
     }
 
+    /// <summary>A lost battle keeps nothing on the pointer: the held tool, item or preview is destroyed.</summary>
     private static void DropWhatThePointerHolds()
     {
-        // The pointer handler comes with the board's input; until then a battle holds nothing.
+        var mouse = Mouse.Instance;
+        if (mouse.Exists()) mouse.ClearItemOnMouse(true);
     }
 
     internal static void ClearChildren(GameObject? root)

@@ -39,7 +39,7 @@ public class Mouse : MonoBehaviour
         plantMask = LayerMask.GetMask("Plant");
         // Stand-in cards and tools until the battle display has its own.
         var board = GetComponent<Board>();
-        if (board != null && !board.isIZ && UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day)
+        if (board != null && (board.isIZ || UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day))
         {
             var bank = new GameObject("TrialBank");
             bank.transform.SetParent(transform, false);
@@ -309,8 +309,9 @@ public class Mouse : MonoBehaviour
         ClearItemOnMouse(false);
     }
 
-    /// <summary>A zombie of a card on its row at an exact x. (The zombie factory's entry comes with the factories.)</summary>
-    private static GameObject? SpawnZombie(int theRow, int theZombieType, float x) => null;
+    /// <summary>A walking zombie of a card on its row at an exact x; none when the factory refuses its lane.</summary>
+    private static GameObject? SpawnZombie(int theRow, int theZombieType, float x) =>
+        CreateZombie.Instance.Exists() ? CreateZombie.Instance!.SetZombie(0, theRow, theZombieType, x, false) : null;
 
     private void SetDownByGlove(Vector2 world)
     {

@@ -1,9 +1,9 @@
 using Game.Catalogue.Looks;
 
 /// <summary>
-/// Stand-in bank until the battle display builds the real one: five cards, the shovel and the glove over
-/// the seed bank of a day board, made once the battle starts. Remove this file and its line in
-/// <c>Mouse.Start</c> when the seed cards arrive.
+/// Stand-in bank until the battle displays build the real ones: five cards, the shovel and the glove over
+/// the seed bank of a day board, or a row of zombie cards over the zombie bank of a zombie-placing board,
+/// made once the battle starts. Remove this file and its line in <c>Mouse.Start</c> when the cards arrive.
 /// </summary>
 public class TrialBank : MonoBehaviour
 {
@@ -11,7 +11,12 @@ public class TrialBank : MonoBehaviour
     public static bool standIn = true;
 
     private static readonly (int kind, int cost)[] cards = { (0, 100), (1, 50), (2, 150), (3, 50), (6, 0) };
+    /// <summary>Zombie cards: normal, cone, pole vaulter, bucket, screen door, snorkel.</summary>
+    private static readonly (int kind, int cost)[] zombieCards = { (0, 50), (2, 75), (3, 75), (4, 125), (8, 100), (17, 100) };
+    // Swimmers' cards leave the land-only lawns (levels up to 12).
+    private const int FirstSwimmerCard = 14, LastSwimmerCard = 20, LastLandLevel = 12;
     private CardUI[] made = System.Array.Empty<CardUI>();
+    private IZECard[] madeZombies = System.Array.Empty<IZECard>();
     private SpriteRenderer[] faces = System.Array.Empty<SpriteRenderer>();
     private bool built;
 
@@ -28,27 +33,33 @@ public class TrialBank : MonoBehaviour
         for (int i = 0; i < made.Length; i++)
         {
             bool ready = made[i].isAvailable && !made[i].isPickUp && board != null && board.theSun >= made[i].theSeedCost;
-            faces[i].color = ready ? new Color(0.95f, 0.9f, 0.7f, 1) : new Color(0.45f, 0.43f, 0.35f, 1);
+            faces[i].color = Face(ready);
+        }
+        for (int i = 0; i < madeZombies.Length; i++)
+        {
+            bool ready = !madeZombies[i].isPickUp && board != null && board.theSun >= madeZombies[i].theZombieCost;
+            faces[i].color = Face(ready);
         }
     }
+
+    private static Color Face(bool ready) => ready ? new Color(0.95f, 0.9f, 0.7f, 1) : new Color(0.45f, 0.43f, 0.35f, 1);
 
     private void Build()
     {
         built = true;
         var blank = Blank();
+        var board = Board.Instance;
+        if (board != null && board.isIZ)
+        {
+            BuildZombieCards(blank);
+            return;
+        }
         made = new CardUI[cards.Length];
         faces = new SpriteRenderer[cards.Length];
         for (int i = 0; i < cards.Length; i++)
         {
             var (kind, cost) = cards[i];
-            var go = new GameObject("Card");
-            go.transform.SetParent(transform, false);
-            go.transform.position = new Vector3(-5.6f + 1.05f * i, 4.35f, 0);
-            go.transform.localScale = new Vector3(0.9f, 1.1f, 1);
-            go.AddComponent<BoxCollider2D>().size = Vector2.one;
-            faces[i] = go.AddComponent<SpriteRenderer>();
-            faces[i].sprite = blank;
-            faces[i].sortingLayerName = "up";
+            var go = CardFace(blank, i, out faces[i]);
             if (kind < GameAPP.prePlantPrefab.Length && GameAPP.prePlantPrefab[kind]?.GetComponent<SpriteRenderer>() is { } look)
             {
                 var picture = new GameObject("Picture");
@@ -69,6 +80,57 @@ public class TrialBank : MonoBehaviour
         var glove = MakeTool<GloveMgr>("Glove", ItemLook.Glove, 8.1f);
         glove.defaultParent = Rest("GloveRest", 8.1f);
         new GameObject("Cover").transform.SetParent(glove.transform, false);
+    }
+
+    private void BuildZombieCards(Sprite blank)
+    {
+        var kept = new System.Collections.Generic.List<(int kind, int cost)>();
+        foreach (var c in zombieCards)
+        {
+            if (c.kind >= FirstSwimmerCard && c.kind <= LastSwimmerCard && GameAPP.theBoardLevel <= LastLandLevel) continue;
+            kept.Add(c);
+        }
+        madeZombies = new IZECard[kept.Count];
+        faces = new SpriteRenderer[kept.Count];
+        for (int i = 0; i < kept.Count; i++)
+        {
+            var (kind, cost) = kept[i];
+            var go = CardFace(blank, i, out faces[i]);
+            int slot = RegistryPaths.PreZombieIndex(kind);
+            if (slot >= 0 && slot < GameAPP.preZombiePrefab.Length && GameAPP.preZombiePrefab[slot] is { } preview)
+            {
+                // A small copy of the zombie's preview, drawn over the card.
+                var picture = Instantiate(preview);
+                picture.name = "Picture";
+                picture.tag = "Untagged";
+                picture.transform.SetParent(go.transform, false);
+                picture.transform.localPosition = new Vector3(0, -0.35f, 0);
+                picture.transform.localScale = new Vector3(0.45f, 0.37f, 1);
+                foreach (var r in picture.GetComponentsInChildren<SpriteRenderer>())
+                {
+                    r.sortingLayerName = "up";
+                    r.sortingOrder += 10;
+                }
+                foreach (var c in picture.GetComponentsInChildren<Collider2D>()) c.enabled = false;
+            }
+            var card = go.AddComponent<IZECard>();
+            card.theZombieType = kind;
+            card.theZombieCost = cost;
+            madeZombies[i] = card;
+        }
+    }
+
+    private GameObject CardFace(Sprite blank, int i, out SpriteRenderer face)
+    {
+        var go = new GameObject("Card");
+        go.transform.SetParent(transform, false);
+        go.transform.position = new Vector3(-5.6f + 1.05f * i, 4.35f, 0);
+        go.transform.localScale = new Vector3(0.9f, 1.1f, 1);
+        go.AddComponent<BoxCollider2D>().size = Vector2.one;
+        face = go.AddComponent<SpriteRenderer>();
+        face.sprite = blank;
+        face.sortingLayerName = "up";
+        return go;
     }
 
     private GameObject Rest(string name, float x)
