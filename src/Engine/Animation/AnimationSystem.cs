@@ -28,13 +28,15 @@ namespace Engine
         {
             if (needsCompaction) Compact();
             if (!(dt > 0)) return;
-            // Animators that joined during this frame wait for the next, so their events never run before Start.
+            // Animators that joined during this frame, or whose object still waits for a Start (switched on
+            // during this frame), wait for the next frame, so their events never run before Start.
             long frame = world.time.frameCount;
             int n = animators.Count;
             for (int i = 0; i < n; i++)
             {
                 var a = animators[i];
-                if (a.isMarked || a.isRemoved || !a.enabled || !a.gameObject.activeInHierarchyValue || a.attachedFrame == frame) continue;
+                var go = a.gameObject;
+                if (a.isMarked || a.isRemoved || !a.enabled || !go.activeInHierarchyValue || a.attachedFrame == frame || go.startsPending > 0) continue;
                 try { a.Advance(dt, world); }
                 catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
             }

@@ -281,58 +281,102 @@ namespace Engine
                 var s = d.layers[li].states[l.state];
                 float mult = speed * s.speed * (s.speedParam >= 0 ? values[s.speedParam] : 1);
                 double step = (double)dt * mult;
+                if (double.IsNaN(step)) step = 0;
                 double prev = l.time;
-                double now = Math.Max(0, prev + step);
+                bool loop = s.loop && s.length > 0;
+                // Where playback got to this step; a looping state played backwards runs on below zero.
+                double reached = loop ? prev + step : Math.Max(0, prev + step);
                 bool fresh = l.fresh;
                 int version = l.version;
-                l.time = now;
+                l.time = loop && !(reached >= 0 && reached < FoldAtLoops * (double)s.length) ? Fold(prev, reached, s.length) : reached;
                 l.fresh = false;
 
-                if (s.events.Length > 0 && (now > prev || fresh))
+                if (s.events.Length > 0 && (reached != prev || fresh))
                 {
-                    FireEvents(s, prev, now, fresh, li, version, world);
+                    FireEvents(s, prev, reached, fresh, li, version, world);
                     if (!Alive || data != d) return;
                     if (layers[li].version != version) continue;
                 }
 
                 if (applyRootMotion && (s.rootMotion.x != 0 || s.rootMotion.y != 0))
                 {
-                    double moved = s.loop || s.length <= 0 ? now - prev : Math.Min(now, s.length) - Math.Min(prev, s.length);
+                    double moved = loop ? step : s.length <= 0 ? reached - prev : Math.Min(reached, s.length) - Math.Min(prev, s.length);
                     if (moved != 0)
                         transform.Translate(new Vector3((float)(s.rootMotion.x * moved), (float)(s.rootMotion.y * moved), 0), Space.Self);
                 }
 
-                Transitions(d, li, s, Normalized(s, prev), Normalized(s, now), fresh);
+                Transitions(d, li, s, Normalized(s, prev), Normalized(s, reached), fresh);
             }
         }
 
+        /// <summary>
+        /// A looping state's time is brought back to this many passes (keeping its place in the pass) once it
+        /// reaches twice as many, or runs below zero, so its events still find their crossings however long it plays.
+        /// </summary>
+        private const double FoldLoops = 1 << 24, FoldAtLoops = 2 * FoldLoops;
+
+        private static double Fold(double prev, double reached, double len)
+        {
+            double phase = reached % len;
+            if (!double.IsFinite(phase)) phase = prev % len; // an endless step keeps the old place
+            if (phase < 0) phase += len;
+            if (!(phase >= 0 && phase < len)) phase = 0;
+            return reached >= 0 ? FoldLoops * len + phase : phase;
+        }
+
+        /// <summary>
+        /// Fires the events playback crosses from <paramref name="prev"/> to <paramref name="now"/>, forwards or
+        /// backwards, in playing order. A looping step crossing more than <see cref="MaxLoopsPerStep"/> passes
+        /// (a huge time scale) fires every event once instead of every crossing, so the work stays bounded.
+        /// </summary>
         private void FireEvents(ControllerData.StateData s, double prev, double now, bool fresh, int li, int version, World world)
         {
             var ev = s.events;
             double len = s.length;
+            bool back = now < prev;
             if (!s.loop || len <= 0)
             {
-                for (int i = 0; i < ev.Length; i++)
+                if (!back)
                 {
-                    double t = ev[i].time;
-                    if (t > now) break;
-                    if (t > prev || (fresh && t >= prev))
-                        if (!Fire(ev[i], li, version, world)) return;
+                    for (int i = 0; i < ev.Length; i++)
+                    {
+                        double t = ev[i].time;
+                        if (t > now) break;
+                        if (t > prev || (fresh && t >= prev))
+                            if (!Fire(ev[i], li, version, world)) return;
+                    }
+                }
+                else
+                {
+                    for (int i = ev.Length - 1; i >= 0; i--)
+                    {
+                        double t = ev[i].time;
+                        if (t < now) break;
+                        if (t < prev || (fresh && t <= prev))
+                            if (!Fire(ev[i], li, version, world)) return;
+                    }
                 }
                 return;
             }
-            long k0 = (long)Math.Floor(prev / len), k1 = (long)Math.Floor(now / len);
-            // A huge step still fires each crossing, up to a bound (older passes are dropped).
-            if (k1 - k0 > MaxLoopsPerStep) k0 = k1 - MaxLoopsPerStep;
-            for (long k = k0; k <= k1; k++)
+            double k0 = Math.Floor(prev / len), k1 = Math.Floor(now / len);
+            double passes = back ? k0 - k1 : k1 - k0;
+            if (!(passes <= MaxLoopsPerStep))
             {
-                double start = k * len;
-                for (int i = 0; i < ev.Length; i++)
+                for (int n = 0; n < ev.Length; n++)
+                    if (!Fire(ev[back ? ev.Length - 1 - n : n], li, version, world)) return;
+                return;
+            }
+            int count = (int)passes;
+            for (int p = 0; p <= count; p++)
+            {
+                double start = (back ? k0 - p : k0 + p) * len;
+                for (int n = 0; n < ev.Length; n++)
                 {
+                    int i = back ? ev.Length - 1 - n : n;
                     double t = start + ev[i].time;
-                    if (t > now) return;
-                    if (t > prev || (fresh && t >= prev))
-                        if (!Fire(ev[i], li, version, world)) return;
+                    if (back ? t < now : t > now) return;
+                    bool crossed = back ? t < prev || (fresh && t <= prev) : t > prev || (fresh && t >= prev);
+                    if (crossed && !Fire(ev[i], li, version, world)) return;
                 }
             }
         }

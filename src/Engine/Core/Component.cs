@@ -181,6 +181,8 @@ namespace Engine
         internal WaitKind wait;
         internal double waitUntil;
         internal Coroutine? waitFor;
+        /// <summary>Routines waiting for this one to end, linked through <see cref="nextWaiter"/>.</summary>
+        internal Coroutine? firstWaiter, nextWaiter;
         internal Func<bool>? waitCondition;
         internal long steppedFrame;
         public bool isDone => finished;

@@ -16,6 +16,8 @@ namespace Engine
         internal World? world;
         /// <summary>Awake has run for this object's components (deferred while inactive).</summary>
         internal bool awakened;
+        /// <summary>Behaviours here queued for Start that have not had it yet.</summary>
+        internal int startsPending;
         /// <summary>Colliders registered with physics (the first <see cref="colliderCount"/>), so moves reach them without a type test per component.</summary>
         internal Collider2D[] colliders = Array.Empty<Collider2D>();
         internal int colliderCount;

@@ -214,25 +214,63 @@ namespace Engine
             finishedRoutines++;
         }
 
+        /// <summary>Routines that end at once, one after another, before a waiting routine gives the frame up.</summary>
+        private const int MaxInstantWaits = 1024;
+
         private void Step(Coroutine co)
         {
-            bool more;
-            try { more = co.routine.MoveNext(); }
-            catch (Exception ex) when (!world.rethrowExceptions) { Debug.LogException(ex); more = false; }
-            if (co.finished) return; // stopped from inside
-            if (!more) { Finish(co); return; }
-            co.steppedFrame = world.time.frameCount;
-            switch (co.routine.Current)
+            for (int instant = 0; ; instant++)
             {
-                case null: co.wait = WaitKind.NextFrame; break;
-                case WaitForSeconds w: co.wait = WaitKind.ScaledTime; co.waitUntil = world.time.time + w.seconds; break;
-                case WaitForSecondsRealtime w: co.wait = WaitKind.RealTime; co.waitUntil = world.time.unscaledTime + w.seconds; break;
-                case WaitForFixedUpdate: co.wait = WaitKind.FixedStep; break;
-                case Coroutine other: co.wait = WaitKind.Routine; co.waitFor = other; break;
-                case IEnumerator nested: co.wait = WaitKind.Routine; co.waitFor = Start(co.owner, nested); break;
-                case WaitUntil u: co.wait = WaitKind.Until; co.waitCondition = u.predicate; break;
-                case WaitWhile u: co.wait = WaitKind.While; co.waitCondition = u.predicate; break;
-                default: co.wait = WaitKind.NextFrame; break;
+                bool more;
+                try { more = co.routine.MoveNext(); }
+                catch (Exception ex) when (!world.rethrowExceptions) { Debug.LogException(ex); more = false; }
+                if (co.finished) return; // stopped from inside
+                if (!more) { Finish(co); ResumeWaiters(co); return; }
+                co.steppedFrame = world.time.frameCount;
+                switch (co.routine.Current)
+                {
+                    case null: co.wait = WaitKind.NextFrame; break;
+                    case WaitForSeconds w: co.wait = WaitKind.ScaledTime; co.waitUntil = world.time.time + w.seconds; break;
+                    case WaitForSecondsRealtime w: co.wait = WaitKind.RealTime; co.waitUntil = world.time.unscaledTime + w.seconds; break;
+                    case WaitForFixedUpdate: co.wait = WaitKind.FixedStep; break;
+                    case Coroutine other: WaitFor(co, other); break;
+                    case IEnumerator nested: WaitFor(co, Start(co.owner, nested)); break;
+                    case WaitUntil u: co.wait = WaitKind.Until; co.waitCondition = u.predicate; break;
+                    case WaitWhile u: co.wait = WaitKind.While; co.waitCondition = u.predicate; break;
+                    default: co.wait = WaitKind.NextFrame; break;
+                }
+                // A routine waited for that has already ended lets this one go straight on, as an ending one does.
+                if (co.wait != WaitKind.Routine || !co.waitFor!.finished || instant >= MaxInstantWaits) return;
+                if (co.owner.isMarked || co.owner.isRemoved || !co.owner.gameObject.activeInHierarchyValue) return;
+            }
+        }
+
+        private static void WaitFor(Coroutine co, Coroutine other)
+        {
+            co.wait = WaitKind.Routine;
+            co.waitFor = other;
+            if (other.finished) return;
+            co.nextWaiter = other.firstWaiter;
+            other.firstWaiter = co;
+        }
+
+        /// <summary>
+        /// Routines waiting for one that has just ended go on now, in the same phase, so a parent resumes in the
+        /// frame its child ends at every depth of nesting.
+        /// </summary>
+        private void ResumeWaiters(Coroutine done)
+        {
+            var w = done.firstWaiter;
+            done.firstWaiter = null;
+            while (w != null)
+            {
+                var next = w.nextWaiter;
+                w.nextWaiter = null;
+                var owner = w.owner;
+                if (!w.finished && w.wait == WaitKind.Routine && w.waitFor == done &&
+                    !owner.isMarked && !owner.isRemoved && owner.gameObject.activeInHierarchyValue)
+                    Step(w);
+                w = next;
             }
         }
 

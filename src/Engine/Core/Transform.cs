@@ -82,13 +82,18 @@ namespace Engine
             if (newParent == parentT) return;
             if (newParent != null && newParent.IsChildOf(this)) throw new InvalidOperationException("cannot parent an object to its own child");
             Vector3 wp = default, we = default, ws = default;
-            if (worldPositionStays) { wp = position; we = eulerAngles; ws = lossyScale; }
+            float w00 = 1, w01 = 0, w10 = 0, w11 = 1;
+            if (worldPositionStays)
+            {
+                wp = position; we = eulerAngles; ws = lossyScale;
+                w00 = r00; w01 = r01; w10 = r10; w11 = r11;
+            }
             parentT?.children.Remove(this);
             parentT = newParent;
             newParent?.children.Add(this);
             if (worldPositionStays)
             {
-                localEuler = newParent == null ? we : we - newParent.eulerAngles;
+                localEuler = LocalEulerFor(we, w00, w01, w10, w11);
                 var ps = newParent?.lossyScale ?? Vector3.one;
                 localScaleV = new Vector3(Div(ws.x, ps.x), Div(ws.y, ps.y), Div(ws.z, ps.z));
                 MarkDirty();
@@ -151,8 +156,75 @@ namespace Engine
 
         public Vector3 eulerAngles
         {
-            get { Refresh(); return worldEuler; }
-            set { localEuler = parentT == null ? value : value - parentT.eulerAngles; MarkDirty(); }
+            get
+            {
+                Refresh();
+                // Angles add up along the chain except where a mirror meets a turn; there the matrix says.
+                if (parentT == null || PlaneMatches(worldEuler, r00, r01, r10, r11)) return worldEuler;
+                return PlaneEuler(r00, r01, r10, r11, worldEuler);
+            }
+            set
+            {
+                if (parentT == null) localEuler = value;
+                else
+                {
+                    Plane(value, out float a, out float b, out float c, out float d);
+                    localEuler = LocalEulerFor(value, a, b, c, d);
+                }
+                MarkDirty();
+            }
+        }
+
+        /// <summary>
+        /// Local angles that give this object the world turn <c>[a b; c d]</c> (world angles <paramref name="world"/>)
+        /// under its current parent: the plain difference of angles where that is right, else angles read off
+        /// the matrix (a mirrored child under a parent turned about z turns the other way).
+        /// </summary>
+        private Vector3 LocalEulerFor(Vector3 world, float a, float b, float c, float d)
+        {
+            var p = parentT;
+            if (p == null) return PlaneMatches(world, a, b, c, d) ? world : PlaneEuler(a, b, c, d, world);
+            p.Refresh();
+            var guess = world - p.eulerAngles;
+            float det = p.r00 * p.r11 - p.r01 * p.r10;
+            if (MathF.Abs(det) < 1e-6f) return guess;
+            // The local turn is the parent's turn undone, then the world one.
+            float i00 = p.r11 / det, i01 = -p.r01 / det, i10 = -p.r10 / det, i11 = p.r00 / det;
+            float l00 = i00 * a + i01 * c, l01 = i00 * b + i01 * d;
+            float l10 = i10 * a + i11 * c, l11 = i10 * b + i11 * d;
+            return PlaneMatches(guess, l00, l01, l10, l11) ? guess : PlaneEuler(l00, l01, l10, l11, guess);
+        }
+
+        /// <summary>The plane part of the turn by Euler angles <paramref name="e"/> (as the world matrix uses it).</summary>
+        private static void Plane(Vector3 e, out float a, out float b, out float c, out float d)
+        {
+            float ex = e.x * Mathf.Deg2Rad, ey = e.y * Mathf.Deg2Rad, ez = e.z * Mathf.Deg2Rad;
+            float cx = Cos(ex), sx = Sin(ex), cy = Cos(ey), sy = Sin(ey), cz = Cos(ez), sz = Sin(ez);
+            a = cy * cz + sy * sx * sz; b = -cy * sz + sy * sx * cz;
+            c = cx * sz; d = cx * cz;
+        }
+
+        private static bool PlaneMatches(Vector3 e, float a, float b, float c, float d)
+        {
+            Plane(e, out float pa, out float pb, out float pc, out float pd);
+            const float eps = 1e-4f;
+            return MathF.Abs(pa - a) < eps && MathF.Abs(pb - b) < eps && MathF.Abs(pc - c) < eps && MathF.Abs(pd - d) < eps;
+        }
+
+        /// <summary>
+        /// Angles of a plane turn, kept to a turn about z with y = 0 or 180 (a mirror); a matrix no such angles
+        /// give (a tilt about x or a part turn about y) keeps <paramref name="fallback"/>.
+        /// </summary>
+        private static Vector3 PlaneEuler(float a, float b, float c, float d, Vector3 fallback)
+        {
+            float det = a * d - b * c;
+            Vector3 e;
+            // y = 180: [-cos z, sin z; sin z, cos z]; y = 0: [cos z, -sin z; sin z, cos z].
+            if (det < 0) e = new Vector3(0, 180, MathF.Atan2(c, d) * Mathf.Rad2Deg);
+            else e = new Vector3(0, 0, MathF.Atan2(c, a) * Mathf.Rad2Deg);
+            if (MathF.Abs(e.z) < 1e-4f) e.z = 0;
+            else if (e.z < 0) e.z += 360;
+            return PlaneMatches(e, a, b, c, d) ? e : fallback;
         }
 
         public Quaternion rotation

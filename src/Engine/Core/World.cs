@@ -131,20 +131,35 @@ namespace Engine
             if (pendingStarts.Count == 0) return;
             (pendingStarts, startsRunning) = (startsRunning, pendingStarts);
             startsRunning.Sort(static (a, b) => a.creationOrder.CompareTo(b.creationOrder));
-            for (int i = 0; i < startsRunning.Count; i++)
-            {
-                var mb = startsRunning[i];
-                mb.startQueued = false;
-                if (mb.isMarked || mb.isRemoved || mb.started) continue;
-                if (!mb.isActiveAndEnabled) continue; // queued again when enabled
-                mb.started = true;
-                var cb = mb.callbacks;
-                if ((cb & CallbackMask.Update) != 0) InsertOrdered(updateList, mb);
-                if ((cb & CallbackMask.FixedUpdate) != 0) InsertOrdered(fixedList, mb);
-                if ((cb & CallbackMask.LateUpdate) != 0) InsertOrdered(lateList, mb);
-                if ((cb & CallbackMask.Start) != 0) Guard(mb.CallStart);
-            }
+            for (int i = 0; i < startsRunning.Count; i++) StartQueued(startsRunning[i]);
             startsRunning.Clear();
+        }
+
+        /// <summary>
+        /// Runs the queued Starts of one object now, in component order: a contact or pointer callback about to
+        /// reach an object made during this frame's steps must not come before them.
+        /// </summary>
+        internal void StartPending(GameObject go)
+        {
+            var list = go.components;
+            for (int i = 0; i < list.Count && go.startsPending > 0; i++)
+                if (list[i] is MonoBehaviour mb) StartQueued(mb);
+        }
+
+        private void StartQueued(MonoBehaviour mb)
+        {
+            // Started early (see StartPending), or already taken off the queue.
+            if (!mb.startQueued) return;
+            mb.startQueued = false;
+            mb.gameObject.startsPending--;
+            if (mb.isMarked || mb.isRemoved || mb.started) return;
+            if (!mb.isActiveAndEnabled) return; // queued again when enabled
+            mb.started = true;
+            var cb = mb.callbacks;
+            if ((cb & CallbackMask.Update) != 0) InsertOrdered(updateList, mb);
+            if ((cb & CallbackMask.FixedUpdate) != 0) InsertOrdered(fixedList, mb);
+            if ((cb & CallbackMask.LateUpdate) != 0) InsertOrdered(lateList, mb);
+            if ((cb & CallbackMask.Start) != 0) Guard(mb.CallStart);
         }
 
         private static void InsertOrdered(List<MonoBehaviour> list, MonoBehaviour mb)
@@ -170,6 +185,7 @@ namespace Engine
         {
             if (mb.started || mb.startQueued || !mb.awoken) return;
             mb.startQueued = true;
+            mb.gameObject.startsPending++;
             pendingStarts.Add(mb);
         }
 
@@ -307,6 +323,8 @@ namespace Engine
                     {
                         var c = go.components[i];
                         if (c.isMarked) continue;
+                        // Added while the object was off: it wakes now, as a fresh object's components do.
+                        if (now && c is MonoBehaviour fresh && !fresh.awoken) { AwakeBehaviour(fresh); continue; }
                         if (c is MonoBehaviour mb && mb.awoken && mb.enabled)
                         {
                             if (now)

@@ -64,15 +64,14 @@ namespace Engine
         }
     }
 
-    /// <summary>An object's behaviours that override a trigger callback, in component order, with where each sits in the list.</summary>
+    /// <summary>An object's behaviours that override a trigger callback, in component order.</summary>
     internal sealed class TriggerListeners
     {
-        private static readonly TriggerListeners none = new(Array.Empty<MonoBehaviour>(), Array.Empty<int>(), CallbackMask.None);
+        private static readonly TriggerListeners none = new(Array.Empty<MonoBehaviour>(), CallbackMask.None);
         public readonly MonoBehaviour[] items;
-        public readonly int[] at;
         public readonly CallbackMask mask;
 
-        private TriggerListeners(MonoBehaviour[] items, int[] at, CallbackMask mask) { this.items = items; this.at = at; this.mask = mask; }
+        private TriggerListeners(MonoBehaviour[] items, CallbackMask mask) { this.items = items; this.mask = mask; }
 
         public static TriggerListeners Build(GameObject go)
         {
@@ -82,16 +81,15 @@ namespace Engine
                 if (list[i] is MonoBehaviour mb && (mb.callbacks & CallbackMask.AnyTrigger) != 0) n++;
             if (n == 0) return go.triggerListeners = none;
             var items = new MonoBehaviour[n];
-            var at = new int[n];
             var mask = CallbackMask.None;
             n = 0;
             for (int i = 0; i < list.Count; i++)
                 if (list[i] is MonoBehaviour mb && (mb.callbacks & CallbackMask.AnyTrigger) != 0)
                 {
-                    items[n] = mb; at[n++] = i;
+                    items[n++] = mb;
                     mask |= mb.callbacks & CallbackMask.AnyTrigger;
                 }
-            return go.triggerListeners = new TriggerListeners(items, at, mask);
+            return go.triggerListeners = new TriggerListeners(items, mask);
         }
     }
 
@@ -634,13 +632,23 @@ namespace Engine
             {
                 ulong key = prev.items[i].key;
                 while (j < cur.count && cur.items[j].key < key) j++;
-                if (j < cur.count && cur.items[j].key == key) { cur.items[j].existing = true; j++; continue; }
+                if (j < cur.count && cur.items[j].key == key)
+                {
+                    cur.items[j].existing = true;
+                    cur.items[j].heard = prev.items[i].heard;
+                    j++;
+                    continue;
+                }
                 int ia = prev.items[i].a, ib = prev.items[i].b;
-                if (Unheard(ia, CallbackMask.TriggerExit) && Unheard(ib, CallbackMask.TriggerExit)) continue;
+                // Only a side that heard the enter hears the exit: counters of who is in range rely on pairs.
+                byte heard = prev.items[i].heard;
+                bool exitA = (heard & Side.A) != 0 && !Unheard(ia, CallbackMask.TriggerExit);
+                bool exitB = (heard & Side.B) != 0 && !Unheard(ib, CallbackMask.TriggerExit);
+                if (!exitA && !exitB) continue;
                 var a = At(ia);
                 var b = At(ib);
-                if (!Unheard(ia, CallbackMask.TriggerExit)) Send(a, b, CallbackMask.TriggerExit);
-                if (!Unheard(ib, CallbackMask.TriggerExit)) Send(b, a, CallbackMask.TriggerExit);
+                if (exitA) Send(a, b, CallbackMask.TriggerExit);
+                if (exitB) Send(b, a, CallbackMask.TriggerExit);
             }
 
             // This step's pairs become the next step's "previous" ones, minus those that never began.
@@ -650,27 +658,42 @@ namespace Engine
             {
                 int ia = items[i].a, ib = items[i].b;
                 const CallbackMask enterOrStay = CallbackMask.TriggerEnter | CallbackMask.TriggerStay;
-                var need = items[i].existing ? CallbackMask.TriggerStay : enterOrStay;
+                bool existing = items[i].existing;
+                var need = existing && items[i].heard == Side.Both ? CallbackMask.TriggerStay : enterOrStay;
                 if (Unheard(ia, need) && Unheard(ib, need))
                 {
                     // Nothing has changed since the pairs were found and nobody hears this one: it only needs keeping.
+                    items[i].heard = Side.Both;
                     if (kept != i) items[kept] = items[i];
                     kept++;
                     continue;
                 }
                 var a = colliders[ia];
                 var b = colliders[ib];
-                if (!items[i].existing)
+                if (!existing)
                 {
                     // Destroyed or switched off by an earlier callback of this step: it never began.
                     if (!Live(a) || !Live(b)) continue;
+                    items[i].heard = 0;
+                }
+                // A side enters when its turn comes with both colliders still live; one cut off by the other
+                // side's enter stays out (and hears no exit), and enters on a later step if it is live again.
+                if ((items[i].heard & Side.A) == 0 && Hears(a.gameObject, a, b, CallbackMask.TriggerEnter))
+                {
+                    items[i].heard |= Side.A;
                     if (!Unheard(ia, CallbackMask.TriggerEnter)) Send(a, b, CallbackMask.TriggerEnter);
+                }
+                if ((items[i].heard & Side.B) == 0 && Hears(b.gameObject, b, a, CallbackMask.TriggerEnter))
+                {
+                    items[i].heard |= Side.B;
                     if (!Unheard(ib, CallbackMask.TriggerEnter)) Send(b, a, CallbackMask.TriggerEnter);
                 }
+                byte inPair = items[i].heard;
+                if (inPair == 0) continue;
                 if (kept != i) items[kept] = items[i];
                 kept++;
-                if (!Unheard(ia, CallbackMask.TriggerStay)) Send(a, b, CallbackMask.TriggerStay);
-                if (!Unheard(ib, CallbackMask.TriggerStay)) Send(b, a, CallbackMask.TriggerStay);
+                if ((inPair & Side.A) != 0 && !Unheard(ia, CallbackMask.TriggerStay)) Send(a, b, CallbackMask.TriggerStay);
+                if ((inPair & Side.B) != 0 && !Unheard(ib, CallbackMask.TriggerStay)) Send(b, a, CallbackMask.TriggerStay);
             }
             cur.count = kept;
             (prev, cur) = (cur, prev);
@@ -698,6 +721,14 @@ namespace Engine
         {
             var listeners = go.triggerListeners ?? TriggerListeners.Build(go);
             if ((listeners.mask & flag) == 0 || !Hears(go, self, other, flag)) return;
+            if (go.startsPending > 0)
+            {
+                // Made during this frame's steps: its Starts come before anything it hears, and may change it.
+                world.StartPending(go);
+                if (!Hears(go, self, other, flag)) return;
+                listeners = go.triggerListeners ?? TriggerListeners.Build(go);
+                if ((listeners.mask & flag) == 0) return;
+            }
             var items = listeners.items;
             for (int k = 0; k < items.Length; k++)
             {
@@ -706,19 +737,26 @@ namespace Engine
                 Call(mb, other, flag);
                 // The call may have destroyed or switched off either side.
                 if (!Hears(go, self, other, flag)) return;
-                // It may also have added or removed components: carry on down the live list from here.
-                if (go.triggerListeners != listeners) { SendToRest(go, self, other, flag, listeners.at[k] + 1); return; }
+                // It may also have added or removed components: carry on with the live ones made after this one.
+                if (go.triggerListeners != listeners) { SendToRest(go, self, other, flag, mb.creationOrder); return; }
             }
         }
 
-        private void SendToRest(GameObject go, Collider2D self, Collider2D other, CallbackMask flag, int from)
+        /// <summary>
+        /// The listeners made after <paramref name="after"/> (a component list is in creation order). Places in
+        /// the list move when a callback removes a component, so each call starts the walk again.
+        /// </summary>
+        private void SendToRest(GameObject go, Collider2D self, Collider2D other, CallbackMask flag, long after)
         {
             var list = go.components;
-            for (int i = from; i < list.Count; i++)
+            for (int i = 0; i < list.Count; i++)
             {
+                if (list[i].creationOrder <= after) continue;
                 if (list[i] is not MonoBehaviour mb || (mb.callbacks & flag) == 0 || mb.isMarked || mb.isRemoved) continue;
+                after = mb.creationOrder;
                 Call(mb, other, flag);
                 if (!Hears(go, self, other, flag)) return;
+                i = -1;
             }
         }
 
@@ -1005,11 +1043,17 @@ namespace Engine
             }
         }
 
+        /// <summary>Which sides of a pair heard its enter (and so are owed an exit).</summary>
+        private static class Side
+        {
+            public const byte A = 1, B = 2, Both = 3;
+        }
+
         /// <summary>A growable array of contact pairs that keeps its storage between steps.</summary>
         private sealed class PairBuffer
         {
             /// <summary>The key orders by (lower pid, higher pid); a and b say where the colliders are (see <see cref="At"/>).</summary>
-            public struct Pair { public ulong key; public int a, b; public bool existing; }
+            public struct Pair { public ulong key; public int a, b; public bool existing; public byte heard; }
             public Pair[] items = new Pair[256];
             public int count;
 

@@ -360,6 +360,12 @@ namespace Engine
         private void SendMouse(GameObject go, CallbackMask flag)
         {
             if (go.isRemoved || go.isMarked || !go.activeInHierarchy) return;
+            if (go.startsPending > 0)
+            {
+                // Made during this frame's steps: its Starts come first.
+                world.StartPending(go);
+                if (go.isRemoved || go.isMarked || !go.activeInHierarchy) return;
+            }
             var comps = go.components;
             for (int i = 0; i < comps.Count; i++)
             {

@@ -1,0 +1,49 @@
+using System.Collections.Generic;
+using System.Linq;
+using Engine;
+using Game.Tests.Boards;
+using Game.Tests.Plants;
+using Xunit;
+
+namespace Game.Tests.Bullets
+{
+    [Collection("World")]
+    public class EffectPoolTests
+    {
+        /// <summary>Given to a burst while the pool holds it switched off.</summary>
+        private sealed class Latecomer : MonoBehaviour
+        {
+            public readonly List<string> calls = new();
+            protected override void Awake() => calls.Add("Awake");
+            protected override void Start() => calls.Add("Start");
+            protected override void Update() { if (!calls.Contains("Update")) calls.Add("Update"); }
+        }
+
+        [Fact]
+        public void A_component_given_to_a_pooled_burst_while_it_is_off_runs_when_the_next_hit_plays_it()
+        {
+            var (game, board) = PlantFixture.Battle();
+            using var _ = game;
+            CreateZombie.Instance!.SetZombie(0, 2, 0, 6);
+            List<Transform> Splats() => Enumerable.Range(0, board.transform.childCount)
+                .Select(i => board.transform.GetChild(i)).Where(c => c.name == "PeaSplat").ToList();
+            void Shoot() => CreateBullet.Instance!.SetBullet(-4, BoardFixture.TileY(2), 2, 0, 0);
+
+            Shoot();
+            Assert.True(game.RunUntil(() => Splats().Count == 1, 10));
+            var splat = Splats()[0].gameObject;
+            // Over, it waits switched off for the next request.
+            Assert.True(game.RunUntil(() => !splat.activeSelf, 10));
+            var late = splat.AddComponent<Latecomer>();
+            game.Run(0.5f);
+            Assert.Empty(late.calls);
+
+            Shoot();
+            Assert.True(game.RunUntil(() => splat.activeSelf, 10));
+            Assert.Single(Splats());
+            Assert.Equal(new[] { "Awake" }, late.calls);
+            game.Step();
+            Assert.Equal(new[] { "Awake", "Start", "Update" }, late.calls);
+        }
+    }
+}
