@@ -1,5 +1,5 @@
 /// <summary>The fusion recipe table: data[type on the tile, type of the placed card] = fused type, 0 for none.</summary>
-public class MixData
+public partial class MixData
 {
     /// <summary>Fills the recipe table once at launch.</summary>
     public static void InitMixData()
