@@ -35,14 +35,22 @@ namespace Game.Catalogue.Zombies
         private static List<(RigPart rig, Sprite look)> Parts(LookBook looks, ZombieRow r)
         {
             var list = new List<(RigPart, Sprite)>();
+            foreach (var part in Figure(r)) list.Add((part, Look(looks, part.part, r)));
+            return list;
+        }
+
+        /// <summary>Where each part of a kind's figure sits, body first, then the gear.</summary>
+        public static List<RigPart> Figure(ZombieRow r)
+        {
+            var list = new List<RigPart>();
             var body = r.giant ? ZombieRig.Giant() : ZombieRig.Body();
             foreach (var part in body)
             {
                 if (r.gearReplacesHead && part.part == ZombiePart.Head) continue;
-                list.Add((Scale(part, r), Look(looks, part.part, r)));
+                list.Add(Scale(part, r));
             }
             foreach (var g in r.gear)
-                list.Add((Scale(ZombieRig.For(g), r), Look(looks, g, r)));
+                list.Add(Scale(ZombieRig.For(g), r));
             return list;
         }
 
