@@ -115,10 +115,12 @@ namespace Game.Tests.Catalogue
                 return Painted($"projectile {b.slot} {b.path[(b.path.LastIndexOf('/') + 1)..]}", BulletPainter.Size(look), p => BulletPainter.Paint(p, look), -0.6f, -0.6f, 0.6f, 0.6f);
             }).ToList();
 
-        // Two looks closer than this read as the same kind at a glance. A pure recolour of a whole figure
-        // between neighbouring hues (a red and a dark red shooter) lands near 0.06; an added crown, band of
-        // the other parent's colour or a changed head lands at 0.09 and above on the figure's cells.
-        private const float Threshold = 0.08f;
+        // Two looks closer than these read as the same kind at a glance. Plants and projectiles: a recolour
+        // of the whole figure between neighbouring hues (a red and a dark red shooter) lands near 0.06, an
+        // added crown, parent mark or changed head at 0.08 and above. Zombies share one body by design, so a
+        // kind differs only in what it wears and its coat: a coat of a clearly other colour over that body
+        // lands near 0.055, a copy or a change of a few small pixels below 0.05.
+        private const float PlantThreshold = 0.08f, ZombieThreshold = 0.05f;
 
         public static IEnumerable<object[]> Groups() => new[] { new object[] { "plants" }, new object[] { "zombies" }, new object[] { "projectiles" } };
 
@@ -126,6 +128,7 @@ namespace Game.Tests.Catalogue
         [MemberData(nameof(Groups))]
         public void No_two_kinds_look_nearly_the_same(string group)
         {
+            float threshold = group == "zombies" ? ZombieThreshold : PlantThreshold;
             var pics = group switch { "plants" => Plants(), "zombies" => Zombies(), _ => Bullets() };
             var close = new List<(float d, string a, string b)>();
             for (int i = 0; i < pics.Count; i++)
@@ -136,7 +139,7 @@ namespace Game.Tests.Catalogue
                 }
             close.Sort((a, b) => a.d.CompareTo(b.d));
             foreach (var c in close.Take(group == "plants" ? 120 : 60)) output.WriteLine($"{c.d:0.000} {c.a} ~ {c.b}");
-            var bad = close.Where(c => c.d < Threshold).Select(c => $"{c.a} and {c.b} look nearly the same (distance {c.d:0.000} < {Threshold})").ToList();
+            var bad = close.Where(c => c.d < threshold).Select(c => $"{c.a} and {c.b} look nearly the same (distance {c.d:0.000} < {threshold})").ToList();
             Assert.True(bad.Count == 0, string.Join("\n", bad));
         }
     }

@@ -49,8 +49,9 @@ namespace Game.Catalogue.Zombies
                 if (r.gearReplacesHead && part.part == ZombiePart.Head) continue;
                 list.Add(Scale(part, r));
             }
+            // a heavy wears its gear on its own, bigger head
             foreach (var g in r.gear)
-                list.Add(Scale(ZombieRig.For(g), r));
+                list.Add(r.giant ? ZombieRig.For(g).Scaled(ZombieRig.GiantScale * r.scale) : Scale(ZombieRig.For(g), r));
             return list;
         }
 
@@ -60,7 +61,7 @@ namespace Game.Catalogue.Zombies
         {
             var look = r.look;
             var size = ZombiePainter.Size(part);
-            string key = $"zombie:{part}:{look.skin}:{look.clothes}:{look.tint}";
+            string key = $"zombie:{part}:{look.Key}";
             return looks.Request(key, size, p => ZombiePainter.Paint(p, part, look, 0));
         }
 
