@@ -13,7 +13,7 @@ namespace Game.Hosting
         public static readonly string[] Groups = { "plants", "zombies", "projectiles" };
 
         /// <summary>Room under each picture for its label, in world units of the sheet.</summary>
-        private const float LabelRoom = 0.34f;
+        private const float LabelRoom = 0.42f;
 
         /// <summary>
         /// The sheet's root object, a canvas with one label per picture (kind number and name), and the view
@@ -62,7 +62,7 @@ namespace Game.Hosting
                 {
                     var b = boxes[k];
                     var (px, w) = (placedX[k], placedW[k]);
-                    var copy = CopyVisual(items[k].template.transform, root.transform);
+                    var copy = CopyVisual(items[k].template.transform, root.transform, group == "projectiles");
                     // the lowest ink sits just above the label, the picture centred in its cell
                     float x = px + w / 2 - (b.x0 + b.x1) / 2;
                     float y = rowTop - rowH + LabelRoom - b.y0;
@@ -102,23 +102,29 @@ namespace Game.Hosting
             float px = Canvas.ReferenceHeight / 2 / half;
             foreach (var (x, y, w, label) in placed)
             {
-                var t = GameObject.CreateUI("Label");
-                t.transform.SetParent(go.transform, false);
-                var rt = (RectTransform)t.transform;
-                rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
-                rt.sizeDelta = new Vector2(w * px, LabelRoom * px);
-                rt.anchoredPosition = new Vector2((x - centre.x) * px, (y + LabelRoom / 2 - centre.y) * px);
-                var text = t.AddComponent<Text>();
-                text.text = label;
+                int cut = label.IndexOf('\n');
+                string number = label[..cut], name = label[(cut + 1)..];
+                Label(go, number, x - centre.x, y + LabelRoom * 0.74f - centre.y, w, px, 13);
                 // long names get a smaller font so they stay inside their cell
-                int longest = 0;
-                foreach (var line in label.Split('\n')) longest = Math.Max(longest, line.Length);
-                text.fontSize = (int)Math.Clamp(w * px / (0.62f * Math.Max(1, longest)), 8, 14);
-                text.alignment = TextAnchor.MiddleCenter;
-                text.color = new Color(0.95f, 0.95f, 0.88f, 1);
-                text.raycastTarget = false;
+                Label(go, name, x - centre.x, y + LabelRoom * 0.28f - centre.y, w, px, (int)Math.Clamp(w * px / (0.68f * Math.Max(1, name.Length)), 8, 14));
             }
             return go;
+        }
+
+        private static void Label(GameObject canvas, string s, float x, float y, float w, float px, int size)
+        {
+            var t = GameObject.CreateUI("Label");
+            t.transform.SetParent(canvas.transform, false);
+            var rt = (RectTransform)t.transform;
+            rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
+            rt.sizeDelta = new Vector2(w * px + 12, 18);
+            rt.anchoredPosition = new Vector2(x * px, y * px);
+            var text = t.AddComponent<Text>();
+            text.text = s;
+            text.fontSize = size;
+            text.alignment = TextAnchor.MiddleCenter;
+            text.color = new Color(0.95f, 0.95f, 0.88f, 1);
+            text.raycastTarget = false;
         }
 
         /// <summary>The extent of everything a template draws, in its own units (rotation ignored).</summary>
@@ -159,7 +165,8 @@ namespace Game.Hosting
             list.Add((t, $"{type}\n{name}"));
         }
 
-        private static GameObject CopyVisual(Transform src, Transform parent)
+        /// <summary>A copy of a template's pictures only; a projectile's ground mark (set by its flight) is left out.</summary>
+        private static GameObject CopyVisual(Transform src, Transform parent, bool noGroundMark = false)
         {
             var go = new GameObject(src.gameObject.name);
             go.transform.SetParent(parent, false);
@@ -179,7 +186,7 @@ namespace Game.Hosting
             for (int i = 0; i < src.childCount; i++)
             {
                 var child = src.GetChild(i);
-                if (child.gameObject.activeSelf) CopyVisual(child, go.transform);
+                if (child.gameObject.activeSelf && !(noGroundMark && child.gameObject.name == "Shadow")) CopyVisual(child, go.transform);
             }
             return go;
         }
