@@ -46,7 +46,7 @@ namespace App
             world.Frame(1 / 60f);
             foreach (var group in ContactSheet.Groups)
             {
-                var (root, centre, half) = ContactSheet.Build(group);
+                var (root, labels, centre, half) = ContactSheet.Build(group);
                 var cam = Camera.main!;
                 cam.transform.position = new Vector3(centre.x, centre.y, -10);
                 cam.orthographicSize = half;
@@ -54,6 +54,8 @@ namespace App
                 for (int i = 0; i < 3; i++)
                 {
                     world.Frame(1 / 60f);
+                    // a sheet shows the looks alone, never the pointer
+                    platform.SetCursor(null, Vector2.zero);
                     world.CollectDrawItems(items);
                     renderer.Render(items, MainCamera.Read(world));
                     if (i == 2 && !renderer.Capture(path)) failures++;
@@ -61,6 +63,7 @@ namespace App
                 }
                 Console.WriteLine($"sheet: {path} ({root.transform.childCount} templates)");
                 EngineObject.Destroy(root);
+                EngineObject.Destroy(labels);
             }
             world.NotifyQuit();
             return failures == 0 ? 0 : 3;

@@ -12,51 +12,161 @@ namespace Game.Hosting
     {
         public static readonly string[] Groups = { "plants", "zombies", "projectiles" };
 
-        /// <summary>The sheet's root object and the view (centre, half height) that shows it whole.</summary>
-        public static (GameObject root, Vector2 centre, float halfHeight) Build(string group)
+        /// <summary>Room under each picture for its label, in world units of the sheet.</summary>
+        private const float LabelRoom = 0.42f;
+
+        /// <summary>
+        /// The sheet's root object, a canvas with one label per picture (kind number and name), and the view
+        /// (centre, half height) that shows it whole. Each picture gets a cell as wide as it is, so the
+        /// giants and vehicles do not spill over their neighbours.
+        /// </summary>
+        public static (GameObject root, GameObject labels, Vector2 centre, float halfHeight) Build(string group)
         {
-            var templates = new List<GameObject>();
+            var items = new List<(GameObject template, string label)>();
             float cellW, cellH;
             switch (group)
             {
                 case "plants":
-                    foreach (var (t, _) in RegistryPaths.plant) Add(templates, GameAPP.plantPrefab[t]);
-                    cellW = 1.5f; cellH = 1.5f;
+                    foreach (var (t, path) in RegistryPaths.plant) Add(items, GameAPP.plantPrefab[t], t, path);
+                    cellW = 1.25f; cellH = 1.45f;
                     break;
                 case "zombies":
-                    foreach (var (t, _) in RegistryPaths.zombie) if (t != 1) Add(templates, GameAPP.zombiePrefab[t]);
-                    cellW = 2.2f; cellH = 3.2f;
+                    foreach (var (t, path) in RegistryPaths.zombie) if (t != 1) Add(items, GameAPP.zombiePrefab[t], t, path);
+                    cellW = 1.5f; cellH = 2.3f;
                     break;
                 case "projectiles":
-                    foreach (var (t, _) in RegistryPaths.bullet) Add(templates, GameAPP.bulletPrefab[t]);
-                    cellW = 1f; cellH = 1f;
+                    foreach (var (t, path) in RegistryPaths.bullet) Add(items, GameAPP.bulletPrefab[t], t, path);
+                    cellW = 1.1f; cellH = 0.9f;
                     break;
                 default: throw new ArgumentException($"no sheet named {group}");
             }
-            int n = Math.Max(1, templates.Count);
-            int cols = (int)Math.Ceiling(Math.Sqrt(n * (16f / 9f) * cellH / cellW));
-            int rows = (int)Math.Ceiling(n / (float)cols);
-            var root = new GameObject("Sheet " + group);
-            for (int i = 0; i < templates.Count; i++)
+            // every picture's own extent decides its cell
+            var boxes = new List<(float x0, float y0, float x1, float y1)>();
+            double area = 0;
+            foreach (var (t, _) in items)
             {
-                int c = i % cols, r = i / cols;
-                var copy = CopyVisual(templates[i].transform, root.transform);
-                // Plants and zombies stand on the cell's floor by their ground point; projectiles sit in the middle.
-                var shadow = templates[i].transform.Find("Shadow");
-                float lift = shadow != null ? -shadow.localPosition.y + 0.2f : cellH / 2;
-                copy.transform.localPosition = new Vector3(c * cellW + cellW / 2, -(r + 1) * cellH + lift, 0);
+                var b = Bounds(t.transform);
+                boxes.Add(b);
+                area += Math.Max(cellW, b.x1 - b.x0 + 0.15f) * Math.Max(cellH, b.y1 - b.y0 + LabelRoom + 0.1f);
             }
-            float width = cols * cellW, height = rows * cellH;
-            float half = Math.Max(height / 2, width / 2 * 9f / 16f) * 1.03f;
-            return (root, new Vector2(width / 2, -height / 2), half);
+            float width = (float)Math.Sqrt(area * 16 / 9) * 1.04f;
+            var root = new GameObject("Sheet " + group);
+            var placed = new List<(float x, float y, float w, string label)>();
+            float cx = 0, rowTop = 0, rowH = 0;
+            var row = new List<int>();
+            var placedX = new float[items.Count];
+            var placedW = new float[items.Count];
+            void CloseRow()
+            {
+                foreach (int k in row)
+                {
+                    var b = boxes[k];
+                    var (px, w) = (placedX[k], placedW[k]);
+                    var copy = CopyVisual(items[k].template.transform, root.transform, group == "projectiles");
+                    // the lowest ink sits just above the label, the picture centred in its cell
+                    float x = px + w / 2 - (b.x0 + b.x1) / 2;
+                    float y = rowTop - rowH + LabelRoom - b.y0;
+                    copy.transform.localPosition = new Vector3(x, y, 0);
+                    placed.Add((px + w / 2, rowTop - rowH, w, items[k].label));
+                }
+                row.Clear();
+                rowTop -= rowH;
+                rowH = 0;
+                cx = 0;
+            }
+            for (int i = 0; i < items.Count; i++)
+            {
+                var b = boxes[i];
+                float w = Math.Max(cellW, b.x1 - b.x0 + 0.15f), h = Math.Max(cellH, b.y1 - b.y0 + LabelRoom + 0.1f);
+                if (cx + w > width && row.Count > 0) CloseRow();
+                placedX[i] = cx; placedW[i] = w;
+                row.Add(i);
+                cx += w;
+                rowH = Math.Max(rowH, h);
+            }
+            if (row.Count > 0) CloseRow();
+            float height = -rowTop;
+            float half = Math.Max(height / 2, width / 2 * 9f / 16f) * 1.02f;
+            var centre = new Vector2(width / 2, -height / 2);
+            return (root, Labels(group, placed, centre, half), centre, half);
         }
 
-        private static void Add(List<GameObject> list, GameObject? t)
+        /// <summary>A screen canvas with one small label under each picture.</summary>
+        private static GameObject Labels(string group, List<(float x, float y, float w, string label)> placed, Vector2 centre, float half)
         {
-            if (t != null) list.Add(t);
+            var go = GameObject.CreateUI("Sheet labels " + group);
+            go.layer = LayerMask.NameToLayer("UI");
+            var canvas = go.AddComponent<Canvas>();
+            canvas.sortingLayerName = "UI";
+            canvas.sortingOrder = 100;
+            float px = Canvas.ReferenceHeight / 2 / half;
+            foreach (var (x, y, w, label) in placed)
+            {
+                int cut = label.IndexOf('\n');
+                string number = label[..cut], name = label[(cut + 1)..];
+                Label(go, number, x - centre.x, y + LabelRoom * 0.74f - centre.y, w, px, 13);
+                // long names get a smaller font so they stay inside their cell
+                Label(go, name, x - centre.x, y + LabelRoom * 0.28f - centre.y, w, px, (int)Math.Clamp(w * px / (0.68f * Math.Max(1, name.Length)), 8, 14));
+            }
+            return go;
         }
 
-        private static GameObject CopyVisual(Transform src, Transform parent)
+        private static void Label(GameObject canvas, string s, float x, float y, float w, float px, int size)
+        {
+            var t = GameObject.CreateUI("Label");
+            t.transform.SetParent(canvas.transform, false);
+            var rt = (RectTransform)t.transform;
+            rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
+            rt.sizeDelta = new Vector2(w * px + 12, 18);
+            rt.anchoredPosition = new Vector2(x * px, y * px);
+            var text = t.AddComponent<Text>();
+            text.text = s;
+            text.fontSize = size;
+            text.alignment = TextAnchor.MiddleCenter;
+            text.color = new Color(0.95f, 0.95f, 0.88f, 1);
+            text.raycastTarget = false;
+        }
+
+        /// <summary>The extent of everything a template draws, in its own units (rotation ignored).</summary>
+        private static (float x0, float y0, float x1, float y1) Bounds(Transform t)
+        {
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            void Walk(Transform n, float ox, float oy, float sx, float sy, bool top)
+            {
+                if (!top)
+                {
+                    ox += n.localPosition.x * sx; oy += n.localPosition.y * sy;
+                    sx *= n.localScale.x; sy *= n.localScale.y;
+                }
+                var sr = n.gameObject.GetComponent<SpriteRenderer>();
+                if (sr?.sprite is Sprite sp && n.gameObject.name != "Shadow" && n.gameObject.GetComponent<SpriteMask>() == null)
+                {
+                    float w = sp.rect.width / sp.pixelsPerUnit * Math.Abs(sx), h = sp.rect.height / sp.pixelsPerUnit * Math.Abs(sy);
+                    float left = ox - sp.pivot.x * w, bottom = oy - sp.pivot.y * h;
+                    x0 = Math.Min(x0, left); x1 = Math.Max(x1, left + w);
+                    y0 = Math.Min(y0, bottom); y1 = Math.Max(y1, bottom + h);
+                }
+                for (int i = 0; i < n.childCount; i++)
+                {
+                    var c = n.GetChild(i);
+                    if (c.gameObject.activeSelf) Walk(c, ox, oy, sx, sy, false);
+                }
+            }
+            Walk(t, 0, 0, 1, 1, true);
+            if (x0 > x1) return (-0.3f, -0.3f, 0.3f, 0.3f);
+            return (x0, y0, x1, y1);
+        }
+
+        private static void Add(List<(GameObject, string)> list, GameObject? t, int type, string path)
+        {
+            if (t == null) return;
+            string name = path[(path.LastIndexOf('/') + 1)..];
+            if (name.EndsWith("Prefab", StringComparison.Ordinal)) name = name[..^"Prefab".Length];
+            list.Add((t, $"{type}\n{name}"));
+        }
+
+        /// <summary>A copy of a template's pictures only; a projectile's ground mark (set by its flight) is left out.</summary>
+        private static GameObject CopyVisual(Transform src, Transform parent, bool noGroundMark = false)
         {
             var go = new GameObject(src.gameObject.name);
             go.transform.SetParent(parent, false);
@@ -76,7 +186,7 @@ namespace Game.Hosting
             for (int i = 0; i < src.childCount; i++)
             {
                 var child = src.GetChild(i);
-                if (child.gameObject.activeSelf) CopyVisual(child, go.transform);
+                if (child.gameObject.activeSelf && !(noGroundMark && child.gameObject.name == "Shadow")) CopyVisual(child, go.transform);
             }
             return go;
         }

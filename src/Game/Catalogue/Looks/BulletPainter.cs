@@ -46,8 +46,8 @@ namespace Game.Catalogue.Looks
             if (n.Contains("firepuff")) return new BulletLook(BulletShape.Puff, Tone.Hex(0xFF8A2A), Tone.Hex(0xFFE04A), 0, true);
             if (n.Contains("puffrandom")) return new BulletLook(BulletShape.Puff, Tone.Hex(0xF070D0), Tone.Hex(0x70E0FF), 1);
             if (n.Contains("pufflove")) return Of(BulletShape.Heart);
-            if (n.Contains("puffsnowpea")) return new BulletLook(BulletShape.Puff, ice, Tone.Hex(0x6CCB38));
-            if (n.Contains("puffsnow")) return new BulletLook(BulletShape.Puff, ice, Color.white);
+            if (n.Contains("puffsnowpea")) return new BulletLook(BulletShape.Puff, ice, Tone.Hex(0x6CCB38), 2);
+            if (n.Contains("puffsnow")) return new BulletLook(BulletShape.Puff, ice, Color.white, 3);
             if (n.Contains("puffblack")) return new BulletLook(BulletShape.Puff, Tone.Hex(0x3A2A4A), Tone.Hex(0x8A6AB0));
             if (n.Contains("puffpea")) return new BulletLook(BulletShape.Puff, Tone.Hex(0x8CDB58), Color.white);
             if (n.Contains("puff")) return Of(BulletShape.Puff);
@@ -67,7 +67,8 @@ namespace Game.Catalogue.Looks
             if (n.Contains("cherry")) return Of(BulletShape.Cherry);
             if (n.Contains("nut")) return Of(BulletShape.NutBall);
             if (n.Contains("potato")) return Of(BulletShape.Potato);
-            if (n.Contains("obsidiancattail") || n.Contains("oscbullet")) return new BulletLook(BulletShape.Spike, obsidian, Tone.Hex(0xB060FF), 0);
+            if (n.Contains("oscbullet")) return new BulletLook(BulletShape.Spike, obsidian, Tone.Hex(0xB060FF), 1);
+            if (n.Contains("obsidiancattail")) return new BulletLook(BulletShape.Spike, obsidian, Tone.Hex(0xB060FF), 0);
             if (n.Contains("threespike")) return Of(BulletShape.Spike);
             if (n.Contains("icecactus")) return new BulletLook(BulletShape.Cactus, ice, Color.white);
             if (n.Contains("firecactus")) return new BulletLook(BulletShape.Cactus, Tone.Hex(0xFF7A1A), Tone.Hex(0xFFE04A), 0, true);
@@ -77,8 +78,8 @@ namespace Game.Catalogue.Looks
             if (n.Contains("firekelp")) return new BulletLook(BulletShape.Kelp, Tone.Hex(0xE8501A), Tone.Hex(0xFFD23A), 0, true);
             if (n.Contains("squashkelp")) return new BulletLook(BulletShape.Kelp, Tone.Hex(0x8C9E38), Tone.Hex(0x52D6B8));
             if (n.Contains("kelp")) return Of(BulletShape.Kelp);
-            if (n.Contains("obsidiansquash")) return new BulletLook(BulletShape.Squash, obsidian, Tone.Hex(0xB060FF));
-            if (n == "dsbullet") return new BulletLook(BulletShape.Squash, doom, Tone.Hex(0xB485E8));
+            if (n.Contains("obsidiansquash")) return new BulletLook(BulletShape.Squash, obsidian, Tone.Hex(0xB060FF), 1);
+            if (n == "dsbullet") return new BulletLook(BulletShape.Squash, doom, Tone.Hex(0xB485E8), 2);
             if (n.Contains("squash")) return Of(BulletShape.Squash);
             if (n.Contains("obsidianpea")) return Of(BulletShape.Obsidian);
             if (n.Contains("superstar")) return Of(BulletShape.Star, 1);
@@ -132,7 +133,7 @@ namespace Game.Catalogue.Looks
                 BulletShape.FirePea => look.level >= 4 ? (64, 40) : (50, 32),
                 BulletShape.GiantPea => (64, 64),
                 BulletShape.Cherry => look.level > 0 ? (44, 48) : (36, 40),
-                BulletShape.Spike => (46, 16),
+                BulletShape.Spike => look.level > 0 ? (54, 26) : (46, 16),
                 BulletShape.Cactus => (48, 14),
                 BulletShape.Star => look.level > 0 ? (52, 52) : (38, 38),
                 BulletShape.Puff => (30, 30),
@@ -140,7 +141,7 @@ namespace Game.Catalogue.Looks
                 BulletShape.Icicle => look.level > 0 ? (34, 14) : (50, 20),
                 BulletShape.Doom => (44, 44),
                 BulletShape.Melon => (46, 46),
-                BulletShape.Squash => (40, 42),
+                BulletShape.Squash => look.level > 0 ? (44, 52) : (40, 42),
                 BulletShape.Block => (38, 38),
                 BulletShape.Seraph => (46, 42),
                 BulletShape.JalaBall => (50, 40),
@@ -164,8 +165,19 @@ namespace Game.Catalogue.Looks
             {
                 case BulletShape.Pea: Ball(g, 11, l.main); break;
                 case BulletShape.GiantPea:
+                    if (l.main.r > 0.5f && l.level == 0)
+                    {
+                        // the cherry giant pea keeps a stalk and a leaf
+                        g.Flat(g.Lines(2.2f, 0, 20, 3, 28, 8, 30), Tone.Dark(l.accent, 0.2f));
+                        g.Body(g.Leaf(4, 27, 15, 29, 4.5f), l.accent, 0.2f, 0);
+                    }
                     Ball(g.WithLine(2.4f), 27, l.main);
-                    if (l.level > 0) Sparks(g, 24, l.accent);
+                    if (l.level > 0)
+                    {
+                        // the super cherry one: a gold band and sparks
+                        g.Fill(g.Ring(0, 0, 20, 2.6f), l.accent);
+                        Sparks(g, 24, l.accent);
+                    }
                     break;
                 case BulletShape.IcePea:
                 {
@@ -211,6 +223,17 @@ namespace Game.Catalogue.Looks
                 }
                 case BulletShape.Spike:
                 {
+                    if (l.level > 0)
+                    {
+                        // twin crystal spikes with a glowing core
+                        g.Glow(4, 0, 18, Tone.Alpha(l.accent, 0.45f));
+                        var twin = g.Poly(-24, 2, -4, 10, 12, 6, 25, 5, 12, 2, -4, 3);
+                        g.Body(twin, Tone.Light(l.main, 0.15f), 0.25f, 0.2f);
+                        var big = g.Poly(-24, -6, -16, -2, -24, 2, 4, 2, 25, -3, 4, -8);
+                        g.Body(big, l.main, 0.25f, 0.3f);
+                        g.Fill(g.Capsule(-14, -3, 10, -3, 1.4f) | g.Capsule(-2, 5, 14, 5, 1.1f), l.accent);
+                        break;
+                    }
                     var thorn = g.Poly(-20, -4, -14, 0, -20, 4, 4, 4.5f, 21, 0, 4, -4.5f);
                     g.Body(thorn, l.main, 0.25f, 0.2f);
                     g.Fill(g.Capsule(-12, 0, 8, 0, 0.8f) & thorn, Tone.Alpha(l.accent, 0.9f));
@@ -282,7 +305,16 @@ namespace Game.Catalogue.Looks
                 case BulletShape.Squash:
                 {
                     var body = g.Poly(-11, -12, 11, -12, 8, 8, -8, 8).Grow(5);
+                    if (l.level == 1)
+                        // obsidian: crystal shards on its crown
+                        for (int i = -1; i <= 1; i++)
+                            g.Body(g.Poly(i * 7 - 4, 10, i * 7 + 4, 10, i * 9, i == 0 ? 24 : 19), Tone.Light(l.main, 0.1f), 0.2f, 0.4f);
+                    if (l.level == 2) g.Glow(0, -2, 22, Tone.Alpha(l.accent, 0.5f));
                     g.Body(body, l.main, 0.25f, 0.25f);
+                    if (l.level == 2)
+                        // doom: pale lumps on its dark skin
+                        g.Fill((g.Circle(-8, -8, 3.5f) | g.Circle(-9, 4, 2.6f) | g.Circle(8, -10, 2.4f)) & body, Tone.Light(l.main, 0.35f));
+                    if (l.level == 1) g.Fill(g.Lines(1.2f, -10, -10, -4, -2, -8, 6) & body, l.accent);
                     g.Flat(g.Lines(2, 0, 13, 2, 18, 6, 19), Tone.Dark(l.accent, 0.1f));
                     Face.Eyes(g, 4, 0, 3.5f, 7, Mood.Angry);
                     break;
@@ -372,10 +404,13 @@ namespace Game.Catalogue.Looks
         private static void FirePea(Pen g, BulletLook l)
         {
             bool big = l.level >= 4;
-            float r = big ? 13 : 10;
+            // hotter peas burn bigger, with a longer tail
+            float r = big ? 13 : l.level <= 1 ? 7.5f : l.level == 2 ? 9.5f : 11;
+            float tail = big ? 1.9f : l.level <= 1 ? 1.5f : l.level == 2 ? 1.9f : 1.95f;
             var c = l.main;
             g.Glow(-2, 0, r + 10, Tone.Alpha(c, 0.45f));
-            Flames(g, -r * 0.4f, 0, r * 1.9f, c);
+            Flames(g, -r * 0.4f, 0, r * tail, c);
+            if (l.level == 3) Flames(g, -r * 0.2f, 0, r * 1.3f, Tone.Hex(0xFFE04A));
             var core = g.Circle(r * 0.6f, 0, r);
             g.Fill(core.Grow(1.5f), Tone.Ink(c));
             g.Gradient(core, Tone.Dark(c, 0.1f), Tone.Light(c, 0.5f));
@@ -413,6 +448,9 @@ namespace Game.Catalogue.Looks
                 g.Fill(g.Circle(4, -3, 3) & puff, Tone.Alpha(Tone.Hex(0xFFE04A), 0.9f));
             }
             else g.Fill(g.Circle(-2, 2, 4.5f), Tone.Alpha(l.accent, 0.85f));
+            // a snow puff carries a snowflake, the snow pea puff a pea in its cloud
+            if (l.level == 3) g.Fill(g.Star(0, 0, r * 0.95f, r * 0.14f, 6, 90), Tone.Alpha(Color.white, 0.95f));
+            if (l.level == 2) Ball(g.At(3, -1), 5.5f, Tone.Hex(0x6CCB38));
         }
 
         internal static void Sun(Pen g, float r, Color c)

@@ -19,8 +19,18 @@ namespace Game.Catalogue.Looks
     public enum PlantHat { None, Crown, Helmet, Halo }
 
     /// <summary>Small marks that tell close relatives apart (an iron nut from a mecha nut, a girl from a plant).</summary>
+    /// <remarks>
+    /// The parent marks (flames, frost, cherries...) show a fused kind's other parents as a small piece of
+    /// each: a flame crest for a pepper or fire parent, frost crystals for ice, a little sunflower for sun.
+    /// </remarks>
     [Flags]
-    public enum PlantMark { None = 0, Rivets = 1, Antenna = 2, Bow = 4, Stitches = 8, Sparkles = 16 }
+    public enum PlantMark
+    {
+        None = 0, Rivets = 1, Antenna = 2, Bow = 4, Stitches = 8, Sparkles = 16,
+        Flames = 32, Frost = 64, Cherries = 128, SunBloom = 256, Spiral = 512, Shards = 1024, DoomCap = 2048,
+        NutPlate = 4096, PeaSprout = 8192, Pepper = 16384, PotatoBulb = 32768, Leafy = 65536, NoPad = 131072,
+        SquashSprout = 262144, MiniPuff = 524288, ScaredySprout = 1 << 20,
+    }
 
     /// <summary>
     /// What a plant looks like: its family silhouette and three colours. For fused kinds
@@ -55,8 +65,10 @@ namespace Game.Catalogue.Looks
             look.count = PlantShapes.CountFor(tokens, shape);
             look.scale = PlantShapes.ScaleFor(tokens, shape);
             look.hat = PlantShapes.HatFor(tokens);
-            look.marks = PlantShapes.MarksFor(tokens);
+            look.marks = PlantShapes.MarksFor(tokens) | PlantShapes.ParentMarksFor(tokens, shape);
             look.rainbow = tokens.Contains("spectra");
+            // crowned kinds are the stronger ones: they stand a little taller than their base
+            if (look.hat == PlantHat.Crown) look.scale *= 1.12f;
             return look;
         }
 
@@ -236,6 +248,59 @@ namespace Game.Catalogue.Looks
             return m;
         }
 
+        /// <summary>The mark a material leaves on a kind of another family.</summary>
+        private static PlantMark MaterialMark(string w) => w switch
+        {
+            "fire" or "dark" => PlantMark.Flames,
+            "jala" or "jalapeno" => PlantMark.Pepper,
+            "ice" or "snow" => PlantMark.Frost,
+            "cherry" => PlantMark.Cherries,
+            "sun" => PlantMark.SunBloom,
+            "hypno" or "hypono" => PlantMark.Spiral,
+            "obsidian" => PlantMark.Shards,
+            "doom" => PlantMark.DoomCap,
+            "nut" or "wallnut" => PlantMark.NutPlate,
+            "pea" => PlantMark.PeaSprout,
+            "potato" => PlantMark.PotatoBulb,
+            "leaf" => PlantMark.Leafy,
+            "squash" => PlantMark.SquashSprout,
+            "puff" => PlantMark.MiniPuff,
+            "scaredy" or "scared" => PlantMark.ScaredySprout,
+            _ => PlantMark.None,
+        };
+
+        /// <summary>Whether the family's own silhouette already is that material (a cherry bomb needs no cherries).</summary>
+        private static bool ShapeIs(PlantShape s, PlantMark m) => m switch
+        {
+            PlantMark.Flames => s is PlantShape.Torch or PlantShape.EndoFlame,
+            PlantMark.Pepper => s is PlantShape.Jalapeno,
+            PlantMark.Frost => s is PlantShape.IceShroom,
+            PlantMark.Cherries => s is PlantShape.Bomb,
+            PlantMark.SunBloom => s is PlantShape.Sunflower or PlantShape.TwinFlower or PlantShape.SunShroom,
+            PlantMark.Spiral => s is PlantShape.HypnoShroom,
+            PlantMark.DoomCap => s is PlantShape.DoomShroom,
+            PlantMark.NutPlate => s is PlantShape.Nut or PlantShape.TallNut,
+            PlantMark.PeaSprout => s is PlantShape.Shooter or PlantShape.Repeater or PlantShape.Gatling or PlantShape.ThreeHeads
+                or PlantShape.SniperHead or PlantShape.GiantShooter,
+            PlantMark.PotatoBulb => s is PlantShape.PotatoMine,
+            PlantMark.SquashSprout => s is PlantShape.Squash,
+            PlantMark.MiniPuff => s is PlantShape.Puff,
+            PlantMark.ScaredySprout => s is PlantShape.ScaredyShroom,
+            _ => false,
+        };
+
+        /// <summary>One mark for every material of the name its family's silhouette does not already show.</summary>
+        public static PlantMark ParentMarksFor(List<string> t, PlantShape shape)
+        {
+            var m = PlantMark.None;
+            foreach (var w in t)
+            {
+                var mark = MaterialMark(w);
+                if (mark != PlantMark.None && !ShapeIs(shape, mark)) m |= mark;
+            }
+            return m;
+        }
+
         public static PlantHat HatFor(List<string> t)
         {
             if (t.Contains("seraph")) return PlantHat.Halo;
@@ -286,7 +351,7 @@ namespace Game.Catalogue.Looks
             "seraph" => new Ink(0xFFF6DA, 0xFFC640),
             "spectra" => new Ink(0xD84CE6, 0x4CE6FF),
             "doll" => new Ink(0xF8DCD2, 0xE04866),
-            "zombie" => new Ink(0x93B383, 0x5C4A3C),
+            "zombie" => new Ink(0x7FAE62, 0x5C4A3C),
             "star" or "starfruit" => new Ink(0xFFC63C, 0xFFF3A0),
             "wheat" => new Ink(0xEAC460, 0x9A7430),
             "present" or "gift" or "giftbox" => new Ink(0xE6405A, 0xFFD13F),

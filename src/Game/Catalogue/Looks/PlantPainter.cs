@@ -37,6 +37,7 @@ namespace Game.Catalogue.Looks
             var (w, h) = BaseSize(look.shape, look.count);
             if (look.hat != PlantHat.None) h += look.shape == PlantShape.TallNut ? 18 : 22;
             if ((look.marks & PlantMark.Antenna) != 0) h += 14;
+            if ((look.marks & TopMarks) != 0) h += 24;
             float s = look.scale <= 0 ? 1 : look.scale;
             int pw = (int)MathF.Ceiling(w * s), ph = (int)MathF.Ceiling(h * s);
             return LookSize.AtPixel(pw, ph, pw / 2f, Ground * s);
@@ -110,8 +111,146 @@ namespace Game.Catalogue.Looks
                 PlantShape.StarFruit => StarFruit(g, look),
                 _ => Generic(g, look),
             };
-            Marks(g, look, top, BodyOf(look, top));
+            var body = BodyOf(look, top);
+            Marks(g, look, top, body);
+            top = ParentMarks(g, look, top, body);
             Hat(g, look, top);
+        }
+
+        /// <summary>Parent marks that sit on the head and raise whatever is worn above them.</summary>
+        private const PlantMark TopMarks = PlantMark.Flames | PlantMark.Shards | PlantMark.PotatoBulb | PlantMark.MiniPuff;
+
+        private static readonly Color MarkFire = Tone.Hex(0xFF6A1A), MarkIce = Tone.Hex(0x9EE6FF), MarkCherry = Tone.Hex(0xDC2029),
+            MarkSun = Tone.Hex(0xFFD62E), MarkHypno = Tone.Hex(0xF25FC6), MarkObsidian = Tone.Hex(0x3A2250), MarkDoom = Tone.Hex(0x55306F),
+            MarkNut = Tone.Hex(0xBC8042), MarkPea = Tone.Hex(0x6CCB38), MarkPepper = Tone.Hex(0xE8381A), MarkLeaf = Tone.Hex(0x5ABA40);
+
+        /// <summary>
+        /// Small pieces of the other parents: on the head (flames, shards, a potato bulb), on the body
+        /// (frost, cherries, a spiral, a nut plate) and sprouting at the back (a pea head, a sunflower,
+        /// a doom cap, a pepper). Returns the new top for the hat.
+        /// </summary>
+        private static Top ParentMarks(Pen g, PlantLook l, Top t, BodyAt b)
+        {
+            var m = l.marks;
+            if ((m & ~(PlantMark.Rivets | PlantMark.Antenna | PlantMark.Bow | PlantMark.Stitches | PlantMark.Sparkles)) == 0) return t;
+            // sprouts at the back, one after another toward the ground
+            float sy = MathF.Min(54, t.y - 8), sx = -38;
+            if ((m & PlantMark.PeaSprout) != 0)
+            {
+                g.Flat(g.Lines(2.4f, sx + 8, 2, sx + 4, sy - 12), StemGreen);
+                ShooterHead(g, sx + 2, sy - 4, 9, MarkPea, Tone.Dark(MarkPea, 0.2f), MarkLeaf, Mood.Calm, 1.4f, false);
+                sy -= 24;
+            }
+            if ((m & PlantMark.SunBloom) != 0)
+            {
+                g.Flat(g.Lines(2.2f, sx + 8, 2, sx + 4, sy - 8), StemGreen);
+                Petals(g, sx + 3, sy, 6, 7, 9, MarkSun, Tone.Hex(0xFFAE1F));
+                g.Body(g.Circle(sx + 3, sy, 6.5f), Tone.Hex(0xB86A1E), 0.2f, 0.2f);
+                sy -= 24;
+            }
+            if ((m & PlantMark.DoomCap) != 0)
+            {
+                g.Body(g.Box(sx + 1, Math.Max(2, sy - 22), sx + 9, sy - 8, 3), Tone.Hex(0xE8DCC0), 0.2f, 0);
+                var cap = Dome(g, sx + 5, sy - 8, 15, 14, sy - 10) | g.Ellipse(sx + 5, sy - 10, 15, 3);
+                g.Body(cap, MarkDoom, 0.25f, 0.2f);
+                g.Fill(g.Circle(sx, sy - 1, 3) | g.Circle(sx + 9, sy + 2, 2.4f), Tone.Light(MarkDoom, 0.3f));
+                g.Fill(g.Circle(sx + 7, sy - 14, 1.6f) | g.Circle(sx + 2, sy - 14, 1.6f), Tone.Hex(0xFFE45C));
+                sy -= 24;
+            }
+            if ((m & PlantMark.SquashSprout) != 0)
+            {
+                OneSquash(g, new PlantLook(PlantShape.Squash, Tone.Hex(0x8C9E38), Tone.Hex(0x3E9A2C), Tone.Hex(0x5A6B1E)), sx + 2, Math.Max(2, sy - 26), 0.3f);
+                sy -= 26;
+            }
+            if ((m & PlantMark.ScaredySprout) != 0)
+            {
+                g.Body(g.Taper(sx + 4, 2, 3, sx + 4, Math.Max(14, sy), 2.4f), Tone.Hex(0xF2E6F8), 0.2f, 0);
+                var cap = g.Circle(sx + 4, Math.Max(14, sy) + 6, 9) & g.Side(0, Math.Max(14, sy) + 1, 90);
+                g.Body(cap, Tone.Hex(0xD69CCB), 0.22f, 0.3f);
+                sy -= 24;
+            }
+            if ((m & PlantMark.Pepper) != 0)
+            {
+                float px = sx + 4, py = Math.Max(8, sy - 18);
+                var pepper = g.Taper(px, py - 6, 3, px + 2, py + 10, 6) | g.Taper(px + 2, py + 10, 6, px, py + 20, 4);
+                g.Body(pepper, MarkPepper, 0.28f, 0.35f);
+                g.Flat(g.Lines(1.8f, px, py + 22, px - 3, py + 27), Tone.Hex(0x3E9A2C));
+            }
+            // on the body
+            if ((m & PlantMark.NutPlate) != 0)
+            {
+                var plate = g.Ellipse(b.x + b.r * 0.15f, b.y - b.r * 0.35f, b.r * 0.62f, b.r * 0.5f);
+                g.Body(plate, MarkNut, 0.25f, 0.2f);
+                g.Fill(g.Arc(b.x - b.r * 0.2f, b.y - b.r * 0.35f, b.r * 0.35f, 0.9f, -40, 40) & plate.Grow(-2), Tone.Alpha(Tone.Dark(MarkNut, 0.35f), 0.7f));
+            }
+            if ((m & PlantMark.Spiral) != 0)
+            {
+                float x = b.x - b.r * 0.25f, y = b.y + b.r * 0.05f, r = MathF.Max(7, b.r * 0.66f);
+                g.Flat(g.Circle(x, y, r), Tone.Hex(0xFFE45C));
+                g.Fill(g.Ring(x, y, r * 0.72f, r * 0.12f) | g.Ring(x, y, r * 0.38f, r * 0.12f), MarkHypno);
+                g.Fill(g.Ring(x, y, r * 0.55f, r * 0.07f), Tone.Hex(0x5ED35E));
+            }
+            if ((m & PlantMark.Frost) != 0)
+            {
+                for (int i = 0; i < 3; i++)
+                {
+                    float a = (140 + i * 40) * MathF.PI / 180f;
+                    float bx = b.x + MathF.Cos(a) * b.r * 0.8f, by = b.y + MathF.Sin(a) * b.r * 0.8f;
+                    float tx = b.x + MathF.Cos(a) * (b.r + 12), ty = b.y + MathF.Sin(a) * (b.r + 12);
+                    float nx = -MathF.Sin(a) * 5, ny = MathF.Cos(a) * 5;
+                    g.Body(g.Poly(bx + nx, by + ny, tx, ty, bx - nx, by - ny), MarkIce, 0.15f, 0.3f);
+                }
+                Snowflake(g, b.x + b.r * 0.1f, b.y - b.r * 0.45f, MathF.Max(4, b.r * 0.26f), Tone.Hex(0xEAF9FF));
+            }
+            if ((m & PlantMark.Cherries) != 0)
+            {
+                float x = b.x + b.r * 0.55f, y = b.y - b.r * 0.75f;
+                g.Flat(g.Lines(1.6f, x - 6, y - 6, x, y + 8, x + 6, y - 4), Tone.Hex(0x3E7A22));
+                g.Body(g.Circle(x - 6, y - 9, 6), MarkCherry, 0.28f, 0.4f);
+                g.Body(g.Circle(x + 6, y - 7, 6), MarkCherry, 0.28f, 0.4f);
+            }
+            if ((m & PlantMark.Leafy) != 0)
+            {
+                g.Body(g.Leaf(b.x - b.r * 0.6f, b.y - b.r * 0.2f, b.x - b.r * 1.6f, b.y + b.r * 0.4f, 9), MarkLeaf, 0.2f, 0);
+                g.Body(g.Leaf(b.x + b.r * 0.5f, b.y - b.r * 0.3f, b.x + b.r * 1.5f, b.y + b.r * 0.2f, 8), Tone.Dark(MarkLeaf, 0.1f), 0.2f, 0);
+            }
+            // on the head
+            float top = t.y - 2;
+            if ((m & PlantMark.Flames) != 0)
+            {
+                var c = l.main.r < 0.3f && l.main.g < 0.35f ? Tone.Hex(0x9AE04A) : MarkFire;
+                Flame(g, t.x - 8, top - 4, 5, 16, c, -2);
+                Flame(g, t.x + 8, top - 4, 5, 16, c, 3);
+                Flame(g, t.x, top - 4, 7, 22, c, 1);
+                top += 14;
+            }
+            if ((m & PlantMark.Shards) != 0)
+            {
+                var glow = Tone.Hex(0xB060FF);
+                for (int i = -1; i <= 1; i++)
+                {
+                    float x = t.x + i * 9, h = i == 0 ? 22 : 15;
+                    var shard = g.Poly(x - 5, top - 6, x + 5, top - 6, x + i * 2, top + h);
+                    g.Body(shard, MarkObsidian, 0.2f, 0.4f);
+                    g.Fill(g.Poly(x - 1.5f, top, x + 1.5f, top, x + i * 2, top + h - 4), glow);
+                }
+                top += 14;
+            }
+            if ((m & PlantMark.MiniPuff) != 0)
+            {
+                var cap = Dome(g, t.x - 4, top - 4, 14, 13, top - 6) | g.Ellipse(t.x - 4, top - 6, 14, 3);
+                g.Body(cap, Tone.Hex(0xB883E0), 0.22f, 0.3f);
+                g.Fill(g.Circle(t.x - 9, top + 1, 2.6f) | g.Circle(t.x + 1, top + 3, 2), Tone.Hex(0xEAD6FF));
+                top += 12;
+            }
+            if ((m & PlantMark.PotatoBulb) != 0)
+            {
+                g.Flat(g.Lines(1.8f, t.x - 4, top - 6, t.x - 6, top + 8), Tone.Hex(0x4A3A2A));
+                g.Glow(t.x - 6, top + 10, 9, Tone.Alpha(Tone.Hex(0xE5382A), 0.5f));
+                g.Body(g.Circle(t.x - 6, top + 10, 4.5f), Tone.Hex(0xE5382A), 0.2f, 0.5f);
+                top += 12;
+            }
+            return new Top(t.x, MathF.Max(t.y, top + 2), t.r);
         }
 
         private static BodyAt BodyOf(PlantLook l, Top t) => l.shape switch
@@ -815,8 +954,21 @@ namespace Game.Catalogue.Looks
 
         private static Top Cattail(Pen g, PlantLook l)
         {
-            g.Fill(g.Ellipse(0, 0, 40, 9), Tone.Alpha(Tone.Hex(0x1F5F86), 0.3f));
-            g.Body(g.Ellipse(0, 2, 38, 10) - g.Poly(2, 2, 50, 6, 50, -4), l.second, 0.2f, 0.15f);
+            if ((l.marks & PlantMark.NoPad) != 0)
+            {
+                // on land: a soft shadow and a tuft of grass
+                Shadow(g, 30);
+                for (int i = 0; i < 5; i++)
+                {
+                    float x = -24 + i * 12;
+                    g.Body(g.Leaf(x, 0, x + (i - 2) * 4, 16 + (i & 1) * 6, 4), Tone.Hex(i % 2 == 0 ? 0x4FAE36u : 0x3E9A2Cu), 0.2f, 0);
+                }
+            }
+            else
+            {
+                g.Fill(g.Ellipse(0, 0, 40, 9), Tone.Alpha(Tone.Hex(0x1F5F86), 0.3f));
+                g.Body(g.Ellipse(0, 2, 38, 10) - g.Poly(2, 2, 50, 6, 50, -4), l.second, 0.2f, 0.15f);
+            }
             var tail = Tone.Dark(l.main, 0.12f);
             g.Body(g.Lines(4, -14, 30, -30, 56, -32, 86, -24, 104), tail, 0.2f, 0);
             g.Body(g.Capsule(-23, 100, -19, 124, 7.5f), l.accent, 0.25f, 0.3f);
@@ -974,6 +1126,16 @@ namespace Game.Catalogue.Looks
             if ((l.marks & (PlantMark.Rivets | PlantMark.Antenna)) != 0)
             {
                 var steel = Tone.Hex(0xD8DEE8);
+                // a riveted steel band round the body
+                var band = g.Ellipse(b.x, b.y, b.r * 1.02f, b.r * 1.02f) & g.Box(b.x - b.r * 1.1f, b.y - b.r * 0.62f, b.x + b.r * 1.1f, b.y - b.r * 0.34f);
+                bool mecha = (l.marks & PlantMark.Antenna) != 0;
+                g.Body(band, Tone.Hex(mecha ? 0x3C4250u : 0x7E8796u), 0.2f, 0.4f);
+                if (mecha)
+                {
+                    // a lit visor line across the band
+                    g.Glow(b.x, b.y - b.r * 0.48f, b.r * 0.9f, Tone.Alpha(Tone.Hex(0x4CD2FF), 0.35f));
+                    g.Fill(g.Capsule(b.x - b.r * 0.8f, b.y - b.r * 0.48f, b.x + b.r * 0.8f, b.y - b.r * 0.48f, 2.2f) & band, Tone.Hex(0x6FE4FF));
+                }
                 foreach (var deg in new[] { 145f, 175f, 205f, 235f })
                 {
                     float a = deg * MathF.PI / 180f;
@@ -990,14 +1152,19 @@ namespace Game.Catalogue.Looks
             if ((l.marks & PlantMark.Bow) != 0)
             {
                 float x = t.x - t.r * 0.45f, y = t.y - t.r * 0.12f;
-                var pink = Tone.Hex(0xFF5C9A);
-                g.Body(g.Ellipse(x - 7, y + 2, 8, 5, 25) | g.Ellipse(x + 7, y + 2, 8, 5, -25), pink, 0.2f, 0);
-                g.Flat(g.Circle(x, y + 1, 3.4f), Tone.Dark(pink, 0.1f));
+                var pink = Tone.Hex(0xE8305A);
+                // long ribbon tails and a big bow
+                g.Body(g.Lines(2.4f, x - 2, y, x - 12, y - 18, x - 8, y - 30) | g.Lines(2.4f, x + 2, y, x + 4, y - 20, x + 12, y - 30), Tone.Dark(pink, 0.1f), 0.2f, 0);
+                g.Body(g.Ellipse(x - 11, y + 2, 12, 7, 25) | g.Ellipse(x + 11, y + 2, 12, 7, -25), pink, 0.2f, 0);
+                g.Flat(g.Circle(x, y + 1, 4.6f), Tone.Dark(pink, 0.1f));
             }
             if ((l.marks & PlantMark.Stitches) != 0)
             {
                 float x = b.x - b.r * 0.45f, y = b.y + b.r * 0.1f;
                 var ink = Tone.Hex(0x2A2018);
+                // a zombie's red tie hangs under the face
+                float tx = b.x + b.r * 0.35f, ty = b.y - b.r * 0.55f;
+                g.Flat(g.Poly(tx - 4, ty + 4, tx + 4, ty + 4, tx + 6, ty - 14, tx, ty - 20, tx - 6, ty - 14), Tone.Hex(0xC0282E));
                 g.Fill(g.Lines(1.2f, x - 4, y - 12, x + 2, y, x - 2, y + 12), ink);
                 for (int i = -1; i <= 1; i++)
                     g.Fill(g.Capsule(x - 6 + i * 1.5f, y + i * 10 - 1, x + 4 + i * 1.5f, y + i * 10 + 1, 0.9f), ink);

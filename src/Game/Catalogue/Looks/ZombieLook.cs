@@ -25,14 +25,31 @@ namespace Game.Catalogue.Looks
         Generic,
     }
 
-    /// <summary>Colours of one zombie kind; <see cref="tint"/> multiplies the whole figure (metal, obsidian, phantom kinds).</summary>
+    /// <summary>Small things painted on the head that tell close relatives apart.</summary>
+    [Flags]
+    public enum ZombieMark { None = 0, Shades = 1, Glasses = 2, Crown = 4, Horns = 8 }
+
+    /// <summary>
+    /// Colours of one zombie kind; <see cref="tint"/> multiplies the whole figure (metal, obsidian, phantom kinds),
+    /// <see cref="gear"/> recolours what it wears or rides (clear = the gear's usual colour).
+    /// </summary>
     public struct ZombieLook
     {
         public Color skin, clothes, tint;
+        public Color gear;
+        public ZombieMark marks;
+
+        /// <summary>The gear's colour for this kind, or the part's own colour.</summary>
+        public readonly Color Gear(Color usual) => gear.a > 0 ? gear : usual;
+
+        /// <summary>Everything that changes a painted part, for the atlas key.</summary>
+        public readonly string Key => $"{skin}:{clothes}:{tint}:{gear}:{(int)marks}";
 
         public ZombieLook(Color skin, Color clothes, Color tint)
         {
             this.skin = skin; this.clothes = clothes; this.tint = tint;
+            gear = new Color(0, 0, 0, 0);
+            marks = ZombieMark.None;
         }
 
         public ZombieLook(Color skin, Color clothes) : this(skin, clothes, Color.white) { }
@@ -46,7 +63,7 @@ namespace Game.Catalogue.Looks
         public static readonly ZombieLook Vaulter = new(Tone.Hex(0xA8BE94), Tone.Hex(0xD64A3A));
         public static readonly ZombieLook Swimmer = new(Tone.Hex(0x98B8A4), Tone.Hex(0x2F7FB8));
         public static readonly ZombieLook Imp = new(Tone.Hex(0xB4C49C), Tone.Hex(0xC8A276));
-        public static readonly ZombieLook Metal = new(Tone.Hex(0xA8BE94), Tone.Hex(0x5C6470), Tone.Hex(0xC6D0E0));
+        public static readonly ZombieLook Metal = new(Tone.Hex(0xA8BE94), Tone.Hex(0x5C6470), Tone.Hex(0xAEBCD4));
         public static readonly ZombieLook Obsidian = new(Tone.Hex(0x8E7CA8), Tone.Hex(0x3A2450), Tone.Hex(0xA890C8));
         public static readonly ZombieLook Phantom = new(Tone.Hex(0xC8D4F0), Tone.Hex(0x6A5E9A), Tone.Hex(0xD8E0FF));
         public static readonly ZombieLook Gargantuar = new(Tone.Hex(0x9CB286), Tone.Hex(0x7A5434));

@@ -104,15 +104,15 @@ namespace Game.Catalogue.Looks
                 case ZombiePart.LegFront: Leg(g, look, false); break;
                 case ZombiePart.LegBack: Leg(g, look, true); break;
                 case ZombiePart.Cone: Cone(g, d); break;
-                case ZombiePart.Bucket: Bucket(g, d); break;
-                case ZombiePart.Helmet: Helmet(g, d, Tone.Hex(0xB8262E)); break;
+                case ZombiePart.Bucket: Bucket(g, d, look.Gear(Steel)); break;
+                case ZombiePart.Helmet: Helmet(g, d, look.Gear(Tone.Hex(0xB8262E))); break;
                 case ZombiePart.GiftBox: GiftBox(g, d, Tone.Hex(0xD8344A), Gold); break;
                 case ZombiePart.GoldGiftBox: GiftBox(g, d, Gold, Tone.Hex(0xC8262E)); break;
                 case ZombiePart.DollDiamond: Doll(g, d, Tone.Hex(0xA8EEFF), true); break;
                 case ZombiePart.DollGold: Doll(g, d, Tone.Hex(0xF6C23A), false); break;
                 case ZombiePart.DollSilver: Doll(g, d, Tone.Hex(0xC8CED8), false); break;
                 case ZombiePart.Snorkel: Snorkel(g); break;
-                case ZombiePart.DancerHair: Afro(g); break;
+                case ZombiePart.DancerHair: Afro(g, look.Gear(Tone.Hex(0x2E2018))); break;
                 case ZombiePart.NutHead: NutHead(g, PlantLook.For("WallNut"), d, false); break;
                 case ZombiePart.CherryNutHead: NutHead(g, PlantLook.For("CherryNut"), d, false); break;
                 case ZombiePart.IronNutHead: NutHead(g, PlantLook.For("IronNut"), d, false); break;
@@ -139,17 +139,17 @@ namespace Game.Catalogue.Looks
                 case ZombiePart.Pole: Pole(g); break;
                 case ZombiePart.DuckTube: Duck(g); break;
                 case ZombiePart.Umbrella: Umbrella(g); break;
-                case ZombiePart.GhostSheet: Sheet(g); break;
+                case ZombiePart.GhostSheet: Sheet(g, look.Gear(Tone.Hex(0xEEF0FA))); break;
                 case ZombiePart.Trident: Trident(g, false); break;
                 case ZombiePart.SuperTrident: Trident(g, true); break;
                 case ZombiePart.Dolphin: Dolphin(g); break;
-                case ZombiePart.VehicleBody: Resurfacer(g, d); break;
+                case ZombiePart.VehicleBody: Resurfacer(g, d, look.Gear(Tone.Hex(0xC83A32))); break;
                 case ZombiePart.VehicleRoller: Roller(g, d); break;
                 case ZombiePart.SuperVehicleBody: SuperBody(g, d); break;
                 case ZombiePart.SuperVehicleLower: Tracks(g, d); break;
                 case ZombiePart.SuperVehicleBelow: Blade(g, d); break;
-                case ZombiePart.SubmarineHull: Hull(g, d); break;
-                case ZombiePart.SubmarineTower: Tower(g, d); break;
+                case ZombiePart.SubmarineHull: Hull(g, d, look.Gear(Tone.Hex(0x6E8A4A))); break;
+                case ZombiePart.SubmarineTower: Tower(g, d, look.Gear(Tone.Hex(0x6E8A4A))); break;
                 case ZombiePart.GargantuarTorso: GiantTorso(g, look); break;
                 case ZombiePart.GargantuarHead: GiantHead(g, look); break;
                 case ZombiePart.GargantuarClub: Club(g); break;
@@ -227,6 +227,34 @@ namespace Game.Catalogue.Looks
             var mouth = g.Ellipse(20, 12, 11, 4.5f) & skull.Grow(2);
             g.Fill(mouth, Mouth);
             g.Flat(g.Box(15, 12, 18.5f, 16, 0.8f) | g.Box(21, 12, 24.5f, 15.5f, 0.8f), Tooth);
+            HeadMarks(g, l);
+        }
+
+        /// <summary>Shades, glasses, a crown or horns over the standard head.</summary>
+        private static void HeadMarks(Pen g, ZombieLook l)
+        {
+            if ((l.marks & ZombieMark.Shades) != 0)
+            {
+                var black = Tone.Hex(0x16161C);
+                g.Flat(g.Ellipse(8, 33, 7, 5.5f) | g.Ellipse(22, 32, 8.5f, 6.5f) | g.Capsule(8, 34, 22, 34, 1.6f) | g.Capsule(-10, 36, 2, 35, 1.4f), black);
+                g.Fill(g.Capsule(18, 34, 24, 33, 1.2f), Tone.Alpha(Color.white, 0.6f));
+            }
+            if ((l.marks & ZombieMark.Glasses) != 0)
+            {
+                var rim = Tone.Hex(0x2A2420);
+                g.Fill(g.Ring(7, 33, 6.5f, 1.2f) | g.Ring(21, 31, 8.5f, 1.3f) | g.Capsule(13, 33, 13, 33, 1) | g.Capsule(-10, 35, 1, 34, 1.1f), rim);
+            }
+            if ((l.marks & ZombieMark.Crown) != 0)
+            {
+                var crown = g.Poly(-8, 44, 22, 44, 25, 62, 16, 52, 8, 64, 0, 52, -10, 62);
+                g.Body(crown, Gold, 0.25f, 0.35f);
+                g.Fill(g.Circle(8, 50, 2.4f), Tone.Hex(0xE0284A));
+            }
+            if ((l.marks & ZombieMark.Horns) != 0)
+            {
+                var horn = Tone.Hex(0x2A1A30);
+                g.Body(g.Poly(-6, 42, 2, 46, -10, 62) | g.Poly(18, 46, 26, 42, 30, 62), horn, 0.2f, 0.3f);
+            }
         }
 
         private static void Jaw(Pen g, ZombieLook l)
@@ -318,22 +346,22 @@ namespace Game.Catalogue.Looks
             Wear(q, cone, Orange, stage, 0, 26, 14, 20);
         }
 
-        private static void Bucket(Pen g, int stage)
+        private static void Bucket(Pen g, int stage, Color steel)
         {
             var pail = g.Poly(-25, 2, 27, 2, 20, 40, -18, 40).Grow(2);
             if (stage >= 2) pail -= g.Poly(18, 44, 26, 30, 30, 44);
-            g.Fill(g.Arc(24, 18, 13, 1.5f, -80, 80), Tone.Dark(Steel, 0.45f));
-            g.Body(pail, Steel, 0.25f, 0.2f);
+            g.Fill(g.Arc(24, 18, 13, 1.5f, -80, 80), Tone.Dark(steel, 0.45f));
+            g.Body(pail, steel, 0.25f, 0.2f);
             g.Fill(pail.Grow(-1) & g.Box(-12, 0, -6, 44), Tone.Alpha(Color.white, 0.35f));
-            g.Fill(g.Ellipse(1, 41, 19, 3) & pail.Grow(1), Tone.Dark(Steel, 0.2f));
-            g.Body(g.Box(-29, -3, 31, 6, 2.5f), Tone.Dark(Steel, 0.12f), 0.2f, 0);
-            g.Flat(g.Circle(23, 18, 2.2f), Tone.Dark(Steel, 0.3f));
-            if (stage >= 1) { Dent(g, pail, Steel, -8, 26, 6); Dent(g, pail, Steel, 12, 14, 4); }
+            g.Fill(g.Ellipse(1, 41, 19, 3) & pail.Grow(1), Tone.Dark(steel, 0.2f));
+            g.Body(g.Box(-29, -3, 31, 6, 2.5f), Tone.Dark(steel, 0.12f), 0.2f, 0);
+            g.Flat(g.Circle(23, 18, 2.2f), Tone.Dark(steel, 0.3f));
+            if (stage >= 1) { Dent(g, pail, steel, -8, 26, 6); Dent(g, pail, steel, 12, 14, 4); }
             if (stage >= 2)
             {
-                Dent(g, pail, Steel, 2, 32, 5); Dent(g, pail, Steel, -16, 12, 4);
+                Dent(g, pail, steel, 2, 32, 5); Dent(g, pail, steel, -16, 12, 4);
                 g.Flat(g.Ellipse(6, 20, 4, 3), Hole);
-                Crack(g, pail.Grow(-1), Tone.Ink(Steel), -20, 36, 14, -60);
+                Crack(g, pail.Grow(-1), Tone.Ink(steel), -20, 36, 14, -60);
             }
         }
 
@@ -407,9 +435,8 @@ namespace Game.Catalogue.Looks
             g.Fill(g.Capsule(12, 18, 18, 16, 1.2f), Tone.Alpha(Color.white, 0.8f));
         }
 
-        private static void Afro(Pen g)
+        private static void Afro(Pen g, Color hair)
         {
-            var hair = Tone.Hex(0x2E2018);
             var afro = g.Circle(-6, 18, 23) | g.Circle(10, 26, 19) | g.Circle(-22, 4, 14) | g.Circle(2, 36, 16) | g.Circle(-16, 32, 16) | g.Circle(22, 22, 11);
             afro -= g.Ellipse(23, 2, 17, 17);
             g.Body(afro, hair, 0.15f, 0.15f);
@@ -481,6 +508,12 @@ namespace Game.Catalogue.Looks
             g.Fill(g.Box(-26, 14, -4, 20, 1) & sheet, head);
             g.Fill(g.Box(4, 14, 26, 20, 1) & sheet, head);
             var text = Tone.Alpha(Tone.Hex(0x7A7668), 0.9f);
+            if (cherry)
+            {
+                // the front page's picture: a pair of cherries
+                g.Fill(g.Lines(1.4f, -20, -2, -14, 10, -8, -1) & sheet, Tone.Hex(0x3E7A22));
+                g.Fill((g.Circle(-21, -8, 7) | g.Circle(-8, -7, 7)) & sheet, Tone.Hex(0xDC2029));
+            }
             for (int i = 0; i < 5; i++)
             {
                 float y = 8 - i * 6;
@@ -581,9 +614,9 @@ namespace Game.Catalogue.Looks
         private static Shape Dome(Pen g, float x, float y, float rx, float ry, float cut) =>
             g.Ellipse(x, y, rx, ry) & g.Side(0, cut, 90);
 
-        private static void Sheet(Pen g)
+        private static void Sheet(Pen g, Color cloth)
         {
-            var white = Tone.Hex(0xEEF0FA, 0.94f);
+            var white = Tone.Alpha(cloth, 0.94f);
             var sheet = g.Box(-40, 6, 42, 140, 24) | g.Circle(8, 146, 40) | g.Poly(-40, 6, 42, 6, 48, 0, -46, 0);
             for (int i = 0; i < 5; i++) sheet -= g.Circle(-36 + i * 20, -4, 10);
             g.Body(sheet, white, 0.18f, 0.25f);
@@ -626,9 +659,8 @@ namespace Game.Catalogue.Looks
             g.Fill(g.Lines(1, 80, 26, 98, 25), Tone.Ink(c));
         }
 
-        private static void Resurfacer(Pen g, int stage)
+        private static void Resurfacer(Pen g, int stage, Color red)
         {
-            var red = Tone.Hex(0xC83A32);
             g.Flat(g.Capsule(-72, 92, -72, 132, 4), Tone.Hex(0x6A6A72));
             g.Flat(g.Box(-48, 96, -40, 132, 3), Tone.Hex(0x2A2A30));
             var body = g.Box(-82, 28, 60, 98, 12);
@@ -716,9 +748,8 @@ namespace Game.Catalogue.Looks
             Wear(g, blade, Tone.Hex(0xB8BCC6), stage, 10, 0, 10, 30);
         }
 
-        private static void Hull(Pen g, int stage)
+        private static void Hull(Pen g, int stage, Color c)
         {
-            var c = Tone.Hex(0x6E8A4A);
             var prop = g.Ellipse(-112, 30, 5, 20) | g.Ellipse(-112, 10, 5, 14);
             g.Body(prop, Tone.Hex(0xB89A3A), 0.2f, 0);
             g.Flat(g.Capsule(-112, 20, -100, 20, 3), Tone.Hex(0x4A4A50));
@@ -738,9 +769,8 @@ namespace Game.Catalogue.Looks
             if (stage >= 1) g.Fill(g.Ellipse(70, 36, 14, 6) & hull, Tone.Alpha(Tone.Hex(0xA8602A), 0.6f));
         }
 
-        private static void Tower(Pen g, int stage)
+        private static void Tower(Pen g, int stage, Color c)
         {
-            var c = Tone.Hex(0x6E8A4A);
             g.Flat(g.Lines(3.2f, 10, 46, 10, 72, 26, 72), Tone.Hex(0x4A4A50));
             g.Flat(g.Box(24, 66, 34, 78, 2), Tone.Hex(0x4A4A50));
             var tower = g.Box(-24, 0, 22, 50, 9);

@@ -33,7 +33,8 @@ namespace Game.Catalogue.Plants
             var size = PlantPainter.Size(r.look);
             var lifted = new LookSize(size.w, size.h, new Vector2(size.pivot.x, size.pivot.y + (-GroundY) * size.ppu / size.h), size.ppu);
             var look = r.look;
-            return looks.Request($"plant:{r.Name}:{stage}", lifted, p => PlantPainter.Paint(p, look, stage));
+            // by kind number: two kinds share a file name ("CattailPrefab") but not a look
+            return looks.Request($"plant:{r.type}:{stage}", lifted, p => PlantPainter.Paint(p, look, stage));
         }
 
         public static GameObject BuildPlant(PlantRow r, Sprite body) => BuildPlant(r, body, null);

@@ -24,17 +24,26 @@ namespace Game.Catalogue.Plants
             foreach (var (type, path) in RegistryPaths.plant)
             {
                 var cls = KindClasses.PlantClass(type) ?? typeof(Plant);
-                var row = new PlantRow { type = type, path = path, cls = cls, look = PlantLook.For(LookName(cls, path)) };
+                var row = new PlantRow { type = type, path = path, cls = cls, look = PlantLook.For(LookName(type, path)) };
                 Family(row);
                 all[type] = row;
             }
             Numbers(all);
+            Looks(all);
             return all;
         }
 
-        /// <summary>The name a look is guessed from: the file's kind name, which carries both parents of a fusion.</summary>
-        private static string LookName(Type cls, string path)
+        /// <summary>Kinds whose file name drops a parent ("AdvancedTorchWood" is the pepper torch): the kind's own name instead.</summary>
+        private static readonly Dictionary<int, string> KindNames = new()
         {
+            [252] = "CattailGirl", [902] = "JalaSquashTorch", [1053] = "JalaTorch", [1095] = "GiantCherryPeashooter",
+            [1096] = "GiantSuperCherryPeashooter", [1097] = "LeafCattail", [1098] = "Cattail",
+        };
+
+        /// <summary>The name a look is guessed from: the file's kind name, which carries both parents of a fusion.</summary>
+        private static string LookName(int type, string path)
+        {
+            if (KindNames.TryGetValue(type, out var name)) return name;
             string file = path[(path.LastIndexOf('/') + 1)..];
             return file.EndsWith("Prefab", StringComparison.Ordinal) ? file[..^"Prefab".Length] : file;
         }
@@ -54,6 +63,19 @@ namespace Game.Catalogue.Plants
             }
             if (typeof(Caltrop).IsAssignableFrom(r.cls) || r.look.shape is PlantShape.Spikes or PlantShape.SpikeRock) r.isShort = true;
             if (r.cls == typeof(LilyPad)) { r.isLily = true; r.isShort = true; r.cardCost = 25; }
+        }
+
+        /// <summary>Looks the name alone does not give.</summary>
+        private static void Looks(Dictionary<int, PlantRow> all)
+        {
+            // the land cattail stands on a tuft of grass, not on a lily pad
+            Set(all, 1098, r => r.look.marks |= PlantMark.NoPad);
+            // the travel kind's torch is a super kind: crowned and taller
+            Set(all, 902, r => { r.look.hat = PlantHat.Crown; r.look.scale *= 1.12f; });
+            // the obsidian shooter is the snow and the fire shooters in one
+            Set(all, 1090, r => r.look.marks |= PlantMark.Frost | PlantMark.Flames);
+            // the super gift box: a bigger, gilded box
+            Set(all, 1099, r => { r.look.marks |= PlantMark.Sparkles; r.look.accent = Tone.Hex(0xFFD13F); });
         }
 
         /// <summary>Numbers the game's own plant data gives.</summary>

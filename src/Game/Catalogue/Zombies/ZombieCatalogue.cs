@@ -35,14 +35,23 @@ namespace Game.Catalogue.Zombies
         private static List<(RigPart rig, Sprite look)> Parts(LookBook looks, ZombieRow r)
         {
             var list = new List<(RigPart, Sprite)>();
+            foreach (var part in Figure(r)) list.Add((part, Look(looks, part.part, r)));
+            return list;
+        }
+
+        /// <summary>Where each part of a kind's figure sits, body first, then the gear.</summary>
+        public static List<RigPart> Figure(ZombieRow r)
+        {
+            var list = new List<RigPart>();
             var body = r.giant ? ZombieRig.Giant() : ZombieRig.Body();
             foreach (var part in body)
             {
                 if (r.gearReplacesHead && part.part == ZombiePart.Head) continue;
-                list.Add((Scale(part, r), Look(looks, part.part, r)));
+                list.Add(Scale(part, r));
             }
+            // a heavy wears its gear on its own, bigger head
             foreach (var g in r.gear)
-                list.Add((Scale(ZombieRig.For(g), r), Look(looks, g, r)));
+                list.Add(r.giant ? ZombieRig.For(g).Scaled(ZombieRig.GiantScale * r.scale) : Scale(ZombieRig.For(g), r));
             return list;
         }
 
@@ -52,7 +61,7 @@ namespace Game.Catalogue.Zombies
         {
             var look = r.look;
             var size = ZombiePainter.Size(part);
-            string key = $"zombie:{part}:{look.skin}:{look.clothes}:{look.tint}";
+            string key = $"zombie:{part}:{look.Key}";
             return looks.Request(key, size, p => ZombiePainter.Paint(p, part, look, 0));
         }
 

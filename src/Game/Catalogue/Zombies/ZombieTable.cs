@@ -32,6 +32,7 @@ namespace Game.Catalogue.Zombies
                     walk2 = Array.IndexOf(Walk2Kinds, type) >= 0,
                 };
                 Dress(row);
+                Colour(row);
                 all[type] = row;
             }
             return all;
@@ -82,6 +83,46 @@ namespace Game.Catalogue.Zombies
                 case 218: Gear(r, P.GhostSheet); r.scale = 0.7f; break;
                 case 216: Gear(r, P.Helmet, P.Trident); break;
                 case 219: Gear(r, P.Totem); break;
+            }
+        }
+
+        /// <summary>Clothes, gear colours and head marks that set close relatives apart.</summary>
+        private static void Colour(ZombieRow r)
+        {
+            ref var l = ref r.look;
+            switch (r.type)
+            {
+                // the second dancer in purple with red hair, the lead dancer in gold with shades
+                case 7: l.clothes = Tone.Hex(0x7A3AA0); l.gear = Tone.Hex(0x9A3A1E); break;
+                case 10: l.clothes = Tone.Hex(0xD8A82A); l.marks = ZombieMark.Shades; break;
+                // the elite readers: a navy suit and glasses
+                case 15: l.clothes = Tone.Hex(0x34466E); l.marks = ZombieMark.Glasses | ZombieMark.Crown; break;
+                case 104: l.clothes = Tone.Hex(0xA8242C); break;
+                case 203: l.clothes = Tone.Hex(0x7A1A2A); l.marks = ZombieMark.Shades | ZombieMark.Crown; break;
+                // the ultimate player: a gold helmet on a black jersey
+                case 214: l.clothes = Tone.Hex(0x2A2A30); l.gear = Tone.Hex(0xE8B22A); l.marks = ZombieMark.Crown; break;
+                case 216: l.marks = ZombieMark.Horns; l.gear = Tone.Hex(0x6A2A8A); break;
+                // the super submarine: dark steel
+                case 200: l.gear = Tone.Hex(0x8A2A2A); break;
+                // vehicles in their driver's colours
+                case 201: l.gear = Tone.Hex(0x8A3AC8); l.marks = ZombieMark.Shades; break;
+                case 209: l.gear = Tone.Hex(0x5C6470); break;
+                // the phantom's sheet is violet
+                case 217: l.gear = Tone.Hex(0xA48AE8); break;
+                // dolls dressed in their doll's colour
+                case 21: l.clothes = Tone.Hex(0x2A5AC8); break;
+                case 22: l.clothes = Tone.Hex(0xC8942A); break;
+                case 23: l.clothes = Tone.Hex(0xD8DCE4); break;
+                // shooter heads: cherry and super cherry jackets
+                case 101: l.clothes = Tone.Hex(0xA8242C); break;
+                case 102: l.clothes = Tone.Hex(0x4A1422); break;
+                case 107: l.clothes = Tone.Hex(0xC0282E); break;
+                case 110: l.clothes = Tone.Hex(0x6A3A8A); break;
+                // the nut-headed bucket wearers: a blue coat, the giant one a gold pail and a purple coat
+                case 106: l.clothes = Tone.Hex(0x2E6A8A); break;
+                case 212: l.clothes = Tone.Hex(0x5A2A7A); l.gear = Tone.Hex(0xC89A2A); break;
+                case 211: l.clothes = Tone.Hex(0x9A3A2A); l.gear = Tone.Hex(0xE8ECF2); break;
+                case 204: l.gear = Tone.Hex(0x5C6470); break;
             }
         }
 
