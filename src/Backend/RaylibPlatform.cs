@@ -115,6 +115,7 @@ namespace Backend
                 {
                     if (Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
                     Raylib.SetWindowSize(width, height);
+                    CentreOnMonitor(width, height);
                     return;
                 }
                 Raylib.SetWindowSize(width, height);
@@ -129,6 +130,16 @@ namespace Backend
             {
                 Log(LogLevel.Error, $"could not change the screen to {width}x{height} (full screen {fullScreen}): {e.Message}");
             }
+        }
+
+        /// <summary>A window that grew keeps its old corner and may hang off the screen: it goes to its monitor's middle.</summary>
+        private static void CentreOnMonitor(int width, int height)
+        {
+            if (Raylib.GetMonitorCount() <= 0) return;
+            int m = Raylib.GetCurrentMonitor();
+            var origin = Raylib.GetMonitorPosition(m);
+            var (x, y) = WindowPlacement.Centred((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m), width, height);
+            Raylib.SetWindowPosition(x, y);
         }
 
         /// <summary>No target (0 or less) means 60: an uncapped loop would only spin the CPU.</summary>
