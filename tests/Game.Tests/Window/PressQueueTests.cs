@@ -1,4 +1,3 @@
-using Backend;
 using Engine;
 using Xunit;
 

@@ -1,4 +1,4 @@
-using Backend;
+using Engine;
 using Xunit;
 
 namespace Game.Tests.Window

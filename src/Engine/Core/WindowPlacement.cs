@@ -1,4 +1,4 @@
-namespace Backend
+namespace Engine
 {
     /// <summary>Where a window of a new size goes: centred on its monitor, its top-left corner never off it.</summary>
     public static class WindowPlacement

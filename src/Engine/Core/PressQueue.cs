@@ -1,7 +1,6 @@
 using System;
-using Vector2 = Engine.Vector2;
 
-namespace Backend
+namespace Engine
 {
     /// <summary>
     /// Presses and releases of buttons or keys in the order the window saw them, handed to the game one change
