@@ -22,7 +22,7 @@ namespace Game.Catalogue
             public readonly LookBook looks = new();
         }
 
-        [SharedAcrossRuns] private static Built? shared;
+        [ProcessWide] private static Built? shared;
 
         /// <summary>The looks every run shares (for drawing sheets and checks); null before the first launch.</summary>
         public static LookBook? Looks => shared?.looks;

@@ -24,6 +24,11 @@ namespace Game.Catalogue.Looks
         public Sprite Get(string key) => byKey[key];
         public int Count => byKey.Count;
         public IEnumerable<Texture2D> Pages => atlas.Pages;
+        public Atlas Atlas => atlas;
+
+        /// <summary>Where painted pages are kept between launches (the window sets one; tests and benchmarks may).</summary>
+        public PageCache? Cache { get => atlas.Cache; set => atlas.Cache = value; }
+
         public void PaintAll() => atlas.PaintAll();
     }
 }
