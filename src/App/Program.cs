@@ -148,6 +148,9 @@ namespace App
                 {
                     firstWork = work;
                     firstShown = SinceProcessStart();
+                    // The launch and the first pages' painting leave large blocks behind; the memory goes back
+                    // to the system now, while the player looks at the menu, rather than never.
+                    GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 }
                 workSeconds += work;
                 if (frames > 10 && work > worstWork) worstWork = work;

@@ -10,8 +10,8 @@ namespace Game.Catalogue.Looks
     /// </summary>
     internal static class PaintScratch
     {
-        /// <summary>Floats kept between paintings: 64 MB, enough for every worker's block on a page of small looks and a large look or two.</summary>
-        public const long KeptFloats = 16L << 20;
+        /// <summary>Floats kept between paintings: 16 MB, enough for every worker's block on a page of small looks; the few very large looks make their own.</summary>
+        public const long KeptFloats = 4L << 20;
         /// <summary>Blocks are made in steps of this many floats, so looks of nearly the same size share them.</summary>
         private const int Step = 1 << 14;
 
