@@ -23,6 +23,7 @@ namespace Game.Catalogue.Looks
         public bool Has(string key) => byKey.ContainsKey(key);
         public Sprite Get(string key) => byKey[key];
         public int Count => byKey.Count;
+        public IEnumerable<Sprite> Sprites() => byKey.Values;
         public IEnumerable<Texture2D> Pages => atlas.Pages;
         public Atlas Atlas => atlas;
 

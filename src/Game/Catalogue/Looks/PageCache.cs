@@ -17,6 +17,8 @@ namespace Game.Catalogue.Looks
         private const uint Magic = 0x47505a52; // "RZPG"
         private const int FormatVersion = 1;
         private const string Extension = ".page";
+        /// <summary>Magic, format, pixel bytes, compressed bytes.</summary>
+        private const int HeaderBytes = 20;
 
         public string Folder { get; }
         private readonly object gate = new();
@@ -52,10 +54,10 @@ namespace Game.Catalogue.Looks
             try
             {
                 using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-                Span<byte> header = stackalloc byte[12];
+                Span<byte> header = stackalloc byte[HeaderBytes];
                 file.ReadExactly(header);
                 if (BitConverter.ToUInt32(header) != Magic || BitConverter.ToInt32(header[4..]) != FormatVersion
-                    || BitConverter.ToInt32(header[8..]) != into.Length) return false;
+                    || BitConverter.ToInt32(header[8..]) != into.Length || BitConverter.ToInt64(header[12..]) != file.Length - HeaderBytes) return false;
                 using var z = new ZLibStream(file, CompressionMode.Decompress);
                 z.ReadExactly(into);
                 // The stream must end here; the check sum at its end is read (and checked) on the way.
@@ -97,12 +99,16 @@ namespace Game.Catalogue.Looks
                 Directory.CreateDirectory(Folder);
                 using (var file = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
                 {
-                    Span<byte> header = stackalloc byte[12];
+                    Span<byte> header = stackalloc byte[HeaderBytes];
                     BitConverter.TryWriteBytes(header, Magic);
                     BitConverter.TryWriteBytes(header[4..], FormatVersion);
                     BitConverter.TryWriteBytes(header[8..], pixels.Length);
                     file.Write(header);
                     using (var z = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true)) z.Write(pixels);
+                    // The compressed length goes in last, so a file cut short or run on is known at once.
+                    BitConverter.TryWriteBytes(header[12..], file.Length - HeaderBytes);
+                    file.Position = 0;
+                    file.Write(header);
                     file.Flush(flushToDisk: true);
                 }
                 File.Move(temp, path, overwrite: true);
