@@ -10,6 +10,8 @@ namespace Engine
         public readonly int width, height;
         private byte[]? data;
         private Action<byte[]>? fill;
+        private Func<byte[]>? take;
+        private Action<byte[]>? letGo;
         private readonly object gate = new();
         public string name = "";
         public FilterMode filterMode = FilterMode.Bilinear;
@@ -30,6 +32,13 @@ namespace Engine
         /// </summary>
         public static Texture2D CreateLazy(int width, int height, Action<byte[]> fill) => new(width, height) { fill = fill };
 
+        /// <summary>
+        /// A lazy texture whose owner lends the pixel block (<paramref name="take"/>, any contents, width x height x 4
+        /// long; <paramref name="fill"/> writes every byte) and gets it back when the pixels are let go.
+        /// </summary>
+        public static Texture2D CreateLazy(int width, int height, Action<byte[]> fill, Func<byte[]> take, Action<byte[]> letGo) =>
+            new(width, height) { fill = fill, take = take, letGo = letGo };
+
         /// <summary>RGBA bytes, row 0 at the bottom.</summary>
         public byte[] pixels
         {
@@ -41,7 +50,7 @@ namespace Engine
                 {
                     if (data == null)
                     {
-                        var made = new byte[width * height * 4];
+                        var made = take?.Invoke() ?? new byte[width * height * 4];
                         fill?.Invoke(made);
                         data = made;
                     }
@@ -65,7 +74,9 @@ namespace Engine
             lock (gate)
             {
                 if (fill == null || data == null) return false;
+                var block = data;
                 data = null;
+                letGo?.Invoke(block);
                 return true;
             }
         }
@@ -88,7 +99,7 @@ namespace Engine
         public void Apply()
         {
             _ = pixels;
-            lock (gate) fill = null;
+            lock (gate) { fill = null; take = null; }
             version++;
         }
 

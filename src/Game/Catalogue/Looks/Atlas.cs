@@ -37,6 +37,10 @@ namespace Game.Catalogue.Looks
         }
 
         private readonly List<Page> pages = new();
+        // A page's block goes back once the backend let go of it and its cache file is written; one is kept for
+        // the next page, so drawing page after page does not leave a trail of 16 MB blocks for the collector.
+        private readonly Dictionary<byte[], int> blockHolds = new(ReferenceEqualityComparer.Instance);
+        private byte[]? spareBlock;
         private readonly List<Sprite> sprites = new();
         private int shelfX, shelfY, shelfH;
 
@@ -71,7 +75,7 @@ namespace Game.Catalogue.Looks
         private void NewPage()
         {
             var page = new Page();
-            page.texture = Texture2D.CreateLazy(PageSize, PageSize, bytes => FillPage(page, bytes));
+            page.texture = Texture2D.CreateLazy(PageSize, PageSize, bytes => FillPage(page, bytes), TakeBlock, Drop);
             page.texture.name = $"atlas{pages.Count}";
             pages.Add(page);
             shelfX = shelfY = shelfH = 0;
@@ -83,11 +87,35 @@ namespace Game.Catalogue.Looks
             page.closed = true;
             var cache = Cache;
             string key = page.key ??= KeyOf(page);
+            lock (blockHolds) blockHolds[bytes] = 1;
             if (cache != null && cache.TryLoad(page.texture.name, key, bytes)) return;
-            // A file that failed half way may have written some of the bytes.
+            // A lent block, or a file that failed half way, leaves bytes of its own.
             Array.Clear(bytes);
             PaintPage(page, bytes);
-            cache?.Save(page.texture.name, key, bytes);
+            if (cache == null) return;
+            lock (blockHolds) blockHolds[bytes]++;
+            cache.Save(page.texture.name, key, bytes, () => Drop(bytes));
+        }
+
+        private byte[] TakeBlock()
+        {
+            lock (blockHolds)
+            {
+                var b = spareBlock;
+                spareBlock = null;
+                return b ?? new byte[PageSize * PageSize * 4];
+            }
+        }
+
+        private void Drop(byte[] block)
+        {
+            lock (blockHolds)
+            {
+                if (!blockHolds.TryGetValue(block, out int holds)) return;
+                if (--holds > 0) { blockHolds[block] = holds; return; }
+                blockHolds.Remove(block);
+                spareBlock ??= block;
+            }
         }
 
         private static void PaintPage(Page page, byte[] bytes)
@@ -105,7 +133,9 @@ namespace Game.Catalogue.Looks
 
         private static Action<Entry> PaintLook(byte[] bytes) => e =>
         {
-            var block = PaintScratch.Rent(e.w * e.h * 4);
+            int floats = e.w * e.h * 4;
+            bool large = floats > PaintScratch.LargeFloats;
+            var block = large ? PaintScratch.RentLarge(floats) : PaintScratch.Rent(floats);
             try
             {
                 var p = new Painter(e.w, e.h, block);
@@ -114,7 +144,8 @@ namespace Game.Catalogue.Looks
             }
             finally
             {
-                PaintScratch.Return(block);
+                if (large) PaintScratch.ReturnLarge();
+                else PaintScratch.Return(block);
             }
         };
 

@@ -70,9 +70,13 @@ namespace Game.Catalogue.Looks
         }
 
         /// <summary>Writes the page's file in the background; the bytes must not change until <see cref="WaitForWrites"/>.</summary>
-        public void Save(string page, string key, byte[] pixels)
+        public void Save(string page, string key, byte[] pixels, Action? written = null)
         {
-            var task = Task.Run(() => Write(page, key, pixels));
+            var task = Task.Run(() =>
+            {
+                try { Write(page, key, pixels); }
+                finally { written?.Invoke(); }
+            });
             lock (gate)
             {
                 writes.RemoveAll(t => t.IsCompleted);

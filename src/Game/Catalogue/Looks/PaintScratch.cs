@@ -5,18 +5,33 @@ namespace Game.Catalogue.Looks
 {
     /// <summary>
     /// The float blocks looks are painted in, lent out and taken back, so painting a page after the first
-    /// makes no new ones: a look takes the smallest free block that fits it. What is kept is bounded, so a
-    /// few very large looks do not stay in memory for good.
+    /// makes no new ones: a look takes the smallest free block that fits it, and what is kept is bounded.
+    /// Very large looks (menu boards, backdrops) share one block, one at a time, so a page of them does
+    /// not make a large block per worker.
     /// </summary>
     internal static class PaintScratch
     {
-        /// <summary>Floats kept between paintings: 16 MB, enough for every worker's block on a page of small looks; the few very large looks make their own.</summary>
+        /// <summary>Floats kept between paintings: 16 MB, enough for every worker's block on a page of small looks.</summary>
         public const long KeptFloats = 4L << 20;
+        /// <summary>Looks above this many floats (512 x 512 pixels) take the one large block.</summary>
+        public const int LargeFloats = 1 << 20;
         /// <summary>Blocks are made in steps of this many floats, so looks of nearly the same size share them.</summary>
         private const int Step = 1 << 14;
 
         [ProcessWide] private static readonly List<float[]> free = new();
         [ProcessWide] private static long keptFloats;
+        [ProcessWide] private static readonly object largeGate = new();
+        [ProcessWide] private static float[]? large;
+
+        /// <summary>The one block for very large looks; the caller holds it alone until <see cref="ReturnLarge"/>.</summary>
+        public static float[] RentLarge(int floats)
+        {
+            System.Threading.Monitor.Enter(largeGate);
+            if (large == null || large.Length < floats) large = new float[floats];
+            return large;
+        }
+
+        public static void ReturnLarge() => System.Threading.Monitor.Exit(largeGate);
 
         public static float[] Rent(int floats)
         {
