@@ -88,7 +88,7 @@ public partial class Bullet
 
     // The row centre by the lawn formula, so a row number off the lawn still gives a place.
     private static float RowCentreY(int row) =>
-        Mouse.Instance.Exists() ? Mouse.Instance.GetBoxYFromRow(row) : 2.3f - 1.45f * row;
+        Mouse.TileY(row);
 
     /// <summary>Ends the projectile once its position leaves the camera's screen.</summary>
     public void OffScreenUpdate()

@@ -168,7 +168,7 @@ public partial class Mouse
         int column = theMouseColumn < 5 && theZombieTypeOnMouse != PresentCard ? 5 : theMouseColumn;
         GameObject? made = theZombieTypeOnMouse == PresentCard
             ? CreatePlant.Instance?.SetPlant(column, theMouseRow, Present)
-            : SpawnZombie(theMouseRow, theZombieTypeOnMouse, 1.35f * column - 4.8f);
+            : SpawnZombie(theMouseRow, theZombieTypeOnMouse, TileX(column));
         if (made == null) return;
         if (board.roadType[theMouseRow] == 1) GameAPP.PlaySound(75, 0.5f);
         else GameAPP.PlaySound(Random.Range(22, 24), 0.5f);

@@ -63,7 +63,7 @@ public partial class Mouse : MonoBehaviour
 
         theMouseColumn = GetColumnFromX(world.x);
         theMouseRow = GetRowFromY(world.y);
-        theBoxXofMouse = 1.35f * theMouseColumn - 4.8f;
+        theBoxXofMouse = TileX(theMouseColumn);
         theBoxYofMouse = GetBoxYFromRow(theMouseRow);
 
         if (GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame) return;

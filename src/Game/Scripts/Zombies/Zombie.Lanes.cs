@@ -85,7 +85,7 @@ public partial class Zombie
         if (next != target) changeRow = StartCoroutine(MoveRow(target, next));
     }
 
-    private static float LaneY(int row) => Mouse.Instance.Exists() ? Mouse.Instance.GetBoxYFromRow(row) : 2.3f - 1.45f * row;
+    private static float LaneY(int row) => Mouse.TileY(row);
 
     // Root x and z as given, the shadow on the y.
     private void PlaceGround(float x, float groundY, float z)
