@@ -59,7 +59,9 @@ namespace Game.Bench
         {
             var world = new World(new BenchPlatform(), seed);
             world.MakeCurrent();
-            int zombieLayer = LayerMask.NameToLayer("Zombie"), plantLayer = LayerMask.NameToLayer("Plant");
+            const int plantLayer = 8, zombieLayer = 9;
+            Physics2D.DefineLayer(plantLayer, "Plant");
+            Physics2D.DefineLayer(zombieLayer, "Zombie");
             int plants = System.Math.Min(60, colliders), zombies = (colliders - plants) / 4, bullets = colliders - plants - zombies;
             for (int i = 0; i < plants; i++)
             {

@@ -33,7 +33,7 @@ namespace Game.Catalogue.Bullets
 
         public static GameObject Build(string path, Sprite look, Sprite shadow, bool becomesSun)
         {
-            var go = TemplateKit.Root(path);
+            var go = TemplateKit.Root(path, layer: "Projectile");
             var mark = TemplateKit.Child(go, "Shadow", new Vector3(0, -ShadowDrop, 0));
             TemplateKit.Sprite(mark, shadow, "Default", -1);
             TemplateKit.Sprite(go, look, "Default", 0);

@@ -10,12 +10,13 @@ public partial class Bullet
     {
         float dt = Time.deltaTime;
         var t = transform;
-        t.Translate(new Vector3(bulletSpeed * dt, 0, 0));
+        // The extra forward speed and the flight add up to one move: each move re-bins the collider.
+        float forward = bulletSpeed * dt;
         theExistTime += dt;
         if (theExistTime > ShortRangeLife && theMovingWay == (int)MovingWay.ShortRange) Die();
         if (isZombieBullet)
         {
-            t.Translate(new Vector3(-FlySpeed * dt, 0, 0));
+            t.Translate(new Vector3(forward - FlySpeed * dt, 0, 0));
             return;
         }
         switch (theMovingWay)
@@ -23,23 +24,23 @@ public partial class Bullet
             case (int)MovingWay.Straight:
             case (int)MovingWay.AnyRow:
             case (int)MovingWay.ShortRange:
-                t.Translate(new Vector3(FlySpeed * dt, 0, 0));
-                break;
-            case (int)MovingWay.Rolling:
-                RollingUpdate();
+                t.Translate(new Vector3(forward + FlySpeed * dt, 0, 0));
                 break;
             case (int)MovingWay.Rise:
             case (int)MovingWay.Fall:
+                float up = 0;
                 if (theExistTime < DriftTime)
                 {
                     float left = 1 - theExistTime;
                     float drift = DriftSpeed * left * left * dt;
-                    t.Translate(new Vector3(0, theMovingWay == (int)MovingWay.Fall ? -drift : drift, 0));
+                    up = theMovingWay == (int)MovingWay.Fall ? -drift : drift;
                 }
-                t.Translate(new Vector3(FlySpeed * dt, 0, 0));
+                t.Translate(new Vector3(forward + FlySpeed * dt, up, 0));
                 break;
-            case (int)MovingWay.Homing:
-                TrackUpdate();
+            default:
+                if (forward != 0) t.Translate(new Vector3(forward, 0, 0));
+                if (theMovingWay == (int)MovingWay.Rolling) RollingUpdate();
+                else if (theMovingWay == (int)MovingWay.Homing) TrackUpdate();
                 break;
         }
     }

@@ -68,14 +68,15 @@ public partial class Zombie
     }
 
     /// <summary>Writes "_Brightness" on the object's sprites, this zombie's shadow subtree kept.</summary>
-    public void SetBrightness(float b, GameObject obj) => Brighten(obj.transform, b);
+    public void SetBrightness(float b, GameObject obj) => Brighten(obj.transform, shadow.Exists() ? shadow.transform : null, b);
 
-    private void Brighten(Transform t, float b)
+    // Only the sprites' brightness changes: nothing is moved, so no transform or collider is touched.
+    private static void Brighten(Transform t, Transform? skip, float b)
     {
-        if (shadow.Exists() && t == shadow.transform) return;
+        if (t == skip) return;
         var sprite = t.gameObject.GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.material.SetFloat(Material.Brightness, b);
-        for (int i = 0; i < t.childCount; i++) Brighten(t.GetChild(i), b);
+        for (int i = 0; i < t.childCount; i++) Brighten(t.GetChild(i), skip, b);
     }
 
     /// <summary>The ash remains: each direct child on this zombie's drawing base in the row's layer.</summary>
