@@ -19,7 +19,7 @@ namespace Game.Bench
             return 0;
         }
 
-        /// <summary>Launch to the main menu with every stand-in built, and the same with every look painted (the window).</summary>
+        /// <summary>Launch to the main menu in a warm process (the catalogue already built, as in the tests), then the launch figures of a fresh one.</summary>
         public static void Launch()
         {
             for (int i = 0; i < 2; i++) { using var warm = Game.Hosting.HeadlessGame.Launch(); }
@@ -27,13 +27,9 @@ namespace Game.Bench
             using (var game = Game.Hosting.HeadlessGame.Launch())
             {
                 game.Step();
-                double launch = sw.Elapsed.TotalMilliseconds;
-                sw.Restart();
-                Game.Catalogue.StandInCatalogue.Looks!.PaintAll();
-                double paint = sw.Elapsed.TotalMilliseconds;
-                Console.WriteLine($"launch to the main menu, every template built | 1 | {launch:0.0} | -");
-                Console.WriteLine($"  then painting every look ({Game.Catalogue.StandInCatalogue.Looks.Count} looks) | 1 | {paint:0.0} | -");
+                Console.WriteLine($"launch to the main menu, in a process that launched before | 1 | {sw.Elapsed.TotalMilliseconds:0.0} | -");
             }
+            LaunchReport.Run();
         }
 
         /// <summary>

@@ -5,6 +5,7 @@ using System.Globalization;
 using System.IO;
 using Backend;
 using Engine;
+using Game.Catalogue.Looks;
 using Game.Hosting;
 
 namespace App
@@ -37,6 +38,7 @@ namespace App
             using var platform = new RaylibPlatform();
             using var renderer = new RaylibRenderer(platform);
             var world = GameLauncher.CreateWorld(platform, 1, null);
+            var cache = UsePageCache();
             platform.SetResolution(1920, 1080, false);
             var items = new List<DrawItem>(4096);
             int failures = 0;
@@ -66,7 +68,30 @@ namespace App
                 EngineObject.Destroy(labels);
             }
             world.NotifyQuit();
+            cache?.WaitForWrites();
             return failures == 0 ? 0 : 3;
+        }
+
+        private static double SinceProcessStart()
+        {
+            using var self = Process.GetCurrentProcess();
+            return (DateTime.Now - self.StartTime).TotalSeconds;
+        }
+
+        /// <summary>The process's resident memory now (what the smoke line reports).</summary>
+        private static long ResidentBytes()
+        {
+            using var self = Process.GetCurrentProcess();
+            self.Refresh();
+            return self.WorkingSet64;
+        }
+
+        /// <summary>Keeps painted atlas pages in the per-user cache folder, so the next launch reads instead of painting.</summary>
+        private static PageCache? UsePageCache()
+        {
+            var looks = Game.Catalogue.StandInCatalogue.Looks;
+            if (looks == null) return null;
+            return looks.Cache ??= new PageCache(PageCache.DefaultFolder());
         }
 
         private static int Run(SmokeRun? smoke)
@@ -79,14 +104,15 @@ namespace App
             var script = smoke != null ? SmokeScript.FromEnvironment() : null;
             IPlatform gamePlatform = script != null ? new ScriptedPlatform(platform, script) : platform;
             var world = GameLauncher.CreateWorld(gamePlatform, seed, null);
-            // Paint every look now, at the menu, so no battle frame waits for it.
-            Game.Catalogue.StandInCatalogue.Looks?.PaintAll();
+            // Atlas pages are painted (or read from the cache) when first drawn: the menu waits only for its own.
+            var cache = UsePageCache();
 
             var items = new List<DrawItem>(1024);
             var clock = Stopwatch.StartNew();
             double last = 0;
             long frames = 0;
-            double workSeconds = 0, worstWork = 0, firstWork = 0;
+            double workSeconds = 0, worstWork = 0, firstWork = 0, firstShown = 0;
+            long residentAtEnd = 0;
             bool captured = false, captureFailed = false;
             long allocatedAtWarmup = -1, framesAtWarmup = 0;
 
@@ -121,7 +147,14 @@ namespace App
                 renderer.Present();
 
                 frames++;
-                if (frames == 1) firstWork = work;
+                if (frames == 1)
+                {
+                    firstWork = work;
+                    firstShown = SinceProcessStart();
+                    // The launch and the first pages' painting leave large blocks behind; the memory goes back
+                    // to the system now, while the player looks at the menu, rather than never.
+                    GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                }
                 workSeconds += work;
                 if (frames > 10 && work > worstWork) worstWork = work;
                 if (frames == 120)
@@ -129,10 +162,16 @@ namespace App
                     allocatedAtWarmup = GC.GetAllocatedBytesForCurrentThread();
                     framesAtWarmup = frames;
                 }
-                if (lastSmokeFrame) break;
+                if (lastSmokeFrame)
+                {
+                    residentAtEnd = ResidentBytes();
+                    break;
+                }
             }
 
             world.NotifyQuit();
+            // Pages painted this run are still being written; a cut-off write would only be painted again.
+            cache?.WaitForWrites();
             if (smoke == null) return 0;
 
             double elapsed = clock.Elapsed.TotalSeconds;
@@ -140,7 +179,7 @@ namespace App
                 ? ((GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmup) / (double)(frames - framesAtWarmup)).ToString("0", CultureInfo.InvariantCulture) + " B/frame"
                 : "n/a";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"smoke: {frames} frames in {elapsed:0.00} s ({frames / Math.Max(elapsed, 1e-9):0.0} fps), work {1000 * workSeconds / Math.Max(frames, 1):0.00} ms/frame avg, {1000 * worstWork:0.00} ms worst after frame 10, {1000 * firstWork:0.0} ms first frame, allocations after warm-up {steady}, font {renderer.FontDescription}, audio {(audio.Playing ? "on" : "silent")}"));
+                $"smoke: {frames} frames in {elapsed:0.00} s ({frames / Math.Max(elapsed, 1e-9):0.0} fps), work {1000 * workSeconds / Math.Max(frames, 1):0.00} ms/frame avg, {1000 * worstWork:0.00} ms worst after frame 10, {1000 * firstWork:0.0} ms first frame, allocations after warm-up {steady}, first frame shown {firstShown:0.000} s after the process started, resident {residentAtEnd / 1048576.0:0} MB at the end (managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MB), font {renderer.FontDescription}, audio {(audio.Playing ? "on" : "silent")}"));
             if (frames == 0)
             {
                 Console.Error.WriteLine("smoke: no frame was drawn");

@@ -9,14 +9,20 @@ using Vector2 = Engine.Vector2;
 namespace Backend
 {
     /// <summary>The desktop window: input, screen size, cursor, links and the log, through raylib.</summary>
-    public sealed class RaylibPlatform : IPlatform, IDisposable
+    public sealed class RaylibPlatform : IPlatform, IDisposable, GlfwInputHooks.ISink
     {
         public const int DefaultWidth = 1280, DefaultHeight = 720;
         public const string Title = "Ruzado Garden";
 
         private bool open;
         private bool quitRequested;
-        private readonly bool[] tapReleased = new bool[InputState.KeyCount];
+        private const int Buttons = 3;
+        // Every press and release since the last frame, so a click or a key tap shorter than a frame still counts.
+        private readonly PressQueue keys = new(InputState.KeyCount);
+        private readonly PressQueue buttons = new(Buttons);
+        private readonly bool[] polledKeys = new bool[InputState.KeyCount];
+        private readonly bool[] polledButtons = new bool[Buttons];
+        private readonly bool hooked;
 
         /// <summary>The custom cursor image, drawn by the renderer on top of everything; null = system cursor.</summary>
         public Texture2D? CursorTexture { get; private set; }
@@ -33,6 +39,8 @@ namespace Backend
             // Escape belongs to the game (pause menu), not to closing the window.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(60);
+            hooked = GlfwInputHooks.TryInstall(this, out string why);
+            if (!hooked) Log(LogLevel.Warning, $"input is polled once a frame ({why}): a click shorter than a frame may be missed");
         }
 
         /// <summary>True once the window was closed or the game asked to quit.</summary>
@@ -46,39 +54,52 @@ namespace Backend
         {
             state.ClearEdges();
             var map = KeyMap.ToRaylib;
-            for (int k = 1; k < map.Length; k++)
+            for (int k = 1; k < map.Length; k++) polledKeys[k] = map[k] != KeyboardKey.Null && Raylib.IsKeyDown(map[k]);
+            if (!hooked)
             {
-                var key = map[k];
-                if (key == KeyboardKey.Null) continue;
-                state.keyHeld[k] = Raylib.IsKeyDown(key);
-                state.keyDown[k] = Raylib.IsKeyPressed(key);
-                state.keyUp[k] = Raylib.IsKeyReleased(key) || tapReleased[k];
-                tapReleased[k] = false;
-            }
-            // A key pressed and released between two frames leaves no state behind, but raylib queues
-            // every press: report such a tap as down (and held) now and up next frame.
-            for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
-            {
-                int k = (int)KeyMap.FromRaylib(key);
-                if (k == 0 || state.keyDown[k]) continue;
-                state.keyDown[k] = true;
-                if (!state.keyHeld[k])
+                // Without the window's events, raylib still queues every key press: a key already up again
+                // was a tap between two frames.
+                for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
                 {
-                    state.keyHeld[k] = true;
-                    tapReleased[k] = true;
+                    int k = (int)KeyMap.FromRaylib(key);
+                    if (k == 0 || polledKeys[k] || keys.Held(k)) continue;
+                    keys.Push(k, true, Vector2.zero);
+                    keys.Push(k, false, Vector2.zero);
                 }
             }
-            for (int b = 0; b < 3; b++)
+            keys.NextFrame(polledKeys);
+            for (int k = 1; k < map.Length; k++)
             {
-                // Engine buttons 0/1/2 are left/right/middle, as raylib's are.
-                var mb = (MouseButton)b;
-                state.buttonHeld[b] = Raylib.IsMouseButtonDown(mb);
-                state.buttonDown[b] = Raylib.IsMouseButtonPressed(mb);
-                state.buttonUp[b] = Raylib.IsMouseButtonReleased(mb);
+                state.keyHeld[k] = keys.Held(k);
+                state.keyDown[k] = keys.Down(k);
+                state.keyUp[k] = keys.Up(k);
             }
-            var p = Raylib.GetMousePosition();
-            state.pointer = ViewTransform.PointerFromWindow(p.X, p.Y, Raylib.GetScreenHeight());
+            // Engine buttons 0/1/2 are left/right/middle, as raylib's are.
+            for (int b = 0; b < Buttons; b++) polledButtons[b] = Raylib.IsMouseButtonDown((MouseButton)b);
+            buttons.NextFrame(polledButtons);
+            for (int b = 0; b < Buttons; b++)
+            {
+                state.buttonHeld[b] = buttons.Held(b);
+                state.buttonDown[b] = buttons.Down(b);
+                state.buttonUp[b] = buttons.Up(b);
+            }
+            // A press is seen where it happened, even if the pointer has moved on since.
+            state.pointer = buttons.HasPosition ? buttons.Position : Pointer();
             state.scroll = Raylib.GetMouseWheelMove();
+        }
+
+        private static Vector2 Pointer()
+        {
+            var p = Raylib.GetMousePosition();
+            return ViewTransform.PointerFromWindow(p.X, p.Y, Raylib.GetScreenHeight());
+        }
+
+        void GlfwInputHooks.ISink.MouseButton(int button, bool pressed) => buttons.Push(button, pressed, Pointer());
+
+        void GlfwInputHooks.ISink.Key(int raylibKey, bool pressed)
+        {
+            int k = (int)KeyMap.FromRaylib(raylibKey);
+            if (k != 0) keys.Push(k, pressed, Vector2.zero);
         }
 
         public void SetResolution(int width, int height, bool fullScreen)
@@ -94,6 +115,7 @@ namespace Backend
                 {
                     if (Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
                     Raylib.SetWindowSize(width, height);
+                    CentreOnMonitor(width, height);
                     return;
                 }
                 Raylib.SetWindowSize(width, height);
@@ -108,6 +130,16 @@ namespace Backend
             {
                 Log(LogLevel.Error, $"could not change the screen to {width}x{height} (full screen {fullScreen}): {e.Message}");
             }
+        }
+
+        /// <summary>A window that grew keeps its old corner and may hang off the screen: it goes to its monitor's middle.</summary>
+        private static void CentreOnMonitor(int width, int height)
+        {
+            if (Raylib.GetMonitorCount() <= 0) return;
+            int m = Raylib.GetCurrentMonitor();
+            var origin = Raylib.GetMonitorPosition(m);
+            var (x, y) = WindowPlacement.Centred((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m), width, height);
+            Raylib.SetWindowPosition(x, y);
         }
 
         /// <summary>No target (0 or less) means 60: an uncapped loop would only spin the CPU.</summary>
@@ -151,6 +183,7 @@ namespace Backend
         {
             if (!open) return;
             open = false;
+            GlfwInputHooks.Uninstall();
             Raylib.CloseWindow();
         }
     }

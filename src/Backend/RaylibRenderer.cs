@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Threading.Tasks;
 using Engine;
 using Raylib_cs;
 using Color = Engine.Color;
@@ -37,6 +38,7 @@ namespace Backend
         private readonly RaylibPlatform platform;
         private readonly Dictionary<Texture2D, GpuTexture> textures = new(ReferenceEqualityComparer.Instance);
         private readonly List<Texture2D> sweepScratch = new();
+        private readonly List<Texture2D> newTextures = new();
         private Texture2D? lastTexture;
         private GpuTexture? lastGpu;
         private readonly TextFont font;
@@ -72,6 +74,7 @@ namespace Backend
                 if (span[i].kind == DrawKind.Text && !string.IsNullOrEmpty(span[i].text)) font.Request(span[i].text!);
             font.Refresh(clock.Elapsed.TotalSeconds);
 
+            PrepareNewTextures(span);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(ToRaylib(camera.background));
             for (int i = 0; i < span.Length; i++)
@@ -319,6 +322,8 @@ namespace Backend
                     var image = new Image { Data = p, Width = tex.width, Height = tex.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                     gpu.texture = Raylib.LoadTextureFromImage(image);
                 }
+                // The GPU copy is the one that counts now; pixels that can be painted again are let go.
+                tex.ReleasePixels();
                 Raylib.SetTextureWrap(gpu.texture, TextureWrap.Clamp);
                 gpu.filter = tex.filterMode;
                 Raylib.SetTextureFilter(gpu.texture, ToRaylib(tex.filterMode));
@@ -338,6 +343,24 @@ namespace Backend
             lastTexture = tex;
             lastGpu = gpu;
             return gpu.texture.Id;
+        }
+
+        /// <summary>
+        /// Makes the pixels of the textures this frame uploads for the first time side by side (atlas pages
+        /// are painted or read from the cache when first drawn), instead of one after another as they come.
+        /// </summary>
+        private void PrepareNewTextures(ReadOnlySpan<DrawItem> span)
+        {
+            Texture2D? previous = null;
+            for (int i = 0; i < span.Length; i++)
+            {
+                var tex = span[i].kind == DrawKind.Sprite ? span[i].sprite?.texture : null;
+                if (tex == null || ReferenceEquals(tex, previous)) continue;
+                previous = tex;
+                if (!tex.HasPixels && !textures.ContainsKey(tex) && !newTextures.Contains(tex)) newTextures.Add(tex);
+            }
+            if (newTextures.Count > 1) Parallel.ForEach(newTextures, t => _ = t.pixels);
+            newTextures.Clear();
         }
 
         /// <summary>Frees textures nothing has drawn for a while (pictures the game made and dropped).</summary>

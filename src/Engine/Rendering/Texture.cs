@@ -10,6 +10,8 @@ namespace Engine
         public readonly int width, height;
         private byte[]? data;
         private Action<byte[]>? fill;
+        private Func<byte[]>? take;
+        private Action<byte[]>? letGo;
         private readonly object gate = new();
         public string name = "";
         public FilterMode filterMode = FilterMode.Bilinear;
@@ -23,31 +25,61 @@ namespace Engine
             this.height = height;
         }
 
-        /// <summary>A texture whose pixels are painted the first time anyone reads them (a run that never draws never pays).</summary>
+        /// <summary>
+        /// A texture whose pixels are painted the first time anyone reads them (a run that never draws never
+        /// pays). Until someone edits them they can be let go (<see cref="ReleasePixels"/>) and are painted
+        /// again, the same, when read again.
+        /// </summary>
         public static Texture2D CreateLazy(int width, int height, Action<byte[]> fill) => new(width, height) { fill = fill };
+
+        /// <summary>
+        /// A lazy texture whose owner lends the pixel block (<paramref name="take"/>, any contents, width x height x 4
+        /// long; <paramref name="fill"/> writes every byte) and gets it back when the pixels are let go.
+        /// </summary>
+        public static Texture2D CreateLazy(int width, int height, Action<byte[]> fill, Func<byte[]> take, Action<byte[]> letGo) =>
+            new(width, height) { fill = fill, take = take, letGo = letGo };
 
         /// <summary>RGBA bytes, row 0 at the bottom.</summary>
         public byte[] pixels
         {
             get
             {
-                if (data != null) return data;
+                var d = data;
+                if (d != null) return d;
                 lock (gate)
                 {
                     if (data == null)
                     {
-                        var made = new byte[width * height * 4];
+                        var made = take?.Invoke() ?? new byte[width * height * 4];
                         fill?.Invoke(made);
-                        fill = null;
                         data = made;
                     }
+                    return data;
                 }
-                return data;
             }
         }
 
-        /// <summary>True once the pixels exist (a lazy texture that nobody read has none).</summary>
+        /// <summary>True once the pixels exist (a lazy texture that nobody read, or whose pixels were let go, has none).</summary>
         public bool HasPixels => data != null;
+
+        /// <summary>True when the pixels can be let go and painted again on the next read (lazy, never edited).</summary>
+        public bool CanReleasePixels => fill != null;
+
+        /// <summary>
+        /// Lets go of the pixels when they can be painted again (the backend, once it holds its own copy);
+        /// returns whether it did. Edited pixels are kept.
+        /// </summary>
+        public bool ReleasePixels()
+        {
+            lock (gate)
+            {
+                if (fill == null || data == null) return false;
+                var block = data;
+                data = null;
+                letGo?.Invoke(block);
+                return true;
+            }
+        }
 
         public void SetPixel(int x, int y, Color c)
         {
@@ -63,7 +95,13 @@ namespace Engine
             return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
         }
 
-        public void Apply() => version++;
+        /// <summary>Marks the pixels as edited: the backend uploads them again, and they are never let go.</summary>
+        public void Apply()
+        {
+            _ = pixels;
+            lock (gate) { fill = null; take = null; }
+            version++;
+        }
 
         private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
     }

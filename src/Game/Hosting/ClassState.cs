@@ -46,7 +46,7 @@ namespace Game.Hosting
                 if (t.Namespace == typeof(ClassState).Namespace || t.IsEnum || t.Name.StartsWith("<", StringComparison.Ordinal)) continue;
                 foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
-                    if (f.IsLiteral || f.Name.Contains('<')) continue;
+                    if (f.IsLiteral || f.Name.Contains('<') || f.IsDefined(typeof(ProcessWideAttribute), false)) continue;
                     // Read-only tables (values, strings, arrays, lookup dictionaries and kind rows built at start-up) never change.
                     if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string) || f.FieldType.IsArray || IsLookup(f.FieldType) || IsRow(f.FieldType))) continue;
                     yield return t;

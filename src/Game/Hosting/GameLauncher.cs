@@ -5,6 +5,13 @@ namespace Game.Hosting
     /// <summary>Builds the game's single scene and runs the launch; the window and the headless host share it.</summary>
     public static class GameLauncher
     {
+        /// <summary>
+        /// Half the view's height in world units. The lawn's bottom edge is at y -5.7 and, at 16:9, this leaves
+        /// x up to 10.67 in view, past where zombies enter (9.9) and where plants start aiming (below 9.2), so
+        /// nothing is shot at off screen and no pea ends before it reaches its target.
+        /// </summary>
+        public const float ViewHalfHeight = 6f;
+
         /// <summary>A fresh world with the scene in place and the application root launched.</summary>
         public static World CreateWorld(IPlatform platform, int seed = 1, FileSettings? files = null)
         {
@@ -36,7 +43,7 @@ namespace Game.Hosting
             var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
             camera.transform.position = new Vector3(0, 0, -10);
             var cam = camera.AddComponent<Camera>();
-            cam.orthographicSize = 5;
+            cam.orthographicSize = ViewHalfHeight;
             cam.backgroundColor = new Color(0.16f, 0.22f, 0.12f, 1);
             camera.AddComponent<AudioSource>().loop = true; // the drum layer loops with its track
 

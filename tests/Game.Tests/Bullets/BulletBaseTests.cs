@@ -185,8 +185,8 @@ namespace Game.Tests.Bullets
             var top = Made(0, 0, new Vector2(-3, 3), row: -1);
             var bottom = Made(0, 0, new Vector2(-3, -5), row: 6);
             game.Step();
-            Assert.Equal(2.3f + 1.45f + 0.2f, top.shadow!.transform.position.y, 3);
-            Assert.Equal(2.3f - 1.45f * 6 + 0.2f, bottom.shadow!.transform.position.y, 3);
+            Assert.Equal(BoardFixture.TileY(-1) + 0.2f, top.shadow!.transform.position.y, 3);
+            Assert.Equal(BoardFixture.TileY(6) + 0.2f, bottom.shadow!.transform.position.y, 3);
             Assert.DoesNotContain(game.Log, l => l.level == LogLevel.Error);
         }
 

@@ -236,7 +236,7 @@ namespace Game.Tests.Catalogue
         {
             var atlas = new Atlas();
             var handles = jobs.Select(j => atlas.Add(j.name, j.size, j.paint)).ToList();
-            atlas.Paint();
+            atlas.PaintAll();
             var result = new Dictionary<string, byte[]>();
             for (int i = 0; i < jobs.Count; i++)
             {

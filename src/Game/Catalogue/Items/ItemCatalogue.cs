@@ -55,7 +55,8 @@ namespace Game.Catalogue.Items
 
         private static void Fade(Painter p, float alpha)
         {
-            for (int i = 3; i < p.rgba.Length; i += 4)
+            // The block may be a reused one longer than the look.
+            for (int i = 3, n = p.width * p.height * 4; i < n; i += 4)
             {
                 p.rgba[i - 3] *= alpha; p.rgba[i - 2] *= alpha; p.rgba[i - 1] *= alpha; p.rgba[i] *= alpha;
             }

@@ -23,7 +23,13 @@ namespace Game.Catalogue.Looks
         public bool Has(string key) => byKey.ContainsKey(key);
         public Sprite Get(string key) => byKey[key];
         public int Count => byKey.Count;
+        public IEnumerable<Sprite> Sprites() => byKey.Values;
         public IEnumerable<Texture2D> Pages => atlas.Pages;
+        public Atlas Atlas => atlas;
+
+        /// <summary>Where painted pages are kept between launches (the window sets one; tests and benchmarks may).</summary>
+        public PageCache? Cache { get => atlas.Cache; set => atlas.Cache = value; }
+
         public void PaintAll() => atlas.PaintAll();
     }
 }

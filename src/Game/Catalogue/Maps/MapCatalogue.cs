@@ -5,28 +5,30 @@ namespace Game.Catalogue.Maps
 {
     /// <summary>
     /// The battle maps: world objects drawn behind everything (sorting layer "Background"). A map's root sits at
-    /// (-10, 5), the view's top-left corner, as the zombie-placing boards are placed; its pieces are laid out so
-    /// that the lawn's tiles fall on the tile grid (centre x = 1.35 column - 4.8, y = 2.3 - 1.45 row).
+    /// (-10, 5), as the zombie-placing boards are placed; its pieces are laid out so that the lawn's tiles fall
+    /// on the tile grid (centre x = 1.35 column - 4.8, y = 2.3 - 1.45 row).
     /// </summary>
     public static class MapCatalogue
     {
         public static readonly Vector3 Origin = new(-10, 5, 0);
         public const int Columns = 10, Rows = 6;
-        public const float TileWidth = 1.37f, TileHeight = 1.5f;
+        public const float TileWidth = Mouse.ColumnWidth, TileHeight = Mouse.RowHeight;
         /// <summary>The lawn's top edge: the seed bank lies above it.</summary>
-        public const float LawnTop = 3.7f;
+        public const float LawnTop = Mouse.LawnTop;
         /// <summary>Where the house edge's trigger stands, left of the mowers.</summary>
         public const float HouseEdgeX = -7.6f;
         /// <summary>Zombies may be placed only right of this x on zombie-placing boards (between columns 4 and 5).</summary>
         public const float ZombieLineX = 1.275f;
 
-        private const float Left = -10.5f, Right = 14.6f, Bottom = -5.8f, Top = 5.8f;
+        // The picture reaches past the view at both ends of the level-start pans (camera x -1 and x 5).
+        private const float Left = -12f, Right = 16f, Bottom = -6.2f, Top = 6.2f;
         private const float LawnLeft = -5.55f, LawnRight = 8.05f;
+        private const float LawnBottom = 2.3f - 1.45f * (Rows - 1) - TileHeight / 2;
         private const float PatioFrom = -7.3f;
         private const float HousePpu = 50, StreetPpu = 50;
 
-        public static float TileX(int column) => 1.35f * column - 4.8f;
-        public static float TileY(int row) => 2.3f - 1.45f * row;
+        public static float TileX(int column) => Mouse.TileX(column);
+        public static float TileY(int row) => Mouse.TileY(row);
 
         /// <summary>The tiles of a tower-defence map's zombie path, rows top to bottom, columns left to right.</summary>
         public static readonly Dictionary<int, string[]> TowerPaths = new()
@@ -69,7 +71,7 @@ namespace Game.Catalogue.Maps
         private sealed class Pieces
         {
             public readonly Sprite[,] tiles = new Sprite[3, 2];
-            public readonly Sprite top, house, street, rim, line, brain;
+            public readonly Sprite top, bottom, house, street, rim, line, brain;
 
             public Pieces(LookBook looks, Style s)
             {
@@ -85,6 +87,8 @@ namespace Game.Catalogue.Maps
                 float topBottom = TileY(0) + TileHeight / 2 - 0.05f;
                 top = looks.Request($"map:top:{n}:{s.Flowers}", Size(LawnLeft, LawnRight, topBottom, Top, 100),
                     p => MapPainter.TopStrip(p, s.Night, s.Flowers));
+                bottom = looks.Request($"map:bottom:{n}", Size(LawnLeft, LawnRight, Bottom, LawnBottom + 0.05f, 100),
+                    p => MapPainter.BottomEdge(p, s.Night));
                 house = looks.Request($"map:house:{n}", Size(Left, LawnLeft + 0.05f, Bottom, Top, HousePpu),
                     p => MapPainter.House(p, s.Night, (PatioFrom - Left) * HousePpu, 1.45f * HousePpu, (TileY(0) - Bottom) * HousePpu));
                 street = looks.Request($"map:street:{n}", Size(LawnRight - 0.05f, Right, Bottom, Top, StreetPpu),
@@ -119,6 +123,7 @@ namespace Game.Catalogue.Maps
                 Piece(root, "PoolRimBottom", new Vector2(LawnLeft, (TileY(3) + TileY(4)) / 2), k.rim, 1);
             }
             Piece(root, "Hedge", new Vector2(LawnLeft, TileY(0) + TileHeight / 2 - 0.05f), k.top, 2);
+            Piece(root, "Edging", new Vector2(LawnLeft, Bottom), k.bottom, 2);
             Piece(root, "House", new Vector2(Left, Bottom), k.house, 3);
             Piece(root, "Street", new Vector2(LawnRight - 0.05f, Bottom), k.street, 3);
 

@@ -106,6 +106,19 @@ namespace Game.Catalogue.Maps
             p.FillGradient((x, y) => -1, 0, 0, w, 20, new Color(0, 0, 0, 0.3f), new Color(0, 0, 0, 0));
         }
 
+        /// <summary>The brick edging under the bottom row, with the lawn's shadow along its top.</summary>
+        public static void BottomEdge(Painter p, bool night)
+        {
+            float w = p.width, h = p.height;
+            var brick = night ? Tone.Hex(0x5A4A48u) : Tone.Hex(0x9C6A4Au);
+            var mortar = Tone.Dark(brick, 0.35f);
+            p.Fill((x, y) => -1, 0, 0, w, h, mortar);
+            for (float y = 0, course = 0; y < h; y += 14, course++)
+                for (float x = course % 2 == 0 ? 0 : -24; x < w; x += 48)
+                    p.RoundRect(x + 2, y + 2, x + 46, y + 12, 2, brick);
+            p.FillGradient((x, y) => -1, 0, h - 10, w, h, new Color(0, 0, 0, 0), new Color(0, 0, 0, 0.35f));
+        }
+
         /// <summary>
         /// The left edge: the house wall with a door and windows, and the paved patio in front of it where the
         /// mowers wait, one slab per row. <paramref name="patioFrom"/> is where the patio starts, in pixels.

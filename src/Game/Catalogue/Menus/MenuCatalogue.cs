@@ -189,7 +189,8 @@ namespace Game.Catalogue.Menus
             {
                 var row = rows[r];
                 var tab = MenuKit.Node(root, $"Row{r}", new Vector2(-740, 175 - r * 240), new Vector2(190, 120));
-                MenuKit.Img(tab, kit.ButtonLooks(new Vector2(190, 120), Tone.Dark(row.color, 0.15f)).normal);
+                // A label of the row, not a button: a flat plaque that takes no pointer.
+                MenuKit.Img(tab, kit.Look($"plaque:190x120:{r}", 190, 120, p => MenuPainter.Plaque(p, Tone.Dark(row.color, 0.25f))));
                 MenuKit.Label(tab, "Label", row.zh, 44, MenuKit.LabelWhite, new Vector2(0, 16), new Vector2(170, 56));
                 MenuKit.Label(tab, "English", row.en, 24, MenuKit.LabelShade, new Vector2(0, -28), new Vector2(170, 32));
                 for (int c = 0; c < 9; c++)
@@ -267,6 +268,8 @@ namespace Game.Catalogue.Menus
                 b.levelType = 1;
                 b.buttonNumber = number;
                 b.levelCtrl = ctrl;
+                if (right) ctrl.nextPage = b;
+                else ctrl.previousPage = b;
                 b.image = go.GetComponent<Image>();
                 b.originSprite = n;
                 b.highLightSprite = l;
@@ -453,7 +456,11 @@ namespace Game.Catalogue.Menus
             var bp = plants.AddComponent<BackBtn>();
             bp.thisMenu = root;
             bp.target = (int)BackBtn.Target.PlantPage;
-            kit.Button(root, "LookZombie", new Vector2(260, 20), new Vector2(440, 220), MenuKit.Purple, "僵尸", "Zombies (soon)", 64, 28);
+            var zombies = kit.Button(root, "LookZombie", new Vector2(260, 20), new Vector2(440, 220), MenuKit.Purple, "僵尸", "Zombies (soon)", 64, 28);
+            var bz = zombies.AddComponent<BackBtn>();
+            bz.thisMenu = root;
+            bz.target = (int)BackBtn.Target.Nothing;
+            bz.interactable = false;
             var close = kit.Button(root, "Close", new Vector2(0, -340), new Vector2(360, 112), MenuKit.Wood, "返回", "Back");
             var bc = close.AddComponent<BackBtn>();
             bc.thisMenu = root;

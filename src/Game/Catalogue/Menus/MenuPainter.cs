@@ -343,6 +343,13 @@ namespace Game.Catalogue.Menus
         // ---------------------------------------------------------------- small parts
 
         /// <summary>A rounded bar of one colour (slider tracks and fills), with a dark rim.</summary>
+        /// <summary>A flat sign for a caption: no shine and no raised edge, so it never reads as a button.</summary>
+        public static void Plaque(Painter p, Color c)
+        {
+            float w = p.width, h = p.height;
+            p.RoundRect(4, 10, w - 4, h - 10, 6, Tone.Alpha(c, 0.85f), Tone.Alpha(Tone.Ink(c), 0.6f), 2);
+        }
+
         public static void Bar(Painter p, Color c)
         {
             float w = p.width, h = p.height, r = h / 2 - 2;

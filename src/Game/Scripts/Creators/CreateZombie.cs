@@ -167,7 +167,7 @@ public class CreateZombie : MonoBehaviour
     private static float GroundX(int theX, float fX) => fX != 0 ? fX : theX != 0 ? theX : EntryX;
 
     private static float GroundY(int row) =>
-        (Mouse.Instance.Exists() ? Mouse.Instance.GetBoxYFromRow(row) : 2.3f - 1.45f * row) - 0.1f;
+        Mouse.TileY(row) - 0.1f;
 
     private GameObject Make(GameObject template, float x, int row)
     {

@@ -72,7 +72,7 @@ public class Plant : MonoBehaviour
     private bool isDead;
 
     /// <summary>Zombies whose ground x is below this are on the lawn for targeting.</summary>
-    protected const float OnLawnX = 9.2f;
+    public const float OnLawnX = 9.2f;
     private const float FlashLength = 0.3f;
     private const float FixedStep = 0.02f;
     private const float HighlightBrightness = 2.5f;

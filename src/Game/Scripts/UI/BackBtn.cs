@@ -14,6 +14,8 @@ public class BackBtn : MenuButton
         Almanac = 2,
         /// <summary>Open the plant page from the almanac's first page.</summary>
         PlantPage = 3,
+        /// <summary>Leads nowhere (the almanac's zombie button); such a button is switched off.</summary>
+        Nothing = 4,
     }
 
     public GameObject? thisMenu;

@@ -10,6 +10,8 @@ public class EveBtn : MenuButton
 
     protected override void Start()
     {
+        // TODO(the automatic battle): its buttons do nothing yet, so they stay switched off until they act.
+        interactable = false;
         base.Start();
         if (buttonNumber == 0 && !(GameAPP.theBoardType == 2 && GameAPP.theBoardLevel == 1)) gameObject.SetActive(false);
     }

@@ -6,7 +6,7 @@ public class Advanture_Btn : MenuButton
 {
     public const int BackToMenu = -1, NextPage = -2, PreviousPage = -3;
     /// <summary>The last page a menu has (pages 0 to 2).</summary>
-    private const int LastPage = 2;
+    public const int LastPage = 2;
 
     public int levelType;
     public int buttonNumber;
