@@ -89,7 +89,7 @@ namespace Game.Tests.Kinds
                 if (r.caltrop && !r.isShort) problems.Add($"{who}: a spike lies low (isShort = true)");
                 if (r.water && (r.potatoMine || r.caltrop)) problems.Add($"{who}: a water plant cannot need hard land");
                 if (r.clip == ShotClip.TwoMuzzles && r.shots.Length < 2) problems.Add($"{who}: a two-muzzle clip needs two shots");
-                if (r.plantSoundLast < r.plantSound) problems.Add($"{who}: plantSoundLast comes before plantSound");
+                if (r.plantSound is { } first && r.plantSoundLast < first) problems.Add($"{who}: plantSoundLast comes before plantSound");
                 foreach (var shot in r.shots)
                 {
                     if (shot.damage < 0) problems.Add($"{who}: shot {shot.bullet} has negative damage");

@@ -98,9 +98,9 @@ namespace Game.Catalogue.Plants
         // ---- planting
         /// <summary>Suns dropped the moment it is planted.</summary>
         public int plantedSuns { get; init; }
-        /// <summary>The planting sounds, one picked at random: [first, last].</summary>
-        public int plantSound { get; init; } = SoundId.Plant;
-        public int plantSoundLast { get; init; } = SoundId.Plant2;
+        /// <summary>The kind's own planting sounds, one picked at random from first to last; none for the ground's sound.</summary>
+        public int? plantSound { get; init; }
+        public int plantSoundLast { get; init; }
 
         public string Name => path[(path.LastIndexOf('/') + 1)..];
     }
