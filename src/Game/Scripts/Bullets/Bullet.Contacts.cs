@@ -1,8 +1,8 @@
+using Game.Catalogue.Plants;
+using Game.Catalogue.Bullets;
 // What a touched zombie or plant means.
 public partial class Bullet
 {
-    private const int EndoFlame = 254;
-
     protected override void OnTriggerEnter2D(Collider2D collision)
     {
         if (hasHitTarget) return;
@@ -49,12 +49,11 @@ public partial class Bullet
         var b = Board.Instance;
         if (!isZombieBullet && b.Exists() && b.isScaredyDream)
         {
-            if ((theBulletType == (int)CreateBullet.BulletType.Pea || theBulletType == (int)CreateBullet.BulletType.Puff)
-                && p is Shooter shooter && !p.isShort)
+            if (BulletTable.Row(theBulletType)?.relayedInDream == true && p is Shooter shooter && !p.isShort)
                 HitPlantInDream(shooter);
             return;
         }
-        if (isZombieBullet && p.thePlantRow == theBulletRow && !p.isShort && p.thePlantType != EndoFlame)
+        if (isZombieBullet && p.thePlantRow == theBulletRow && !p.isShort && PlantTable.Row(p.thePlantType)?.zombieShotsPass != true)
         {
             hasHitTarget = true;
             HitPlant(plant);

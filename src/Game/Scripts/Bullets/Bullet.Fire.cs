@@ -1,3 +1,4 @@
+using Game.Catalogue.Zombies;
 using System;
 using System.Collections.Generic;
 
@@ -26,7 +27,7 @@ public partial class Bullet
     }
 
     /// <summary>The vehicle kinds: fire neither splashes off them nor spreads to them.</summary>
-    public static bool IsVehicle(Zombie zombie) => zombie.theZombieType is 14 or 16 or 18 or 200 or 201;
+    public static bool IsVehicle(Zombie zombie) => ZombieTable.Row(zombie.theZombieType)?.vehicle == true;
 
     /// <summary>The zombie can take fire splash: no metal shield and no vehicle.</summary>
     public bool AllowSputter(Zombie zombie) => zombie.theSecondArmorType != 2 && !IsVehicle(zombie);

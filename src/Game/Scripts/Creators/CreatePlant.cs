@@ -1,3 +1,5 @@
+using Game.Catalogue.Plants;
+
 /// <summary>The plant factory on the board object: every plant enters the lawn through <see cref="SetPlant"/>.</summary>
 public partial class CreatePlant : MonoBehaviour
 {
@@ -5,8 +7,7 @@ public partial class CreatePlant : MonoBehaviour
     /// <summary>The board on the same object.</summary>
     public Board? board;
 
-    private const int SmallPuff = 6, LilyPad = 12, CattailGirl = 252, BigSunNut = 251, BigWallNut = 255, Present = 256;
-    private const int PeaMine = 1007, SunMine = 1009, PotatoChomper = 1015, DarkThreePeater = 1058;
+    private const int Present = 256;
 
     internal static void ResetClassState() => Instance = null;
 
@@ -64,7 +65,8 @@ public partial class CreatePlant : MonoBehaviour
         bool water = board.boxType[theColumn, theRow] == (int)Board.BoxKind.Water;
         if (!board.isIZ)
         {
-            if (theSeedType == CattailGirl) GameAPP.PlaySound(Random.Range(81, 83), 0.5f);
+            var kind = PlantTable.Row(theSeedType);
+            if (kind?.plantSound is { } own) GameAPP.PlaySound(Random.Range(own, kind.plantSoundLast + 1), 0.5f);
             else if (water) GameAPP.PlaySound(71, 0.5f);
             else GameAPP.PlaySound(Random.Range(22, 24), 0.5f);
         }
@@ -88,7 +90,7 @@ public partial class CreatePlant : MonoBehaviour
             plant.board = board;
         }
         y -= 0.05f;
-        if (theSeedType != LilyPad && plant != null) SetLayer(plant);
+        if (PlantTable.Row(theSeedType)?.isLily != true && plant != null) SetLayer(plant);
         SetTransform(plantObject, new Vector3(x, y, 0));
 
         if (plant != null)
@@ -99,7 +101,7 @@ public partial class CreatePlant : MonoBehaviour
         }
 
         // The rolling nuts never hold a tile.
-        if (theSeedType != BigSunNut && theSeedType != BigWallNut && !moved) BoardTable.Add(board.plantArray, plantObject);
+        if (PlantTable.Row(theSeedType)?.rolling != true && !moved) BoardTable.Add(board.plantArray, plantObject);
         if (!moved && !board.isIZ) UniqueEvent(theSeedType, plantObject, theRow);
         if (board.isIZ) return plantObject;
 
@@ -120,15 +122,9 @@ public partial class CreatePlant : MonoBehaviour
     /// <summary>What a few kinds do the moment they are planted.</summary>
     private void UniqueEvent(int theSeedType, GameObject plantObject, int theRow)
     {
-        switch (theSeedType)
-        {
-            case PotatoChomper: DropSuns(plantObject, 3); break;
-            case PeaMine: DropSuns(plantObject, 2); break;
-            case SunMine: DropSuns(plantObject, 1); break;
-            case DarkThreePeater:
-                // The fire lines above, below and on its own row come with the field effects.
-                break;
-        }
+        int suns = PlantTable.Row(theSeedType)?.plantedSuns ?? 0;
+        if (suns > 0) DropSuns(plantObject, suns);
+        // The dark three peater's fire lines above, below and on its own row come with the field effects.
     }
 
     private void DropSuns(GameObject plantObject, int count)

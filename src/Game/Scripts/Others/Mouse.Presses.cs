@@ -220,7 +220,7 @@ public partial class Mouse
         ClearItemOnMouse(false);
         var hit = Physics2D.OverlapPoint(world, plantMask);
         // The rolling nuts and any kind without a preview stay where they are.
-        if (hit != null && hit.GetComponent<Plant>() is { } plant && plant.thePlantType != BigWallNut && plant.thePlantType != BigSunNut
+        if (hit != null && hit.GetComponent<Plant>() is { } plant && Game.Catalogue.Plants.PlantTable.Row(plant.thePlantType)?.rolling != true
             && Template(GameAPP.prePlantPrefab, plant.thePlantType) is { } template)
         {
             thePlantOnGlove = plant.gameObject;

@@ -25,7 +25,7 @@ public partial class Mouse : MonoBehaviour
     public GameObject? thePlantOnGlove;
     public bool existShadow;
 
-    private const int Present = 256, PresentCard = -5, BigSunNut = 251, BigWallNut = 255;
+    private const int Present = 256, PresentCard = -5;
     private readonly List<Collider2D> hits = new();
     private int plantMask;
 

@@ -1,3 +1,4 @@
+using Game.Catalogue.Plants;
 using System;
 using System.Collections.Generic;
 
@@ -251,7 +252,7 @@ public class Plant : MonoBehaviour
             case (int)InitZombieList.ZombieStatus.Dolphinrider_jump:
                 return false;
             case (int)InitZombieList.ZombieStatus.Snokle_inWater:
-                return thePlantType == PeaNut;
+                return PlantTable.Row(thePlantType)?.seesSubmerged == true;
             default:
                 return true;
         }
@@ -271,7 +272,7 @@ public class Plant : MonoBehaviour
         thePlantAttackCountDown -= Time.deltaTime;
         if (thePlantAttackCountDown >= 0) return;
         thePlantAttackCountDown = thePlantAttackInterval + Random.Range(-0.1f, 0.1f);
-        bool dream = board.Exists() && board.isScaredyDream && thePlantType == ScaredyShroom;
+        bool dream = board.Exists() && board.isScaredyDream && PlantTable.Row(thePlantType)?.shootsInDream == true;
         if ((SearchZombie() != null || dream) && anim.Exists()) anim.SetTrigger("shoot");
     }
 
@@ -316,7 +317,7 @@ public class Plant : MonoBehaviour
     /// <summary>The zombie player's reward for a plant: four suns on its tile, none for a potato mine.</summary>
     public void GiveSunInIZ()
     {
-        if (thePlantType == PotatoMine || !board.Exists()) return;
+        if (PlantTable.Row(thePlantType)?.noSunForZombies == true || !board.Exists()) return;
         var coins = board.GetComponent<CreateCoin>();
         if (coins == null) return;
         for (int i = 0; i < 4; i++) coins.SetCoin(thePlantColumn, thePlantRow, 0, 0);
@@ -337,30 +338,29 @@ public class Plant : MonoBehaviour
 
     // ------------------------------------------------------------------ crushing
 
-    // Kinds the crush rules name.
-    private const int CherryBombType = 2, PotatoMine = 4, ScaredyShroom = 9, IceShroom = 10, DoomShroomType = 11;
-    private const int Squash = 13, Tanglekelp = 15, JalapenoType = 16, Caltrop = 17;
-    private const int SunBombType = 1002, CherryNut = 1003, PeaNut = 1004, PotatoNut = 1010, PotatoChomper = 1015;
-    private const int IceDoomType = 1040, Jalakelp = 1049, Squashkelp = 1050, Threekelp = 1051, SuperTorch = 1052, JalaTorch = 1053;
-    private const int JalaSquash = 1054, FireSquash = 1057, SpikeRock = 1060, SuperKelp = 1066;
-
-    /// <summary>Being run over by a vehicle: once only; bombs go off, some kinds die, some are immune, the rest are flattened.</summary>
+    /// <summary>Being run over by a vehicle: once only; what happens is the kind's <see cref="PlantRow.crash"/>.</summary>
     public virtual void Crashed()
     {
         if (isCrashed) return;
         isCrashed = true;
+        var fate = PlantTable.Row(thePlantType)?.crash ?? CrashFate.Flattened;
         if (TypeMgr.IsPotatoMine(thePlantType) && isAshy)
         {
-            // An armed mine is spared, but for the two that carry a body on top.
-            if (thePlantType == PotatoNut || thePlantType == PotatoChomper) Die(0);
+            // An armed mine is spared, but for those that carry a body on top.
+            if (fate == CrashFate.Dies) Die(0);
             return;
         }
-        switch (thePlantType)
+        switch (fate)
         {
-            case CherryBombType:
+            case CrashFate.Bombs:
                 if (this is CherryBomb cherry) cherry.Bomb();
+                else if (this is SunBomb sunBomb) sunBomb.Bomb();
                 return;
-            case IceShroom:
+            case CrashFate.Explodes:
+                if (this is DoomShroom doom) doom.AnimExplode();
+                else if (this is Jalapeno jalapeno) jalapeno.AnimExplode();
+                return;
+            case CrashFate.Freezes:
                 if (board.Exists())
                 {
                     var ground = GroundPoint;
@@ -368,33 +368,10 @@ public class Plant : MonoBehaviour
                 }
                 Die(0);
                 return;
-            case DoomShroomType:
-            case IceDoomType:
-                if (this is DoomShroom doom) doom.AnimExplode();
-                return;
-            case JalapenoType:
-                if (this is Jalapeno jalapeno) jalapeno.AnimExplode();
-                return;
-            case SunBombType:
-                if (this is SunBomb sunBomb) sunBomb.Bomb();
-                return;
-            case CherryNut:
-            case PotatoNut:
-            case PotatoChomper:
-            case SuperTorch:
-            case JalaTorch:
+            case CrashFate.Dies:
                 Die(0);
                 return;
-            case Squash:
-            case Tanglekelp:
-            case Caltrop:
-            case Jalakelp:
-            case Squashkelp:
-            case Threekelp:
-            case JalaSquash:
-            case FireSquash:
-            case SpikeRock:
-            case SuperKelp:
+            case CrashFate.Spared:
                 return;
         }
         Flatten();

@@ -1,3 +1,4 @@
+using Game.Catalogue.Zombies;
 using System.Collections;
 
 // Death, ash, charm and what a zombie leaves behind.
@@ -34,7 +35,6 @@ public partial class Zombie
     }
 
     private const int CharredLimit = 1800;
-    private const int VehicleZombie = 16, SuperVehicle = 18, SuperVehicle2 = 201;
     private static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");
     private static readonly int GoDieHash = Animator.StringToHash("GoDie");
 
@@ -111,7 +111,7 @@ public partial class Zombie
             return;
         }
         bool ash = shadow.Exists() && theStatus != (int)InitZombieList.ZombieStatus.Dying && !inWater
-            && theZombieType != VehicleZombie && theZombieType != SuperVehicle && theZombieType != SuperVehicle2;
+            && ZombieTable.Row(theZombieType)?.burnsToAsh != false;
         if (ash && Resources.Load<GameObject>("Zombies/Charred/Zombie_Charred") is { } template)
         {
             var remains = Instantiate(template, board.Exists() ? board.transform : null);
@@ -181,23 +181,9 @@ public partial class Zombie
         var coins = board!.GetComponent<CreateCoin>();
         if (coins == null) return;
         var p = GroundPoint + new Vector3(0, 0.5f, 0);
-        switch (theZombieType)
-        {
-            case 4: case 5: case 9: case 15: case 16: case 107:
-                coins.SetCoin(0, 0, 0, 0, p);
-                break;
-            case 109:
-                coins.SetCoin(0, 0, 0, 0, p);
-                coins.SetCoin(0, 0, 0, 0, p);
-                break;
-            case 18: case 106: case 111:
-                coins.SetCoin(0, 0, 0, 0, p);
-                coins.SetCoin(0, 0, 2, 0, p);
-                break;
-            default:
-                coins.SetCoin(0, 0, 2, 0, p);
-                break;
-        }
+        var row = ZombieTable.Row(theZombieType) ?? ZombieFamily.Zombie;
+        for (int i = 0; i < row.towerBigSuns; i++) coins.SetCoin(0, 0, 0, 0, p);
+        for (int i = 0; i < row.towerSmallSuns; i++) coins.SetCoin(0, 0, 2, 0, p);
     }
 
     // The trophy falls where the last zombie stood, kept inside the middle of the view.

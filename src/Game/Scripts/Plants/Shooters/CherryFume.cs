@@ -6,8 +6,10 @@ public class CherryFume : Shooter
 
     public override GameObject? AnimShoot()
     {
-        var muzzle = Muzzle("Shoot");
-        var shot = Fire(muzzle, 0.1f, 0, CreateBullet.BulletType.CherryFumeBullet, MovingWay.Straight, 100, ThrowSound);
+        var shots = Shots;
+        if (shots.Length == 0) return null;
+        var muzzle = MuzzleOf(shots[0]);
+        var shot = Fire(shots[0]);
         if (shot == null || muzzle == null) return shot;
         var template = GameAPP.particlePrefab[FumeParticle];
         if (template != null)
