@@ -80,15 +80,12 @@ namespace Game.Catalogue.Plants
             return go;
         }
 
-        // Kinds that fire several times per attack, by their clip's events.
-        private const int DoubleShooer = 1030, DoubleCherry = 1008, DoublePuff = 1019;
-        private const int SuperCherryGatling = 901, CherryGatlingType = 1017, GatlingPeaType = 1032, GatlingPuff = 1065;
-
         /// <summary>How many shots a kind fires per attack clip.</summary>
         public static int ShotsPerClip(int type) => type switch
         {
-            DoubleShooer or DoubleCherry or DoublePuff => 2,
-            SuperCherryGatling or CherryGatlingType or GatlingPeaType or GatlingPuff => 4,
+            (int)PlantType.DoubleShooer or (int)PlantType.DoubleCherry or (int)PlantType.DoublePuff => 2,
+            (int)PlantType.SuperCherryGatling or (int)PlantType.CherryGatling or (int)PlantType.GatlingPea
+                or (int)PlantType.GatlingPuff => 4,
             _ => 1,
         };
 

@@ -39,17 +39,22 @@ public partial class Bullet
     }
 
     /// <summary>The relay cooldown of a shooter kind.</summary>
-    public static float GetTime(int plantType) => plantType switch
+    public static float GetTime(int plantType) => (PlantType)plantType switch
     {
-        7 or 1000 or 1004 or 1005 or 1023 or 1025 or 1026 or 1034 or 1037 or 1043 or 1046 => 0.2f,
+        PlantType.FumeShroom or PlantType.PeaSunFlower or PlantType.PeaNut or PlantType.SuperCherryShooter
+            or PlantType.HypnoFume or PlantType.ScaredFume or PlantType.SuperHypno
+            or PlantType.SnowPeaShooter or PlantType.IceFumeShroom or PlantType.DoomFume
+            or PlantType.IceDoomFume => 0.2f,
         _ => 0.05f,
     };
 
     /// <summary>Kinds whose relay also sends a shot upward.</summary>
-    public static bool AllowUp(int plantType) => plantType is 1017 or 1030 or 1032;
+    public static bool AllowUp(int plantType) => (PlantType)plantType is PlantType.CherryGatling
+        or PlantType.DoubleShooer or PlantType.GatlingPea;
 
     /// <summary>Kinds whose relay also sends a shot downward.</summary>
-    public static bool AllowDown(int plantType) => plantType is 1017 or 1032;
+    public static bool AllowDown(int plantType) => (PlantType)plantType is PlantType.CherryGatling
+        or PlantType.GatlingPea;
 
     /// <summary>Turns a projectile about z while its ground mark stays level and in place.</summary>
     public static void Rotate(GameObject obj, int angle)

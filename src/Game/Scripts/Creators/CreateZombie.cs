@@ -8,9 +8,6 @@ public class CreateZombie : MonoBehaviour
     /// <summary>The board on the same object.</summary>
     public Board? board;
 
-    private const int NormalZombie = 0, ConeZombie = 2, BucketZombie = 4;
-    private const int ZombieDuck = 11, ConeZombieDuck = 12, BucketZombieDuck = 13, SubmarineZombie = 14;
-    private const int SnorkleZombie = 17, Dolphinrider = 19, SuperSubmarine = 200;
     private const int WaterRoad = 1;
     // Where waves enter when no x is asked for.
     private const float EntryX = 9.9f;
@@ -42,11 +39,13 @@ public class CreateZombie : MonoBehaviour
             {
                 switch (theZombieType)
                 {
-                    case NormalZombie: theZombieType = ZombieDuck; break;
-                    case ConeZombie: theZombieType = ConeZombieDuck; break;
-                    case BucketZombie: theZombieType = BucketZombieDuck; break;
-                    case ZombieDuck: case ConeZombieDuck: case BucketZombieDuck: case SubmarineZombie:
-                    case SnorkleZombie: case Dolphinrider: case SuperSubmarine:
+                    case (int)ZombietType.NormalZombie: theZombieType = (int)ZombietType.ZombieDuck; break;
+                    case (int)ZombietType.ConeZombie: theZombieType = (int)ZombietType.ConeZombieDuck; break;
+                    case (int)ZombietType.BucketZombie: theZombieType = (int)ZombietType.BucketZombieDuck; break;
+                    case (int)ZombietType.ZombieDuck: case (int)ZombietType.ConeZombieDuck:
+                    case (int)ZombietType.BucketZombieDuck: case (int)ZombietType.SubmarineZombie:
+                    case (int)ZombietType.SnorkleZombie: case (int)ZombietType.Dolphinrider:
+                    case (int)ZombietType.SuperSubmarine:
                         break;
                     default:
                         Debug.LogWarning("尝试在水路放置错误的僵尸类型");
@@ -119,9 +118,9 @@ public class CreateZombie : MonoBehaviour
 
         if (withEffect)
         {
-            GameAPP.PlaySound(62, 0.5f);
-            GameAPP.PlaySound(63, 0.5f);
-            var effect = GameAPP.particlePrefab[20];
+            GameAPP.PlaySound(SoundId.Floop, 0.5f);
+            GameAPP.PlaySound(SoundId.MindControlled, 0.5f);
+            var effect = GameAPP.particlePrefab[ParticleId.MindControl];
             var ground = ShadowOf(zombieObject)?.position ?? zombieObject.transform.position;
             if (effect != null) Instantiate(effect, new Vector3(ground.x, ground.y + 1.5f, 0), Quaternion.identity, board.transform);
         }
@@ -155,7 +154,8 @@ public class CreateZombie : MonoBehaviour
     }
 
     private static bool IsSwimmerOnly(int type) =>
-        type == SubmarineZombie || type == SnorkleZombie || type == Dolphinrider || type == SuperSubmarine;
+        type == (int)ZombietType.SubmarineZombie || type == (int)ZombietType.SnorkleZombie
+            || type == (int)ZombietType.Dolphinrider || type == (int)ZombietType.SuperSubmarine;
 
     private static GameObject? Template(int type)
     {
@@ -166,8 +166,7 @@ public class CreateZombie : MonoBehaviour
 
     private static float GroundX(int theX, float fX) => fX != 0 ? fX : theX != 0 ? theX : EntryX;
 
-    private static float GroundY(int row) =>
-        Mouse.TileY(row) - 0.1f;
+    private static float GroundY(int row) => Mouse.TileY(row) - 0.1f;
 
     private GameObject Make(GameObject template, float x, int row)
     {

@@ -2,16 +2,39 @@
 public static class TypeMgr
 {
     // Small fixed sets: a linear scan is cheaper than any lookup structure and allocates nothing.
-    private static readonly int[] potatoMines = { 4, 1007, 1009, 1010, 1015 };
+    private static readonly int[] potatoMines =
+    {
+        (int)PlantType.PotatoMine, (int)PlantType.PeaMine, (int)PlantType.SunMine, (int)PlantType.PotatoNut,
+        (int)PlantType.PotatoChomper,
+    };
 
-    private static readonly int[] tallNuts = { 903, 1027, 1028, 1039, 1073, 1101, 1103, 1113, 1115 };
+    private static readonly int[] tallNuts =
+    {
+        (int)PlantType.SuperCherryChomper, (int)PlantType.TallNut, (int)PlantType.TallNutFootball, (int)PlantType.TallIceNut,
+        (int)PlantType.TallFireNut, (int)PlantType.SuperIceChomper, (int)PlantType.ObsidianTalNut,
+        (int)PlantType.ObsidianSuperChomper, (int)PlantType.SuperFireChomper,
+    };
 
     // The tall nuts count as nuts as well; they are checked first in IsNut.
-    private static readonly int[] shortNuts = { 3, 255, 905, 1003, 1004, 1006, 1010, 1012, 1013, 1021, 1029 };
+    private static readonly int[] shortNuts =
+    {
+        (int)PlantType.WallNut, (int)PlantType.BigWallNut, (int)PlantType.SuperSunNut, (int)PlantType.CherryNut,
+        (int)PlantType.PeaNut, (int)PlantType.SunNut, (int)PlantType.PotatoNut, (int)PlantType.NutChomper,
+        (int)PlantType.SuperChomper, (int)PlantType.PuffNut, (int)PlantType.IronNut,
+    };
 
-    private static readonly int[] caltrops = { 17, 906, 1060, 1061, 1062, 1063, 1064, 1074, 1075 };
+    private static readonly int[] caltrops =
+    {
+        (int)PlantType.Caltrop, (int)PlantType.ObsidianSpike, (int)PlantType.SpikeRock, (int)PlantType.FireSpike,
+        (int)PlantType.JalaSpike, (int)PlantType.SquashSpike, (int)PlantType.ThreeSpike, (int)PlantType.IceSpikeRock,
+        (int)PlantType.FireSpikeRock,
+    };
 
-    private static readonly int[] tangkelps = { 15, 1049, 1050, 1051, 1056, 1066 };
+    private static readonly int[] tangkelps =
+    {
+        (int)PlantType.Tanglekelp, (int)PlantType.Jalakelp, (int)PlantType.Squashkelp, (int)PlantType.Threekelp,
+        (int)PlantType.KelpTorch, (int)PlantType.SuperKelp,
+    };
 
     /// <summary>Mines that arm underground: never on water, alone on path tiles, spared by vehicles once armed.</summary>
     public static bool IsPotatoMine(int theSeedType) => Contains(potatoMines, theSeedType);

@@ -25,7 +25,7 @@ public partial class Mouse : MonoBehaviour
     public GameObject? thePlantOnGlove;
     public bool existShadow;
 
-    private const int Present = 256, PresentCard = -5, BigSunNut = 251, BigWallNut = 255;
+    private const int PresentCard = -5;
     private readonly List<Collider2D> hits = new();
     private int plantMask;
 
@@ -38,7 +38,8 @@ public partial class Mouse : MonoBehaviour
         plantMask = LayerMask.GetMask("Plant");
         // Stand-in cards and tools until the battle display has its own.
         var board = GetComponent<Board>();
-        if (board != null && (board.isIZ || UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day))
+        if (board != null && (board.isIZ
+            || UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day))
         {
             var bank = new GameObject("TrialBank");
             bank.transform.SetParent(transform, false);

@@ -76,8 +76,6 @@ public class Plant : MonoBehaviour
     private const float FlashLength = 0.3f;
     private const float FixedStep = 0.02f;
     private const float HighlightBrightness = 2.5f;
-    private const int HealthParticle = 16;
-    private const int RandomCloudParticle = 11;
 
     // Scratch list of the highlight's point query; one per game, reused every step.
     private static readonly List<Collider2D> pointerHits = new();
@@ -251,7 +249,7 @@ public class Plant : MonoBehaviour
             case (int)InitZombieList.ZombieStatus.Dolphinrider_jump:
                 return false;
             case (int)InitZombieList.ZombieStatus.Snokle_inWater:
-                return thePlantType == PeaNut;
+                return thePlantType == (int)PlantType.PeaNut;
             default:
                 return true;
         }
@@ -271,7 +269,7 @@ public class Plant : MonoBehaviour
         thePlantAttackCountDown -= Time.deltaTime;
         if (thePlantAttackCountDown >= 0) return;
         thePlantAttackCountDown = thePlantAttackInterval + Random.Range(-0.1f, 0.1f);
-        bool dream = board.Exists() && board.isScaredyDream && thePlantType == ScaredyShroom;
+        bool dream = board.Exists() && board.isScaredyDream && thePlantType == (int)PlantType.ScaredyShroom;
         if ((SearchZombie() != null || dream) && anim.Exists()) anim.SetTrigger("shoot");
     }
 
@@ -290,7 +288,7 @@ public class Plant : MonoBehaviour
     public virtual void Recover(int health)
     {
         thePlantHealth = Math.Min(thePlantMaxHealth, thePlantHealth + health);
-        var template = GameAPP.particlePrefab[HealthParticle];
+        var template = GameAPP.particlePrefab[ParticleId.Health];
         if (template == null || !board.Exists()) return;
         var ground = GroundPoint;
         Instantiate(template, new Vector3(ground.x, ground.y + 0.7f, 1), Quaternion.identity, board.transform);
@@ -316,7 +314,7 @@ public class Plant : MonoBehaviour
     /// <summary>The zombie player's reward for a plant: four suns on its tile, none for a potato mine.</summary>
     public void GiveSunInIZ()
     {
-        if (thePlantType == PotatoMine || !board.Exists()) return;
+        if (thePlantType == (int)PlantType.PotatoMine || !board.Exists()) return;
         var coins = board.GetComponent<CreateCoin>();
         if (coins == null) return;
         for (int i = 0; i < 4; i++) coins.SetCoin(thePlantColumn, thePlantRow, 0, 0);
@@ -337,13 +335,6 @@ public class Plant : MonoBehaviour
 
     // ------------------------------------------------------------------ crushing
 
-    // Kinds the crush rules name.
-    private const int CherryBombType = 2, PotatoMine = 4, ScaredyShroom = 9, IceShroom = 10, DoomShroomType = 11;
-    private const int Squash = 13, Tanglekelp = 15, JalapenoType = 16, Caltrop = 17;
-    private const int SunBombType = 1002, CherryNut = 1003, PeaNut = 1004, PotatoNut = 1010, PotatoChomper = 1015;
-    private const int IceDoomType = 1040, Jalakelp = 1049, Squashkelp = 1050, Threekelp = 1051, SuperTorch = 1052, JalaTorch = 1053;
-    private const int JalaSquash = 1054, FireSquash = 1057, SpikeRock = 1060, SuperKelp = 1066;
-
     /// <summary>Being run over by a vehicle: once only; bombs go off, some kinds die, some are immune, the rest are flattened.</summary>
     public virtual void Crashed()
     {
@@ -352,15 +343,15 @@ public class Plant : MonoBehaviour
         if (TypeMgr.IsPotatoMine(thePlantType) && isAshy)
         {
             // An armed mine is spared, but for the two that carry a body on top.
-            if (thePlantType == PotatoNut || thePlantType == PotatoChomper) Die(0);
+            if (thePlantType == (int)PlantType.PotatoNut || thePlantType == (int)PlantType.PotatoChomper) Die(0);
             return;
         }
         switch (thePlantType)
         {
-            case CherryBombType:
+            case (int)PlantType.CherryBomb:
                 if (this is CherryBomb cherry) cherry.Bomb();
                 return;
-            case IceShroom:
+            case (int)PlantType.IceShroom:
                 if (board.Exists())
                 {
                     var ground = GroundPoint;
@@ -368,33 +359,33 @@ public class Plant : MonoBehaviour
                 }
                 Die(0);
                 return;
-            case DoomShroomType:
-            case IceDoomType:
+            case (int)PlantType.DoomShroom:
+            case (int)PlantType.IceDoom:
                 if (this is DoomShroom doom) doom.AnimExplode();
                 return;
-            case JalapenoType:
+            case (int)PlantType.Jalapeno:
                 if (this is Jalapeno jalapeno) jalapeno.AnimExplode();
                 return;
-            case SunBombType:
+            case (int)PlantType.SunBomb:
                 if (this is SunBomb sunBomb) sunBomb.Bomb();
                 return;
-            case CherryNut:
-            case PotatoNut:
-            case PotatoChomper:
-            case SuperTorch:
-            case JalaTorch:
+            case (int)PlantType.CherryNut:
+            case (int)PlantType.PotatoNut:
+            case (int)PlantType.PotatoChomper:
+            case (int)PlantType.SuperTorch:
+            case (int)PlantType.JalaTorch:
                 Die(0);
                 return;
-            case Squash:
-            case Tanglekelp:
-            case Caltrop:
-            case Jalakelp:
-            case Squashkelp:
-            case Threekelp:
-            case JalaSquash:
-            case FireSquash:
-            case SpikeRock:
-            case SuperKelp:
+            case (int)PlantType.Squash:
+            case (int)PlantType.Tanglekelp:
+            case (int)PlantType.Caltrop:
+            case (int)PlantType.Jalakelp:
+            case (int)PlantType.Squashkelp:
+            case (int)PlantType.Threekelp:
+            case (int)PlantType.JalaSquash:
+            case (int)PlantType.FireSquash:
+            case (int)PlantType.SpikeRock:
+            case (int)PlantType.SuperKelp:
                 return;
         }
         Flatten();
@@ -449,7 +440,8 @@ public class Plant : MonoBehaviour
         if (Random.Range(0, 20) == 10 && b.isEveStarted)
         {
             var made = CreatePlant.Instance.Exists()
-                ? CreatePlant.Instance.SetPlant(column, row, Random.Range(901, 905), null, default, false, 0)
+                ? CreatePlant.Instance.SetPlant(column, row, Random.Range((int)PlantType.SuperCherryGatling, (int)PlantType.FinalFume + 1),
+                    null, default, false, 0)
                 : null;
             if (!made.Exists()) return;
             var plant = made.GetComponent<Plant>();
@@ -458,7 +450,7 @@ public class Plant : MonoBehaviour
                 plant.wheatTime = 20;
                 plant.isFromWheat = true;
             }
-            var cloud = GameAPP.particlePrefab[RandomCloudParticle];
+            var cloud = GameAPP.particlePrefab[ParticleId.RandomCloud];
             if (cloud != null) Instantiate(cloud, new Vector3(ground.x, ground.y + 0.5f, 0), Quaternion.identity, b.transform);
             return;
         }

@@ -9,8 +9,6 @@ public class Shooter : Plant
     /// <summary>Every shot sound plays at this volume.</summary>
     protected const float ShotVolume = 0.5f;
 
-    private const int ThrowClipA = 3, ThrowClipB = 4;
-    private const int ScaredyShroomType = 9;
 
     protected override void Update() => ShooterUpdate();
 
@@ -24,7 +22,7 @@ public class Shooter : Plant
             if (dreamTime <= 0) dreamTime = 0;
         }
         if (GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame
-            && (!board.Exists() || !board.isScaredyDream || thePlantType == ScaredyShroomType))
+            && (!board.Exists() || !board.isScaredyDream || thePlantType == (int)PlantType.ScaredyShroom))
             PlantShootUpdate();
         PlantUpdate();
     }
@@ -58,7 +56,7 @@ public class Shooter : Plant
     }
 
     protected static void PlayShotSound(int sound) =>
-        GameAPP.PlaySound(sound == ThrowSound ? Random.Range(ThrowClipA, ThrowClipB + 1) : sound, ShotVolume);
+        GameAPP.PlaySound(sound == ThrowSound ? Random.Range(SoundId.Throw, SoundId.Throw2 + 1) : sound, ShotVolume);
 
     /// <summary>The plant's direct child of that name, the usual muzzle.</summary>
     protected Transform? Muzzle(string name) => transform.Find(name);

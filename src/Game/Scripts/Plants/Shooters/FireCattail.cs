@@ -1,8 +1,7 @@
 /// <summary>Fires burning homing spikes.</summary>
 public class FireCattail : CattailPlant
 {
-    private const int SparkleSound = 68;
 
     public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.FireTrack, MovingWay.Homing, 40, SparkleSound);
+        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.FireTrack, MovingWay.Homing, 40, SoundId.SnowPeaSparkles);
 }

@@ -1,8 +1,7 @@
 /// <summary>Fires icy homing spikes.</summary>
 public class IceCattail : CattailPlant
 {
-    private const int SparkleSound = 68;
 
     public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.IceTrack, MovingWay.Homing, 20, SparkleSound);
+        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.IceTrack, MovingWay.Homing, 20, SoundId.SnowPeaSparkles);
 }

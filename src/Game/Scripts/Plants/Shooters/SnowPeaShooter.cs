@@ -1,8 +1,7 @@
 /// <summary>Shoots chilling ice sparks.</summary>
 public class SnowPeaShooter : PeaShooter
 {
-    private const int SparkleSound = 68;
 
     public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.3f, 0, CreateBullet.BulletType.IceSpark, MovingWay.Straight, 20, SparkleSound);
+        Fire(Muzzle("Shoot"), 0.3f, 0, CreateBullet.BulletType.IceSpark, MovingWay.Straight, 20, SoundId.SnowPeaSparkles);
 }

@@ -16,7 +16,6 @@ public class SuperStarFruit : Shooter
     private const float Gravity = 0.8f;
     // The unit vector of (1, 5): each shot leaves up and slightly forward.
     private const float ArcX = 0.19611613f, ArcY = 0.9805807f;
-    private const int SplatSound = 1;
 
     /// <summary>Five arcing shots, one per muzzle present; there is no single projectile to return.</summary>
     public override GameObject? AnimShoot()
@@ -29,7 +28,7 @@ public class SuperStarFruit : Shooter
             body.gravityScale = Gravity;
             body.velocity = new Vector2(ArcX * arcDistance, ArcY * arcHeight);
         }
-        PlayShotSound(SplatSound);
+        PlayShotSound(SoundId.Splat2);
         return null;
     }
 
