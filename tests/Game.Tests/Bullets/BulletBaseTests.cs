@@ -25,7 +25,7 @@ namespace Game.Tests.Bullets
         {
             shots++;
             var p = transform.position;
-            var made = CreateBullet.Instance!.SetBullet(p.x, p.y, thePlantRow, 0, 0);
+            var made = CreateBullet.Instance!.SetBullet(p.x, p.y, thePlantRow, (int)BulletType.Pea, 0);
             if (made != null) made.GetComponent<Bullet>()!.theBulletDamage = 33;
             return made;
         }
@@ -333,7 +333,7 @@ namespace Game.Tests.Bullets
             var (game, board) = PlantFixture.Battle();
             using var _ = game;
             var plant = PlantFixture.Put(4, 2, 3);
-            var go = EngineObject.Instantiate(GameAPP.bulletPrefab[0]!, Vector3.zero, Quaternion.identity, board.transform);
+            var go = EngineObject.Instantiate(GameAPP.bulletPrefab[(int)BulletType.Pea]!, Vector3.zero, Quaternion.identity, board.transform);
             var b = go.AddComponent<Bullet>();
             board.currentBulletNum++;
             b.theBulletDamage = 70;
@@ -410,7 +410,7 @@ namespace Game.Tests.Bullets
             foreach (var z in near) Assert.Equal(270 - 13, z.theHealth);
             foreach (var z in new[] { charmed, metal, otherRow, far }) Assert.Equal(270, z.theHealth);
             Assert.Contains(game.Sounds.Skip(before), s => s.id is 59 or 60);
-            Assert.Contains(Enumerable.Range(0, board.transform.childCount), i => board.transform.GetChild(i).name == GameAPP.particlePrefab[33]!.name);
+            Assert.Contains(Enumerable.Range(0, board.transform.childCount), i => board.transform.GetChild(i).name == GameAPP.particlePrefab[ParticleId.Fire]!.name);
             game.Step();
             Assert.False(b.InFlight());
         }
@@ -501,7 +501,7 @@ namespace Game.Tests.Bullets
         {
             var (game, board) = PlantFixture.Battle();
             using var _ = game;
-            var target = CreateZombie.Instance!.SetZombie(0, 4, 0, 8f)!;
+            var target = CreateZombie.Instance!.SetZombie(0, 4, (int)ZombietType.NormalZombie, 8f)!;
             var b = Made(type, (int)MovingWay.Homing, new Vector2(-4, 2.3f), row: 0);
             var mark = b.shadow!.transform;
             float closest = float.MaxValue;

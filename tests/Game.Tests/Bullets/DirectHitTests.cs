@@ -27,7 +27,7 @@ namespace Game.Tests.Bullets
         /// <summary>A projectile of a class no type selects, on the pea's template.</summary>
         private static Bullet Unselected(Type cls, float x = -4, int row = Row)
         {
-            var go = EngineObject.Instantiate(GameAPP.bulletPrefab[0]!, new Vector3(x, BoardFixture.TileY(row), 1), Quaternion.identity, Board.Instance!.transform);
+            var go = EngineObject.Instantiate(GameAPP.bulletPrefab[(int)BulletType.Pea]!, new Vector3(x, BoardFixture.TileY(row), 1), Quaternion.identity, Board.Instance!.transform);
             var b = (Bullet)go.AddComponent(cls);
             b.theBulletRow = row;
             return b;

@@ -437,7 +437,7 @@ namespace Game.Tests.Plants
             {
                 var fume = (Shooter)PlantFixture.Put(2, 3, 1079);
                 var muzzle = fume.transform.Find("Shoot")!.position;
-                var template = GameAPP.particlePrefab[40]!;
+                var template = GameAPP.particlePrefab[ParticleId.CherryFume]!;
                 var before = Children(board).ToHashSet();
                 fume.AnimShoot();
                 var effect = Assert.Single(Children(board), c => !before.Contains(c) && c.GetComponent<Bullet>() == null);

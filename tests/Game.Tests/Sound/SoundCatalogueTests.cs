@@ -36,9 +36,9 @@ namespace Game.Tests.Sound
             }
             Assert.Null(GameAPP.audioPrefab[36]);
             Assert.Null(GameAPP.musicPrefab[(int)GameAPP.MusicType.WinMusic]);
-            Assert.Same(GameAPP.audioPrefab[17], GameAPP.audioPrefab[18]);
-            Assert.Same(GameAPP.audioPrefab[24], GameAPP.audioPrefab[71]);
-            Assert.Equal(SoundCatalogue.Length(17), GameAPP.audioPrefab[17]!.length);
+            Assert.Same(GameAPP.audioPrefab[SoundId.Coin], GameAPP.audioPrefab[SoundId.Coin2]);
+            Assert.Same(GameAPP.audioPrefab[SoundId.PlantWater], GameAPP.audioPrefab[SoundId.PlantWater2]);
+            Assert.Equal(SoundCatalogue.Length(17), GameAPP.audioPrefab[SoundId.Coin]!.length);
         }
 
         [Theory]

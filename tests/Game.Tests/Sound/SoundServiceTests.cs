@@ -125,7 +125,7 @@ namespace Game.Tests.Sound
         {
             using var game = StartGame();
             Time.timeScale = 2;
-            GameAPP.PlaySound(53, 1);
+            GameAPP.PlaySound(SoundId.Bowling, 1);
             game.Step(30);
             Assert.Equal(1f, GameAPP.sound.Single().existTime, 3);
             Assert.Equal("SoundPlayer", GameAPP.sound.Single().gameObject.name);
@@ -159,18 +159,18 @@ namespace Game.Tests.Sound
         {
             using var game = StartGame();
             int logged = game.Log.Count;
-            var clip28 = GameAPP.audioPrefab[28];
-            GameAPP.audioPrefab[28] = null;
-            GameAPP.audioPrefab[5] = null;
+            var clip28 = GameAPP.audioPrefab[SoundId.GraveButton];
+            GameAPP.audioPrefab[SoundId.GraveButton] = null;
+            GameAPP.audioPrefab[SoundId.ZombieFalling] = null;
 
-            GameAPP.PlaySoundNotPause(28, 1);
-            Assert.Same(clip28, GameAPP.audioPrefab[28]);
-            Assert.Null(GameAPP.audioPrefab[5]); // the rest of the table is left alone
+            GameAPP.PlaySoundNotPause(SoundId.GraveButton, 1);
+            Assert.Same(clip28, GameAPP.audioPrefab[SoundId.GraveButton]);
+            Assert.Null(GameAPP.audioPrefab[SoundId.ZombieFalling]); // the rest of the table is left alone
             Assert.Same(clip28, MenuVoices().Single().clip);
 
-            GameAPP.audioPrefab[28] = null;
-            GameAPP.PlaySoundNotPause(28, 1); // already tried: stays empty, plays nothing
-            Assert.Null(GameAPP.audioPrefab[28]);
+            GameAPP.audioPrefab[SoundId.GraveButton] = null;
+            GameAPP.PlaySoundNotPause(SoundId.GraveButton, 1); // already tried: stays empty, plays nothing
+            Assert.Null(GameAPP.audioPrefab[SoundId.GraveButton]);
             Assert.Single(MenuVoices());
 
             for (int i = 0; i < 3; i++) GameAPP.PlaySoundNotPause(36, 1); // no path at all
