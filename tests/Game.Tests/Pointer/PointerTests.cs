@@ -69,9 +69,9 @@ namespace Game.Tests.Pointer
         }
 
         [Theory]
-        [InlineData(255)]
-        [InlineData(251)]
-        [InlineData(0)] // with its preview template taken away
+        [InlineData((int)PlantType.BigWallNut)]
+        [InlineData((int)PlantType.BigSunNut)]
+        [InlineData((int)PlantType.Peashooter)] // with its preview template taken away
         public void The_glove_refuses_a_plant_it_cannot_show(int kind)
         {
             using var f = new PointerFixture(developerMode: true);
@@ -203,7 +203,7 @@ namespace Game.Tests.Pointer
         }
 
         [Theory]
-        [InlineData(0, true)]
+        [InlineData((int)ZombietType.NormalZombie, true)]
         [InlineData(300, false)] // outside the preview table
         public void Zombie_card_previews_come_from_the_zombie_table(int zombieType, bool held)
         {

@@ -14,25 +14,25 @@ namespace Game.Tests.Zombies
 
         [Theory]
         // water row: the land kinds that have a swimming twin become it, the swimmers stay, the rest are refused
-        [InlineData(1, false, false, 0, 11, null)]
-        [InlineData(1, false, false, 2, 12, null)]
-        [InlineData(1, false, false, 4, 13, null)]
-        [InlineData(1, false, false, 14, 14, null)]
-        [InlineData(1, false, false, 17, 17, null)]
-        [InlineData(1, false, false, 19, 19, null)]
-        [InlineData(1, false, false, 200, 200, null)]
-        [InlineData(1, false, false, 3, -1, WrongWater)]
-        [InlineData(1, true, false, 3, -1, WrongWater)]
+        [InlineData(1, false, false, (int)ZombietType.NormalZombie, (int)ZombietType.ZombieDuck, null)]
+        [InlineData(1, false, false, (int)ZombietType.ConeZombie, (int)ZombietType.ConeZombieDuck, null)]
+        [InlineData(1, false, false, (int)ZombietType.BucketZombie, (int)ZombietType.BucketZombieDuck, null)]
+        [InlineData(1, false, false, (int)ZombietType.SubmarineZombie, (int)ZombietType.SubmarineZombie, null)]
+        [InlineData(1, false, false, (int)ZombietType.SnorkleZombie, (int)ZombietType.SnorkleZombie, null)]
+        [InlineData(1, false, false, (int)ZombietType.Dolphinrider, (int)ZombietType.Dolphinrider, null)]
+        [InlineData(1, false, false, (int)ZombietType.SuperSubmarine, (int)ZombietType.SuperSubmarine, null)]
+        [InlineData(1, false, false, (int)ZombietType.PolevaulterZombie, -1, WrongWater)]
+        [InlineData(1, true, false, (int)ZombietType.PolevaulterZombie, -1, WrongWater)]
         // land row: only a zombie-placing board refuses the swimmers; ducks may walk there
-        [InlineData(0, false, false, 17, 17, null)]
-        [InlineData(0, true, false, 17, -1, WrongLand)]
-        [InlineData(0, true, false, 14, -1, WrongLand)]
-        [InlineData(0, true, false, 11, 11, null)]
-        [InlineData(0, true, false, 0, 0, null)]
+        [InlineData(0, false, false, (int)ZombietType.SnorkleZombie, (int)ZombietType.SnorkleZombie, null)]
+        [InlineData(0, true, false, (int)ZombietType.SnorkleZombie, -1, WrongLand)]
+        [InlineData(0, true, false, (int)ZombietType.SubmarineZombie, -1, WrongLand)]
+        [InlineData(0, true, false, (int)ZombietType.ZombieDuck, (int)ZombietType.ZombieDuck, null)]
+        [InlineData(0, true, false, (int)ZombietType.NormalZombie, (int)ZombietType.NormalZombie, null)]
         // once the automatic battle has started, anything goes anywhere
-        [InlineData(1, false, true, 3, 3, null)]
-        [InlineData(1, false, true, 0, 0, null)]
-        [InlineData(0, true, true, 17, 17, null)]
+        [InlineData(1, false, true, (int)ZombietType.PolevaulterZombie, (int)ZombietType.PolevaulterZombie, null)]
+        [InlineData(1, false, true, (int)ZombietType.NormalZombie, (int)ZombietType.NormalZombie, null)]
+        [InlineData(0, true, true, (int)ZombietType.SnorkleZombie, (int)ZombietType.SnorkleZombie, null)]
         public void Lane_rules(int roadType, bool isIZ, bool eveStarted, int kind, int expected, string? warning)
         {
             var (game, board) = ZombieFixture.Battle();
