@@ -114,7 +114,7 @@ public partial class CreatePlant : MonoBehaviour
         return plantObject;
     }
 
-    /// <summary>Fusion of a refused placement; none means no fusion. (The recipes come with fusion.)</summary>
+    /// <summary>Fusion of a refused placement; none means no fusion. (The recipes come with fusion.) TODO(fusion)</summary>
     private GameObject? CheckMix(int theBoxColumn, int theBoxRow, int theSeedType, GameObject? glovePlant) => null;
 
     /// <summary>What a few kinds do the moment they are planted.</summary>
@@ -126,7 +126,7 @@ public partial class CreatePlant : MonoBehaviour
             case (int)PlantType.PeaMine: DropSuns(plantObject, 2); break;
             case (int)PlantType.SunMine: DropSuns(plantObject, 1); break;
             case (int)PlantType.DarkThreePeater:
-                // The fire lines above, below and on its own row come with the field effects.
+                // The fire lines above, below and on its own row come with the field effects. TODO(effects)
                 break;
         }
     }

@@ -42,7 +42,7 @@ public class Board : MonoBehaviour
     public float theFallingSunCountDown = 1;
     public float newZombieWaveCountDown = 5;
     public float nextZombieWaveCountDown = 20;
-#pragma warning disable CS0169 // the wave clock's own state; its rules come with the wave clock
+#pragma warning disable CS0169 // the wave clock's own state; its rules come with the wave clock. TODO(waves)
     private float hugeWaveCountDown;
     private bool isHugeWave;
 #pragma warning restore CS0169
@@ -69,7 +69,7 @@ public class Board : MonoBehaviour
     public bool freeCD;
     public bool isEveStart;
     public bool isEveStarted;
-#pragma warning disable CS0169 // the automatic battle's own state; its rules come with it
+#pragma warning disable CS0169 // the automatic battle's own state; its rules come with it. TODO(automatic battle)
     private float eveCountDown;
     private float eveCurrentTime;
 #pragma warning restore CS0169
@@ -339,7 +339,7 @@ public class Board : MonoBehaviour
         theFallingSunCountDown = 7.5f;
     }
 
-    /// <summary>One step of the wave clock. (The waves come with the wave clock.)</summary>
+    /// <summary>One step of the wave clock. (The waves come with the wave clock.) TODO(waves)</summary>
     public void NewZombieUpdate()
     {
         waveClockSteps++;
@@ -348,22 +348,26 @@ public class Board : MonoBehaviour
     /// <summary>One step of the automatic battle's spawner. (Comes with the automatic battle.)</summary>
     public void EveUpdate()
     {
+        // TODO(automatic battle)
     }
 
     /// <summary>Plants one random kind on a tile by the automatic battle's rules. (Comes with the automatic battle.)</summary>
     public GameObject? SetEvePlants(int column, int row, bool fromWheat)
     {
+        // TODO(automatic battle)
         return null;
     }
 
     /// <summary>Freezes every zombie on the board from a point. (Comes with the field effects.)</summary>
     public void CreateFreeze(Vector2 pos)
     {
+        // TODO(effects)
     }
 
     /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>
     public void EnterEndlessGame()
     {
+        // TODO(survival rounds)
     }
 
     /// <summary>Discards the survival save of the current level (lost, restarted or won); other modes keep none.</summary>

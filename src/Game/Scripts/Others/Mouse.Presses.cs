@@ -16,13 +16,13 @@ public partial class Mouse
         }
         else if (theItemOnMouse.name == "Shovel") RemovePlant(world);
         else if (theItemOnMouse.name == "Glove") LiftPlant(world);
-        // Pick-up items are used here once they exist.
+        // Pick-up items are used here once they exist. TODO(items)
     }
 
     private void PressWithNothing(Vector2 world)
     {
         Physics2D.OverlapPointAll(world, hits);
-        // Pick-up items take the press first once they exist.
+        // Pick-up items take the press first once they exist. TODO(items)
         for (int i = 0; i < hits.Count; i++)
         {
             var go = hits[i].gameObject;
@@ -56,7 +56,7 @@ public partial class Mouse
                 ClickOnIZECard(zombieCard);
                 break;
             }
-            // A plant stops the walk; the sun nut's summon and the doom fume's shot come with those kinds.
+            // A plant stops the walk; the sun nut's summon and the doom fume's shot come with those kinds. TODO(plant kinds)
             if (go.GetComponent<Plant>() != null) break;
         }
         hits.Clear();

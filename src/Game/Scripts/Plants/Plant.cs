@@ -145,7 +145,7 @@ public class Plant : MonoBehaviour
         if (Mouse.Instance.Exists()) Mouse.Instance.ClearItemOnMouse(true);
     }
 
-    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in.
+    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in. TODO(fusion)
     private static int MixResult(int onTile, int onCard) => 0;
 
     /// <summary>Lights the plant while the shovel or glove points at it, or while a held card would fuse with it.</summary>
@@ -274,7 +274,7 @@ public class Plant : MonoBehaviour
     }
 
     /// <summary>Production timer of the kinds that produce.</summary>
-    public virtual void ProducerUpdate() { }
+    public virtual void ProducerUpdate() { } // TODO(suns)
 
     // ------------------------------------------------------------------ health and death
 

@@ -31,5 +31,5 @@ public class GSCPea : Bullet
     public void PlaySound(int id) => GameAPP.PlaySound(id, 0.5f);
 
     // The cloud's blast takes the projectile's row once blasts exist.
-    private void SetBlast(GameObject? cloud) { }
+    private void SetBlast(GameObject? cloud) { } // TODO(blasts)
 }

@@ -4,6 +4,7 @@ using Game.Catalogue.Looks;
 /// Stand-in bank until the battle displays build the real ones: five cards, the shovel and the glove over
 /// the seed bank of a day board, or a row of zombie cards over the zombie bank of a zombie-placing board,
 /// made once the battle starts. Remove this file and its line in <c>Mouse.Start</c> when the cards arrive.
+/// TODO(seed cards)
 /// </summary>
 public class TrialBank : MonoBehaviour
 {
