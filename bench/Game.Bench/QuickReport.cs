@@ -56,7 +56,7 @@ namespace Game.Bench
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
             for (int k = 0; k < plants; k++)
             {
-                var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, Gatling, isFreeSet: true);
+                var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, (int)MixData.PlantType.GatlingPea, isFreeSet: true);
                 // Four peas a clip, the clip played at three times its speed: the air stays full of peas.
                 if (go == null) continue;
                 var p = go.GetComponent<Plant>()!;
@@ -65,7 +65,7 @@ namespace Game.Bench
             }
             for (int i = 0; i < zombies; i++)
             {
-                var z = CreateZombie.Instance!.SetZombie(0, i % 6, (i % 3) * 2, 8.0f + (i % 50) * 0.022f)!.GetComponent<Zombie>()!;
+                var z = CreateZombie.Instance!.SetZombie(0, i % 6, Walkers[i % 3], 8.0f + (i % 50) * 0.022f)!.GetComponent<Zombie>()!;
                 // They soak up the whole run: the measure is the traffic, not the deaths.
                 z.theMaxHealth = 100_000_000;
                 z.theHealth = z.theMaxHealth;
@@ -114,7 +114,11 @@ namespace Game.Bench
             Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
         }
 
-        private const int Gatling = 1032;
+        private static readonly int[] Walkers =
+        {
+            (int)InitZombieList.ZombietType.NormalZombie, (int)InitZombieList.ZombietType.ConeZombie,
+            (int)InitZombieList.ZombietType.BucketZombie,
+        };
 
         /// <summary>Peas that reach the right side start again on the left, before the screen edge ends them.</summary>
         private static void Wrap(System.Collections.Generic.List<Transform> flock)

@@ -30,7 +30,8 @@ public partial class Bullet
             return;
         }
         if (z.isMindControlled) return;
-        if (z.theStatus == (int)InitZombieList.ZombieStatus.Pol_jump || z.theStatus == (int)InitZombieList.ZombieStatus.Dolphinrider_jump) return;
+        if (z.theStatus == (int)InitZombieList.ZombieStatus.Pol_jump
+            || z.theStatus == (int)InitZombieList.ZombieStatus.Dolphinrider_jump) return;
         if (z.theStatus == (int)InitZombieList.ZombieStatus.Snokle_inWater && PassesOverSubmerged(theMovingWay)) return;
         if (z.theZombieRow != theBulletRow && theMovingWay != (int)MovingWay.AnyRow) return;
         hasHitTarget = true;
@@ -39,7 +40,8 @@ public partial class Bullet
 
     /// <summary>The motion codes that fly over a submerged snorkel zombie.</summary>
     public static bool PassesOverSubmerged(int movingWay) =>
-        movingWay is (int)MovingWay.Straight or (int)MovingWay.AnyRow or (int)MovingWay.ShortRange or (int)MovingWay.Fall;
+        movingWay is (int)MovingWay.Straight or (int)MovingWay.AnyRow or (int)MovingWay.ShortRange
+            or (int)MovingWay.Fall;
 
     /// <summary>Decides whether a touched plant is hit, or relays the shot on a dream board.</summary>
     public void CheckPlant(GameObject plant)
@@ -63,7 +65,7 @@ public partial class Bullet
     /// <summary>A zombie's shot hits a plant: a splat, the damage, the end.</summary>
     public virtual void HitPlant(GameObject plant)
     {
-        GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
+        GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
         var p = plant.GetComponent<Plant>();
         if (p != null) p.TakeDamage(theBulletDamage);
         Die();

@@ -65,7 +65,7 @@ public partial class CreatePlant
     /// <summary>A present lands only on a plant of the present set, and never on a zombie-placing board.</summary>
     private bool PresentCheck(int theSeedType, Plant onTile)
     {
-        if (theSeedType != Present || board!.isIZ || onTile.thePlantType == Present) return false;
+        if (theSeedType != (int)PlantType.Present || board!.isIZ || onTile.thePlantType == (int)PlantType.Present) return false;
         return PlantTable.Row(onTile.thePlantType)?.presentHost == true;
     }
 
@@ -108,7 +108,8 @@ public partial class CreatePlant
 
     public static bool IsWaterPlant(int theSeedType) => PlantTable.Row(theSeedType)?.water == true;
 
-    public static bool OnHardLand(int theSeedType) => TypeMgr.IsCaltrop(theSeedType) || TypeMgr.IsPotatoMine(theSeedType);
+    public static bool OnHardLand(int theSeedType) => TypeMgr.IsCaltrop(theSeedType)
+        || TypeMgr.IsPotatoMine(theSeedType);
 
     public static bool SpecialPlant(int theSeedType) => PlantTable.Row(theSeedType)?.special == true;
 

@@ -7,7 +7,6 @@ public partial class CreatePlant : MonoBehaviour
     /// <summary>The board on the same object.</summary>
     public Board? board;
 
-    private const int Present = 256;
 
     internal static void ResetClassState() => Instance = null;
 
@@ -26,7 +25,8 @@ public partial class CreatePlant : MonoBehaviour
         Vector2 puffV = default, bool isFreeSet = false, float customX = 0)
     {
         // A kind outside the registry reads as a missing template, before any table is indexed.
-        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length || GameAPP.plantPrefab[theSeedType] is not { } template)
+        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length
+            || GameAPP.plantPrefab[theSeedType] is not { } template)
         {
             Debug.LogWarning($"不存在该类型的植物: {theSeedType}");
             return null;
@@ -67,8 +67,8 @@ public partial class CreatePlant : MonoBehaviour
         {
             var kind = PlantTable.Row(theSeedType);
             if (kind?.plantSound is { } own) GameAPP.PlaySound(Random.Range(own, kind.plantSoundLast + 1), 0.5f);
-            else if (water) GameAPP.PlaySound(71, 0.5f);
-            else GameAPP.PlaySound(Random.Range(22, 24), 0.5f);
+            else if (water) GameAPP.PlaySound(SoundId.PlantWater2, 0.5f);
+            else GameAPP.PlaySound(Random.Range(SoundId.Plant, SoundId.Plant2 + 1), 0.5f);
         }
 
         bool moved = glovePlant != null;
@@ -105,7 +105,7 @@ public partial class CreatePlant : MonoBehaviour
         if (!moved && !board.isIZ) UniqueEvent(theSeedType, plantObject, theRow);
         if (board.isIZ) return plantObject;
 
-        var dust = GameAPP.particlePrefab[water ? 32 : 1];
+        var dust = GameAPP.particlePrefab[water ? ParticleId.WaterSplats : ParticleId.Dirt];
         if (dust != null)
         {
             var ground = ShadowOf(plantObject);
@@ -116,7 +116,7 @@ public partial class CreatePlant : MonoBehaviour
         return plantObject;
     }
 
-    /// <summary>Fusion of a refused placement; none means no fusion. (The recipes come with fusion.)</summary>
+    /// <summary>Fusion of a refused placement; none means no fusion. (The recipes come with fusion.) TODO(fusion)</summary>
     private GameObject? CheckMix(int theBoxColumn, int theBoxRow, int theSeedType, GameObject? glovePlant) => null;
 
     /// <summary>What a few kinds do the moment they are planted.</summary>
@@ -124,7 +124,7 @@ public partial class CreatePlant : MonoBehaviour
     {
         int suns = PlantTable.Row(theSeedType)?.plantedSuns ?? 0;
         if (suns > 0) DropSuns(plantObject, suns);
-        // The dark three peater's fire lines above, below and on its own row come with the field effects.
+        // The dark three peater's fire lines above, below and on its own row come with the field effects. TODO(effects)
     }
 
     private void DropSuns(GameObject plantObject, int count)
@@ -148,7 +148,8 @@ public partial class CreatePlant : MonoBehaviour
     /// <summary>A display copy for the almanac: the kind's look standing on the point, with nothing that acts.</summary>
     public static GameObject? SetPlantInAlmamac(Vector3 position, int theSeedType)
     {
-        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length || GameAPP.plantPrefab[theSeedType] is not { } template)
+        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length
+            || GameAPP.plantPrefab[theSeedType] is not { } template)
             return null;
         var copy = Instantiate(template, new Vector3(-10, 0, 0), Quaternion.identity);
         copy.name = template.name;

@@ -111,9 +111,9 @@ public class CreateZombie : MonoBehaviour
 
         if (withEffect)
         {
-            GameAPP.PlaySound(62, 0.5f);
-            GameAPP.PlaySound(63, 0.5f);
-            var effect = GameAPP.particlePrefab[20];
+            GameAPP.PlaySound(SoundId.Floop, 0.5f);
+            GameAPP.PlaySound(SoundId.MindControlled, 0.5f);
+            var effect = GameAPP.particlePrefab[ParticleId.MindControl];
             var ground = ShadowOf(zombieObject)?.position ?? zombieObject.transform.position;
             if (effect != null) Instantiate(effect, new Vector3(ground.x, ground.y + 1.5f, 0), Quaternion.identity, board.transform);
         }
@@ -157,8 +157,7 @@ public class CreateZombie : MonoBehaviour
 
     private static float GroundX(int theX, float fX) => fX != 0 ? fX : theX != 0 ? theX : EntryX;
 
-    private static float GroundY(int row) =>
-        Mouse.TileY(row) - 0.1f;
+    private static float GroundY(int row) => Mouse.TileY(row) - 0.1f;
 
     private GameObject Make(GameObject template, float x, int row)
     {

@@ -77,8 +77,6 @@ public class Plant : MonoBehaviour
     private const float FlashLength = 0.3f;
     private const float FixedStep = 0.02f;
     private const float HighlightBrightness = 2.5f;
-    private const int HealthParticle = 16;
-    private const int RandomCloudParticle = 11;
 
     // Scratch list of the highlight's point query; one per game, reused every step.
     private static readonly List<Collider2D> pointerHits = new();
@@ -148,7 +146,7 @@ public class Plant : MonoBehaviour
         if (Mouse.Instance.Exists()) Mouse.Instance.ClearItemOnMouse(true);
     }
 
-    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in.
+    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in. TODO(fusion)
     private static int MixResult(int onTile, int onCard) => 0;
 
     /// <summary>Lights the plant while the shovel or glove points at it, or while a held card would fuse with it.</summary>
@@ -277,7 +275,7 @@ public class Plant : MonoBehaviour
     }
 
     /// <summary>Production timer of the kinds that produce.</summary>
-    public virtual void ProducerUpdate() { }
+    public virtual void ProducerUpdate() { } // TODO(suns)
 
     // ------------------------------------------------------------------ health and death
 
@@ -291,7 +289,7 @@ public class Plant : MonoBehaviour
     public virtual void Recover(int health)
     {
         thePlantHealth = Math.Min(thePlantMaxHealth, thePlantHealth + health);
-        var template = GameAPP.particlePrefab[HealthParticle];
+        var template = GameAPP.particlePrefab[ParticleId.Health];
         if (template == null || !board.Exists()) return;
         var ground = GroundPoint;
         Instantiate(template, new Vector3(ground.x, ground.y + 0.7f, 1), Quaternion.identity, board.transform);
@@ -426,7 +424,8 @@ public class Plant : MonoBehaviour
         if (Random.Range(0, 20) == 10 && b.isEveStarted)
         {
             var made = CreatePlant.Instance.Exists()
-                ? CreatePlant.Instance.SetPlant(column, row, Random.Range(901, 905), null, default, false, 0)
+                ? CreatePlant.Instance.SetPlant(column, row, Random.Range((int)PlantType.SuperCherryGatling, (int)PlantType.FinalFume + 1),
+                    null, default, false, 0)
                 : null;
             if (!made.Exists()) return;
             var plant = made.GetComponent<Plant>();
@@ -435,7 +434,7 @@ public class Plant : MonoBehaviour
                 plant.wheatTime = 20;
                 plant.isFromWheat = true;
             }
-            var cloud = GameAPP.particlePrefab[RandomCloudParticle];
+            var cloud = GameAPP.particlePrefab[ParticleId.RandomCloud];
             if (cloud != null) Instantiate(cloud, new Vector3(ground.x, ground.y + 0.5f, 0), Quaternion.identity, b.transform);
             return;
         }

@@ -5,7 +5,7 @@ using System.Collections;
 public partial class Zombie
 {
     /// <summary>Animation event where the body falls.</summary>
-    public void PlayFallSound() => GameAPP.PlaySound(Random.Range(5, 7), 0.5f);
+    public void PlayFallSound() => GameAPP.PlaySound(Random.Range(SoundId.ZombieFalling, SoundId.ZombieFalling2 + 1), 0.5f);
 
     /// <summary>Animation event at the end of the death clip: fade out, then go.</summary>
     public void DestoryZombie()
@@ -80,8 +80,8 @@ public partial class Zombie
                 if (anim.Exists()) anim.SetTrigger(GoDieHash);
                 break;
             case (int)DieReason.Mowed:
-                GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
-                var cloud = GameAPP.particlePrefab[11];
+                GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
+                var cloud = GameAPP.particlePrefab[ParticleId.RandomCloud];
                 if (cloud != null)
                 {
                     var p = GroundPoint;
@@ -96,7 +96,7 @@ public partial class Zombie
     }
 
     /// <summary>The doom crater where a doom-bitten zombie falls; the board's field effects make it.</summary>
-    protected virtual void DoomCrater(int column, int row, Vector2 position) { }
+    protected virtual void DoomCrater(int column, int row, Vector2 position) { } // TODO(effects)
 
     /// <summary>The kind's extra on its first death.</summary>
     protected virtual void DieEvent() { }
@@ -139,10 +139,10 @@ public partial class Zombie
         if (board.Exists()) board.theCurrentNumOfZombieUncontroled--;
         DropItem();
 
-        GameAPP.PlaySound(62, 0.5f);
-        GameAPP.PlaySound(63, 0.5f);
+        GameAPP.PlaySound(SoundId.Floop, 0.5f);
+        GameAPP.PlaySound(SoundId.MindControlled, 0.5f);
         var ground = GroundPoint;
-        var effect = GameAPP.particlePrefab[20];
+        var effect = GameAPP.particlePrefab[ParticleId.MindControl];
         if (effect != null)
             Instantiate(effect, new Vector3(ground.x, ground.y + 1.5f, 0), Quaternion.identity, board.Exists() ? board.transform : null);
 
