@@ -56,6 +56,10 @@ namespace Game.Catalogue.Zombies
         public bool mayEnterWater { get; init; }
         /// <summary>Lives only in water: refused on land on a zombie-placing lawn.</summary>
         public bool swimmerOnly { get; init; }
+        /// <summary>A swimmer of the waves: drawn for a land row it goes to a water row; it stays on one.</summary>
+        public bool wavesSwim { get; init; }
+        /// <summary>The kind a wave sends instead on a land row without an ice road (the super driver's plain vehicle).</summary>
+        public InitZombieList.ZombietType? withoutIceRoad { get; init; }
         /// <summary>Suns it drops on the tower-defence lawn: big ones (25) first, then small ones (15).</summary>
         public int towerBigSuns { get; init; }
         public int towerSmallSuns { get; init; } = 1;

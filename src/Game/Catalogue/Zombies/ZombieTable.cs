@@ -84,13 +84,13 @@ namespace Game.Catalogue.Zombies
             [Z.SubmarineZombie] = F.Submarine with { cls = typeof(SubmarineZombie) },
             [Z.ElitePaperZombie] = F.Zombie with { cls = typeof(ElitePaperZombie), gear = new[] { P.Newspaper }, towerBigSuns = 1, towerSmallSuns = 0 },
             [Z.DriverZombie] = F.Vehicle with { cls = typeof(DriverZombie), towerBigSuns = 1, towerSmallSuns = 0 },
-            [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true },
+            [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true, wavesSwim = true },
             [Z.SuperDriver] = F.Vehicle with
             {
                 cls = typeof(SuperDriverZombie), gear = new[] { P.SuperVehicleBody, P.SuperVehicleLower, P.SuperVehicleBelow },
-                towerBigSuns = 1, towerSmallSuns = 1,
+                towerBigSuns = 1, towerSmallSuns = 1, withoutIceRoad = Z.DriverZombie,
             },
-            [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true },
+            [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true, wavesSwim = true },
             // the drowned kinds swim but are not sent onto water roads by the factory
             [Z.DrownZombie] = F.Swimmer with { cls = typeof(DrownZombie), gear = new[] { P.Trident }, mayEnterWater = false },
             [Z.DollDiamond] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollDiamond } },
