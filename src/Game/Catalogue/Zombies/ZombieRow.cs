@@ -44,6 +44,13 @@ namespace Game.Catalogue.Zombies
         public int firstArmorType { get; init; }
         public int secondArmorType { get; init; }
         public int attackDamage { get; init; } = 50;
+        /// <summary>The eat clip's length and the moment of its bite within it (seconds at walk factor 1).</summary>
+        public float eatLength { get; init; } = Controllers.EatLength;
+        public float biteTime { get; init; } = Controllers.BiteTime;
+        /// <summary>Called when its bite leaves a plant at no health: the kind, the sound and the particle that mark it.</summary>
+        public InitZombieList.ZombietType? successor { get; init; }
+        public int successorSound { get; init; }
+        public int successorParticle { get; init; }
 
         // ---- kind sets
         /// <summary>A vehicle: fire neither splashes off it nor spreads to it, and a hit rings like metal.</summary>
