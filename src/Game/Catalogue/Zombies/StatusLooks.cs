@@ -12,9 +12,11 @@ namespace Game.Catalogue.Zombies
 
         public static void Register(ResourceRegistry registry, LookBook looks)
         {
-            registry.Register(IceBlockPath, () => Sprite(IceBlockPath, Look(looks, S.IceBlock)));
-            registry.Register(GrabPath, () => Sprite(GrabPath, Look(looks, S.Grab)));
-            registry.Register(FlamesPath, () => Sprite(FlamesPath, Look(looks, S.Flames)));
+            // looks are asked for now, so their place in the atlas never depends on what a run loads first
+            Sprite ice = Look(looks, S.IceBlock), grab = Look(looks, S.Grab), flames = Look(looks, S.Flames);
+            registry.Register(IceBlockPath, () => Sprite(IceBlockPath, ice));
+            registry.Register(GrabPath, () => Sprite(GrabPath, grab));
+            registry.Register(FlamesPath, () => Sprite(FlamesPath, flames));
             var shatter = ParticleCatalogue.For(ShatterPath);
             var bits = looks.Request($"particle:{shatter.look}", ParticlePainter.Size(shatter.look), p => ParticlePainter.Paint(p, shatter.look));
             registry.Register(ShatterPath, () => ParticleCatalogue.Build(ShatterPath, shatter, bits));
