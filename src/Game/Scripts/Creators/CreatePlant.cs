@@ -4,6 +4,8 @@ public class CreatePlant : MonoBehaviour
     public static CreatePlant? Instance;
     /// <summary>The board on the same object.</summary>
     public Board? board;
+    /// <summary>Set while a saved board is replanted: its plants were placed before, so no placement event runs again.</summary>
+    public bool isRestoring;
 
     private const int SmallPuff = 6, LilyPad = 12, CattailGirl = 252, BigSunNut = 251, BigWallNut = 255, Present = 256;
     private const int PeaMine = 1007, SunMine = 1009, PotatoChomper = 1015, DarkThreePeater = 1058;
@@ -100,7 +102,7 @@ public class CreatePlant : MonoBehaviour
 
         // The rolling nuts never hold a tile.
         if (theSeedType != BigSunNut && theSeedType != BigWallNut && !moved) BoardTable.Add(board.plantArray, plantObject);
-        if (!moved && !board.isIZ) UniqueEvent(theSeedType, plantObject, theRow);
+        if (!moved && !board.isIZ && !isRestoring) UniqueEvent(theSeedType, plantObject, theRow);
         if (board.isIZ) return plantObject;
 
         var dust = GameAPP.particlePrefab[water ? 32 : 1];
