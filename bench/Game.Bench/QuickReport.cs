@@ -40,7 +40,7 @@ namespace Game.Bench
         {
             using var game = Game.Hosting.HeadlessGame.Launch();
             // Nobody reads the sound journal here; the window keeps none either.
-            Game.Hosting.SoundJournal.Enabled = false;
+            game.Platform.RecordSounds = false;
             game.Step();
             GameAPP.theBoardType = 0;
             GameAPP.theBoardLevel = 1;

@@ -30,7 +30,6 @@ namespace Game.Hosting
             Pointer = new HeadlessPointer(this);
             Keys = new HeadlessKeys(this);
             var files = new FileSettings(DataFolder, Path.Combine(DataFolder, "AppData"));
-            SoundJournal.Enabled = true;
             World = GameLauncher.CreateWorld(Platform, seed, files);
             World.rethrowExceptions = true;
         }
@@ -68,7 +67,7 @@ namespace Game.Hosting
             return false;
         }
 
-        public IReadOnlyList<SoundRequest> Sounds => SoundJournal.Requests;
+        public IReadOnlyList<SoundRequest> Sounds => Platform.Sounds;
         public IReadOnlyList<LogLine> Log => Platform.log;
 
         /// <summary>Ends the run: quit notifications, then nothing of it is left for the next run.</summary>
