@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Engine;
+using Game.Hosting;
 using Xunit;
 
 namespace Game.Tests.Boards
@@ -48,7 +49,11 @@ namespace Game.Tests.Boards
         {
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
-            game.Run(5); // the interlude and the seed choice do not count
+            game.Run(0.5f); // the interlude does not count
+            Assert.Equal((int)GameAPP.GameStatus.InInterlude, GameAPP.theGameStatus);
+            Assert.Equal(1f, board.theFallingSunCountDown);
+            Scenario.On(game).UntilBattle();
+            // Nor does the seed choice (set by hand: nothing opens it yet).
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.Selecting;
             game.Run(2);
             Assert.Equal(1f, board.theFallingSunCountDown);
