@@ -202,12 +202,18 @@ namespace Game.Hosting
         public GameObject Widget(string path)
         {
             Game.World.MakeCurrent();
+            return FindWidget(path);
+        }
+
+        /// <summary>A widget by its path in the running game.</summary>
+        public static GameObject FindWidget(string path)
+        {
             var parts = path.Split('/');
             var go = GameObject.Find(parts[0]);
-            if (!go.Exists()) throw Failed($"no screen named {parts[0]}");
+            if (!go.Exists()) throw new ScenarioStepFailed($"no screen named {parts[0]}");
             var t = go.transform;
             for (int i = 1; i < parts.Length; i++)
-                t = t.Find(parts[i]) ?? throw Failed($"{path}: no child {parts[i]}");
+                t = t.Find(parts[i]) ?? throw new ScenarioStepFailed($"{path}: no child {parts[i]}");
             return t.gameObject;
         }
 
