@@ -38,30 +38,22 @@ namespace Game.Bench
         /// </summary>
         public static void Crowd(string name, int plants = 60, int zombies = 200)
         {
-            using var game = Game.Hosting.HeadlessGame.Launch();
-            // Nobody reads the sound journal here; the window keeps none either.
+            using var scenario = Game.Hosting.Scenario.Launch();
+            var game = scenario.Game;
+            // Nobody reads the sound requests here; the window keeps none either.
             game.Platform.RecordSounds = false;
-            game.Step();
-            GameAPP.theBoardType = 0;
-            GameAPP.theBoardLevel = 1;
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InInterlude;
-            var map = new GameObject("Background");
-            GameAPP.board = map;
-            var board = map.AddComponent<Board>();
-            game.Step();
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            scenario.Enter(Game.Hosting.Mode.Adventure, 1).UntilBattle();
+            var board = scenario.Board;
             for (int k = 0; k < plants; k++)
             {
-                var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, Gatling, isFreeSet: true);
+                scenario.Plant(MixData.PlantType.GatlingPea, k % 10, k / 10, out var p, free: true);
                 // Four peas a clip, the clip played at three times its speed: the air stays full of peas.
-                if (go == null) continue;
-                var p = go.GetComponent<Plant>()!;
                 p.thePlantAttackInterval = 0.2f;
                 p.thePlantSpeed = 3;
             }
             for (int i = 0; i < zombies; i++)
             {
-                var z = CreateZombie.Instance!.SetZombie(0, i % 6, (i % 3) * 2, 8.0f + (i % 50) * 0.022f)!.GetComponent<Zombie>()!;
+                scenario.Zombie(CrowdKinds[i % CrowdKinds.Length], i % 6, out var z, 8.0f + (i % 50) * 0.022f);
                 // They soak up the whole run: the measure is the traffic, not the deaths.
                 z.theMaxHealth = 100_000_000;
                 z.theHealth = z.theMaxHealth;
@@ -95,7 +87,8 @@ namespace Game.Bench
             Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
         }
 
-        private const int Gatling = 1032;
+        private static readonly InitZombieList.ZombietType[] CrowdKinds =
+            { InitZombieList.ZombietType.NormalZombie, InitZombieList.ZombietType.ConeZombie, InitZombieList.ZombietType.BucketZombie };
 
         public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)
         {

@@ -104,12 +104,16 @@ namespace Game.Hosting
             return this;
         }
 
-        /// <summary>Runs the level's opening until the battle is on.</summary>
+        /// <summary>
+        /// Runs the level's opening until the battle is on, then the battle's first frame, in which what waits
+        /// for the battle (the stand-in seed bank) is made.
+        /// </summary>
         public Scenario UntilBattle(float maxSeconds = 5)
         {
             Begin("until the battle begins");
             if (!Game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, maxSeconds))
                 throw Failed($"the battle did not begin within {maxSeconds} s");
+            Game.Step();
             return this;
         }
 

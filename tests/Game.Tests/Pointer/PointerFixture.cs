@@ -33,7 +33,6 @@ namespace Game.Tests.Pointer
             // Where the board gets no stand-in plant bank, none of its own is wanted either (a zombie bank would lie under ours).
             if (!ownBank) TrialBank.standIn = false;
             board = BoardFixture.Enter(game, type, level, GameAPP.GameStatus.InGame);
-            game.Step(); // the stand-in bank is built in the battle's first frame
             mouse = scenario.Mouse;
             if (ownBank)
             {

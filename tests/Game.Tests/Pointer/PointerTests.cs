@@ -1,5 +1,6 @@
 using System.Linq;
 using Engine;
+using Game.Hosting;
 using Game.Tests.Boards;
 using Xunit;
 
@@ -247,15 +248,17 @@ namespace Game.Tests.Pointer
         [Fact]
         public void The_shovel_takes_a_real_plant_off_its_tile_and_out_of_the_table()
         {
-            using var f = new PointerFixture(developerMode: false);
-            var pea = f.board.createPlant!.SetPlant(5, 3, 0)!;
-            f.game.Step();
-            f.game.Keys.Press(KeyCode.Alpha1);
-            f.game.Step();
-            f.Click(f.Tile(5, 3));
-            Assert.False(pea.Exists());
-            Assert.DoesNotContain(pea, f.board.plantArray);
-            Assert.True(f.board.createPlant!.CheckBox(5, 3, 0));
+            using var s = Scenario.Launch().EnterFromMenu(Mode.Adventure, 1).UntilBattle();
+            GameObject? pea = null;
+            s.PlantByCard(MixData.PlantType.Peashooter, 5, 3)
+                .Step("find the planted peashooter", () => pea = s.Board.plantArray.Single(o => o.Exists()))
+                .Assert("it stands on its tile", () => pea!.GetComponent<Plant>() is { thePlantColumn: 5, thePlantRow: 3 })
+                .Shovel(5, 3)
+                .Frames(1)
+                .Assert("it is gone", () => !pea.Exists())
+                .Assert("it is out of the table", () => !s.Board.plantArray.Contains(pea))
+                .Assert("its tile takes a plant again", () => s.Board.createPlant!.CheckBox(5, 3, 0))
+                .Assert("the shovel went back", () => s.Mouse.theItemOnMouse == null && !s.Tool<ShovelMgr>("Shovel")!.isPickUp);
         }
 
         [Fact]
