@@ -93,6 +93,7 @@ namespace Game.Hosting
         {
             Begin($"enter {mode} level {level} from the main menu");
             Press(Widget($"MainMenuFHD/Mode{(int)mode}"));
+            Game.Step(); // the level locks hide their buttons in the menu's first frame
             var menu = OnlyScreen();
             var button = LevelButton(menu, mode, level) ?? throw Failed($"{menu.name} has no button for level {level}");
             var next = menu.transform.Find("NextPage");
