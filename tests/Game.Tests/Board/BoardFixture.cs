@@ -11,12 +11,14 @@ namespace Game.Tests.Boards
 
         /// <summary>
         /// Enters the level through <c>UIMgr.EnterGame</c> and runs one frame so the board's Start has run;
-        /// for a battle, runs the opening until the battle is on.
+        /// for a battle, runs the opening until the battle is on. An entered zombie-placing board is in battle at once.
         /// </summary>
         public static Board Enter(HeadlessGame game, int type, int level, GameAPP.GameStatus status = GameAPP.GameStatus.InInterlude)
         {
             var scenario = Scenario.On(game).Enter((Mode)type, level);
             if (status == GameAPP.GameStatus.InGame) scenario.UntilBattle();
+            // Nothing opens the seed choice yet, and the pause belongs to the battle display: set by hand.
+            else if (status != GameAPP.GameStatus.InInterlude) GameAPP.theGameStatus = (int)status;
             return scenario.Board;
         }
 
