@@ -18,6 +18,8 @@ namespace Game.Hosting
             ClassState.ResetAll();
             var world = new World(platform, seed, files);
             world.MakeCurrent();
+            // Before any template: templates take their layer by name.
+            GameLayers.Declare();
             Catalogue.StandInCatalogue.RegisterAll(world.Resources);
             BuildScene();
             return world;

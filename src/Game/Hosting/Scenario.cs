@@ -132,7 +132,7 @@ namespace Game.Hosting
         // ------------------------------------------------------------------ the lawn
 
         /// <summary>World centre of a tile, from the pointer handler's lawn conversions.</summary>
-        public Vector2 Tile(int column, int row) => new(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row));
+        public Vector2 Tile(int column, int row) => new(Mouse.TileX(column), Mouse.TileY(row));
 
         /// <summary>Plants a kind through the plant factory; <paramref name="free"/> skips the tile rules.</summary>
         public Scenario Plant(MixData.PlantType kind, int column, int row, out Plant plant, bool free = false)

@@ -22,7 +22,7 @@ namespace Game.Tests.Boards
             return scenario.Board;
         }
 
-        public static float TileX(int column) => Mouse.Instance!.GetBoxXFromColumn(column);
-        public static float TileY(int row) => Mouse.Instance!.GetBoxYFromRow(row);
+        public static float TileX(int column) => Mouse.TileX(column);
+        public static float TileY(int row) => Mouse.TileY(row);
     }
 }

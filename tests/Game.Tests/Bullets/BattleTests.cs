@@ -3,8 +3,6 @@ using Engine;
 using Game.Catalogue.Zombies;
 using Game.Hosting;
 using Xunit;
-using PlantType = MixData.PlantType;
-using ZombieKind = InitZombieList.ZombietType;
 
 namespace Game.Tests.Bullets
 {
@@ -22,7 +20,7 @@ namespace Game.Tests.Bullets
             int hits = 0;
             float last = 0;
             s.Plant(PlantType.Peashooter, 0, 2)
-                .Zombie(ZombieKind.NormalZombie, 2, out var z, x: 6)
+                .Zombie(ZombietType.NormalZombie, 2, out var z, x: 6)
                 .Step("note its health", () => last = z.theHealth)
                 // 270 health, 20 a pea: nine bring it to 90, the tenth below a third, and the head falls.
                 .RunUntil("the zombie loses its head", () =>
@@ -50,7 +48,7 @@ namespace Game.Tests.Bullets
         {
             using var s = DayBattle();
             s.Plant(PlantType.Peashooter, 0, 2)
-                .Zombie(ZombieKind.BucketZombie, 2, out var z, x: 6)
+                .Zombie(ZombietType.BucketZombie, 2, out var z, x: 6)
                 .Assert("the bucket is worn", () => z.theFirstArmor.Exists() && z.theFirstArmorHealth == ZombieTable.BucketHealth);
             float body = z.theHealth;
             s.RunUntil("a pea dents the bucket", () => z.theFirstArmorHealth < ZombieTable.BucketHealth)
@@ -67,8 +65,8 @@ namespace Game.Tests.Bullets
         public void Peas_fly_past_a_zombie_in_another_row_and_leave_the_screen()
         {
             using var s = DayBattle();
-            s.Zombie(ZombieKind.NormalZombie, 3, out var other, x: 6)
-                .Bullet(CreateBullet.BulletType.Pea, -4, 0.8f, 2, out var shot);
+            s.Zombie(ZombietType.NormalZombie, 3, out var other, x: 6)
+                .Bullet(BulletType.Pea, -4, 0.8f, 2, out var shot);
             float health = other.theHealth;
             s.RunUntil("the pea is gone", () => !shot.InFlight(), 5)
                 .Assert("it left past the right edge", () => shot.transform.position.x > 8)

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Hosting;
+using Game.Tests.Boards;
 using Xunit;
 
 namespace Game.Tests.Menus
@@ -195,7 +196,7 @@ namespace Game.Tests.Menus
             UIMgr.EnterGame(0, 1);
             Assert.True(game.RunUntil(() => GameObject.Find("Shovel").Exists(), 5)); // the day board's bank, once the battle runs
             var card = new Vector2(-5.6f, 4.35f);
-            var tile = new Vector2(1.35f * 3 - 4.8f, 2.3f - 1.45f * 2);
+            var tile = new Vector2(BoardFixture.TileX(3), BoardFixture.TileY(2));
             switch (what)
             {
                 case "shovel": game.Pointer.Click(new Vector2(6.9f, 4.35f)); break;

@@ -1,7 +1,7 @@
 /// <summary>
 /// The survival saves "level{0}.json": the board's plants, sun and round, and the travel flags, held
 /// class-wide as the record being written or last read. (Reading and writing the files comes with the
-/// saved files; until then no level has a save.)
+/// saved files; until then no level has a save.) TODO(saves)
 /// </summary>
 public class SaveMgr
 {
@@ -29,10 +29,12 @@ public class SaveMgr
     /// <summary>Restores the saved plants, sun and round onto the current board.</summary>
     public static void LoadBoard(int level)
     {
+        // TODO(saves)
     }
 
     /// <summary>Empties the level's save when the level is lost, restarted or won. (Written with the saved files.)</summary>
     public static void ClearBoard(int level)
     {
+        // TODO(saves)
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 /// <summary>
 /// The save component on the application root: loads the player's files at once and writes them on quit.
-/// For now only the settings are read back; progress and the endless pool come with the saved files.
+/// For now only the settings are read back; progress and the endless pool come with the saved files. TODO(saves)
 /// </summary>
 public class SaveInfo : MonoBehaviour
 {
@@ -49,5 +49,6 @@ public class SaveInfo : MonoBehaviour
     /// <summary>Writes the endless pool's record, "poolEndless.json". (Written with the saved files.)</summary>
     public void SaveEndlessData()
     {
+        // TODO(saves)
     }
 }

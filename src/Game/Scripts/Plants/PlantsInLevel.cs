@@ -4,5 +4,6 @@ public class PlantsInLevel
     /// <summary>Empties the snapshot, keeping the best round. (Written with the saved files.)</summary>
     public static void ClearBoard()
     {
+        // TODO(saves)
     }
 }
