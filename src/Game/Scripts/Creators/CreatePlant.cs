@@ -6,6 +6,8 @@ public partial class CreatePlant : MonoBehaviour
     public static CreatePlant? Instance;
     /// <summary>The board on the same object.</summary>
     public Board? board;
+    /// <summary>Set while a saved board is replanted: its plants were placed before, so no placement event runs again.</summary>
+    public bool isRestoring;
 
 
     internal static void ResetClassState() => Instance = null;
@@ -102,7 +104,7 @@ public partial class CreatePlant : MonoBehaviour
 
         // The rolling nuts never hold a tile.
         if (PlantTable.Row(theSeedType)?.rolling != true && !moved) BoardTable.Add(board.plantArray, plantObject);
-        if (!moved && !board.isIZ) UniqueEvent(theSeedType, plantObject, theRow);
+        if (!moved && !board.isIZ && !isRestoring) UniqueEvent(theSeedType, plantObject, theRow);
         if (board.isIZ) return plantObject;
 
         var dust = GameAPP.particlePrefab[water ? ParticleId.WaterSplats : ParticleId.Dirt];
