@@ -117,7 +117,7 @@ public partial class Board
     }
 
     /// <summary>Moves swimmers to water and walkers off it; a super driver without an ice road comes as its plain vehicle.</summary>
-    private void LaneRules(ref int row, ref int kind)
+    internal void LaneRules(ref int row, ref int kind)
     {
         if (row < 0 || row >= roadType.Length) return;
         var kindRow = ZombieTable.Row(kind);

@@ -92,9 +92,7 @@ public class InitZombieList : MonoBehaviour
         for (int w = 1; w <= theMaxWave; w++)
         {
             filled = 0;
-            zombiePoint = theSurvivalRound != 0
-                ? multiplier * (theSurvivalRound * 10 + w - 10)
-                : factor * multiplier * w;
+            zombiePoint = Budget(theSurvivalRound, w, factor);
             bool last = w == theMaxWave;
             // the last wave keeps room for one of every allowed kind
             int room = last ? Slots - extras : Slots;
@@ -113,6 +111,10 @@ public class InitZombieList : MonoBehaviour
             }
         }
     }
+
+    /// <summary>A wave's points: they grow with the wave (and the survival round) and the difficulty's multiplier.</summary>
+    internal static int Budget(int survivalRound, int wave, int budgetFactor) =>
+        survivalRound != 0 ? multiplier * (survivalRound * 10 + wave - 10) : budgetFactor * multiplier * wave;
 
     private static void InitList()
     {
@@ -139,7 +141,7 @@ public class InitZombieList : MonoBehaviour
     /// A kind by weight. Before the tenth wave the held-back kinds are left out of the walk, so a level that
     /// allows nothing else gets its filler instead of drawing forever.
     /// </summary>
-    private static int PickZombie(bool excludeHeldBack)
+    internal static int PickZombie(bool excludeHeldBack)
     {
         int sum = WeightSum(excludeHeldBack);
         if (sum == 0) return excludeHeldBack && WeightSum(false) > 0 ? (int)WaveTable.Filler(levelType, level) : (int)ZombietType.NormalZombie;
