@@ -23,6 +23,8 @@ namespace Game.Tests.Sound
         public static Board Battle(HeadlessGame game, int uncontrolled)
         {
             var scenario = Scenario.On(game).Enter(Mode.Adventure, 1).UntilBattle();
+            // only the zombies counted here: the level's own waves stay away
+            scenario.Board.newZombieWaveCountDown = 1000;
             for (int i = 0; i < uncontrolled; i++) scenario.Zombie(InitZombieList.ZombietType.NormalZombie, i % 5);
             return scenario.Board;
         }
