@@ -12,8 +12,8 @@ namespace Game.Catalogue.Looks
         /// <summary>Sizes at 100 px a unit, pivots on the ground point (the grab a little above it).</summary>
         public static LookSize Size(Status s) => s switch
         {
-            // covers the whole standing figure, 0.9 by 1.8 units
-            Status.IceBlock => LookSize.AtPixel(96, 184, 48, 6),
+            // covers the whole standing figure, arms out, 1.3 by 1.95 units
+            Status.IceBlock => LookSize.AtPixel(130, 196, 62, 6),
             Status.Grab => LookSize.AtPixel(110, 70, 55, 25),
             _ => LookSize.AtPixel(90, 130, 45, 4),
         };
@@ -31,13 +31,16 @@ namespace Game.Catalogue.Looks
         // A translucent block with a dark rim, two shine streaks and a few cracks.
         private static void IceBlock(Painter p)
         {
-            p.RoundRect(6, 4, 90, 178, 12, Tone.Alpha(Ice, 0.55f), Tone.Alpha(IceEdge, 0.9f), 3);
-            p.RoundRect(12, 10, 84, 172, 9, Tone.Alpha(Tone.Light(Ice, 0.4f), 0.25f));
-            p.Capsule(20, 40, 30, 160, 3.5f, Tone.Alpha(Color.white, 0.7f));
-            p.Capsule(34, 120, 38, 162, 2, Tone.Alpha(Color.white, 0.55f));
-            p.Capsule(60, 30, 72, 62, 1.2f, Tone.Alpha(IceEdge, 0.7f));
-            p.Capsule(72, 62, 66, 84, 1.2f, Tone.Alpha(IceEdge, 0.7f));
-            p.Capsule(28, 96, 44, 110, 1.2f, Tone.Alpha(IceEdge, 0.6f));
+            // the fill and a rim drawn as a ring, so the zombie shows through the middle
+            p.RoundRect(6, 4, 124, 190, 14, Tone.Alpha(Ice, 0.32f));
+            var box = Painter.RoundBoxSdf(6, 4, 124, 190, 14);
+            p.Fill((x, y) => System.MathF.Abs(box(x, y)) - 1.6f, 2, 0, 128, 194, Tone.Alpha(IceEdge, 0.95f));
+            p.RoundRect(10, 150, 120, 186, 10, Tone.Alpha(Tone.Light(Ice, 0.5f), 0.35f));
+            p.Capsule(20, 30, 30, 170, 4, Tone.Alpha(Color.white, 0.6f));
+            p.Capsule(36, 130, 40, 176, 2.2f, Tone.Alpha(Color.white, 0.5f));
+            p.Capsule(92, 24, 104, 60, 1.4f, Tone.Alpha(IceEdge, 0.8f));
+            p.Capsule(104, 60, 96, 86, 1.4f, Tone.Alpha(IceEdge, 0.8f));
+            p.Capsule(28, 96, 46, 112, 1.4f, Tone.Alpha(IceEdge, 0.7f));
         }
 
         // Kelp strands wound round the legs and trailing on the ground.
