@@ -126,7 +126,10 @@ public partial class CreatePlant : MonoBehaviour
             case PeaMine: DropSuns(plantObject, 2); break;
             case SunMine: DropSuns(plantObject, 1); break;
             case DarkThreePeater:
-                // The fire lines above, below and on its own row come with the field effects.
+                // Above, below, then its own row.
+                if (theRow != 0) board!.CreateFireLine(theRow - 1);
+                if (theRow != board!.roadNum - 1) board.CreateFireLine(theRow + 1);
+                board.CreateFireLine(theRow);
                 break;
         }
     }
