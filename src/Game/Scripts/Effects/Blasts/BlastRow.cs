@@ -35,7 +35,7 @@ public enum PlantHarm
 /// One blast kind's facts: whom it heals, how it treats a cherry-nut zombie, a submerged snorkel zombie and
 /// weak zombies, and how a zombie-made one picks and hurts plants. The numbers all blasts share are here too.
 /// </summary>
-public sealed class BlastRow
+public readonly struct BlastRow
 {
     // ---- shared numbers
     /// <summary>Reach of a plant's or the board's blast, of a projectile's blast, and of a zombie-made one.</summary>
@@ -53,24 +53,24 @@ public sealed class BlastRow
     public const float FireBlastLinger = 0.5f;
 
     // ---- per kind
-    public int[] heals = System.Array.Empty<int>();
-    public NutZombieReach nutZombie;
-    public SubmergedRule submerged;
+    public int[] heals { get; init; }
+    public NutZombieReach nutZombie { get; init; }
+    public SubmergedRule submerged { get; init; }
     /// <summary>A weak zombie turns to ash; otherwise it takes the limit damage and no ash.</summary>
-    public bool ashesWeak;
+    public bool ashesWeak { get; init; }
     /// <summary>Ash follows every damage it deals.</summary>
-    public bool ashesAlways;
+    public bool ashesAlways { get; init; }
     /// <summary>Every plant near its row flashes, healed or not.</summary>
-    public bool flashesRows;
+    public bool flashesRows { get; init; }
     /// <summary>Burns its row with a fire line before it acts.</summary>
-    public bool firesLine;
-    public PlantHarm harm;
+    public bool firesLine { get; init; }
+    public PlantHarm harm { get; init; }
     /// <summary>A zombie-made one hurts the plants of a 3 by 3 square round its target (else a cross, see the cherry blast).</summary>
-    public bool squareTargets;
+    public bool squareTargets { get; init; }
     /// <summary>A zombie-made one hurts the player's charmed zombies (else the uncharmed ones of its row).</summary>
-    public bool hurtsCharmed;
+    public bool hurtsCharmed { get; init; }
     /// <summary>A zombie-made one also turns the zombies it hurts to ash.</summary>
-    public bool zombieSideAshes;
+    public bool zombieSideAshes { get; init; }
 
     public static readonly BlastRow Cherry = new()
     {
@@ -103,5 +103,5 @@ public sealed class BlastRow
         firesLine = true, harm = PlantHarm.BurnFreeze, squareTargets = true, zombieSideAshes = true,
     };
 
-    public bool Heals(int plantType) => System.Array.IndexOf(heals, plantType) >= 0;
+    public bool Heals(int plantType) => heals != null && System.Array.IndexOf(heals, plantType) >= 0;
 }
