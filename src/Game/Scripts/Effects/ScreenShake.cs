@@ -8,8 +8,11 @@ public class ScreenShake : MonoBehaviour
     public static float shakeDuration;
     public static float shakeMagnitude = 0.1f;
     public static float dampingSpeed = 1;
-    /// <summary>Where the camera stands when it does not shake: its place at the first frame.</summary>
+    /// <summary>Where the camera stands when it does not shake: its place at the first frame, then where each shake found it.</summary>
     public static Vector3 originalPosition;
+    // A shake runs about the place it found the camera and gives it back there; between shakes the camera is
+    // left to whoever moves it (the menus, the level's pans).
+    private static bool shaking;
 
     internal static void ResetClassState()
     {
@@ -17,6 +20,7 @@ public class ScreenShake : MonoBehaviour
         shakeMagnitude = 0.1f;
         dampingSpeed = 1;
         originalPosition = Vector3.zero;
+        shaking = false;
     }
 
     protected override void Start() => originalPosition = transform.localPosition;
@@ -26,12 +30,19 @@ public class ScreenShake : MonoBehaviour
         if (GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame) return;
         if (shakeDuration > 0)
         {
+            if (!shaking)
+            {
+                shaking = true;
+                originalPosition = transform.localPosition;
+            }
             transform.localPosition = originalPosition + Random.insideUnitSphere * shakeMagnitude;
             shakeDuration -= Time.deltaTime * dampingSpeed;
         }
         else
         {
             shakeDuration = 0;
+            if (!shaking) return;
+            shaking = false;
             transform.localPosition = originalPosition;
         }
     }
