@@ -12,6 +12,9 @@ public class GridItem : MonoBehaviour
     public SpriteRenderer? r;
     public Board? board;
 
+    /// <summary>The tile-item types the dooms leave: the day crater and the night crater.</summary>
+    public const int DayCrater = 0, NightCrater = 1;
+
     /// <summary>Where an item stands on its tile: x by column, y by row (a little above the tile centre).</summary>
     public const float ColumnStep = 1.35f, ColumnX0 = -4.8f, RowStep = 1.4f, RowY0 = 2.5f;
 

@@ -65,7 +65,7 @@ public partial class Board
         if (!setPit) return;
         bool onLawn = theColumn >= 0 && theColumn < boxType.GetLength(0) && theRow >= 0 && theRow < boxType.GetLength(1);
         if (onLawn && boxType[theColumn, theRow] != (int)BoxKind.Water)
-            GridItem.CreateGridItem(theColumn, theRow, isNight ? 1 : 0);
+            GridItem.CreateGridItem(theColumn, theRow, isNight ? GridItem.NightCrater : GridItem.DayCrater);
         KillPlantsOn(theColumn, theRow);
     }
 

@@ -71,7 +71,7 @@ public partial class Zombie
     }
 
     /// <summary>Held by a kelp grab for a number of seconds.</summary>
-    public void SetGrap(float time) { }
+    public void SetGrap(float time) { } // TODO(status effects)
 
     /// <summary>Fire ends the cold; the fire kelp passes 1 and leaves the chill and the grab, every other fire 0 ends all slowing.</summary>
     public void Warm(int warmType)

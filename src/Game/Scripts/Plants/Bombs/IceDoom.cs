@@ -25,7 +25,7 @@ public class IceDoom : DoomShroom
         if (withBurst) SetParticle();
         bool onLawn = thePlantColumn >= 0 && thePlantColumn < b.boxType.GetLength(0) && thePlantRow >= 0 && thePlantRow < b.boxType.GetLength(1);
         if (onLawn && b.boxType[thePlantColumn, thePlantRow] != (int)Board.BoxKind.Water)
-            GridItem.CreateGridItem(thePlantColumn, thePlantRow, b.isNight ? 1 : 0);
+            GridItem.CreateGridItem(thePlantColumn, thePlantRow, b.isNight ? GridItem.NightCrater : GridItem.DayCrater);
         b.KillPlantsOn(thePlantColumn, thePlantRow);
         if (!IsDead) Die(0);
     }
