@@ -99,12 +99,12 @@ namespace Game.Catalogue.Looks
             g.Glow(0, 10, 150, Tone.Alpha(glow, 0.3f));
             var ring = g.Ellipse(0, 10, 150, 34);
             g.Fill(ring, Tone.Alpha(dark, 0.75f));
-            var stem = g.Taper(0, 10, 62, 0, 210, 42);
+            var stem = g.Taper(0, 10, 62, 0, 190, 42);
             g.Gradient(stem, dark, light);
-            var cap = g.Ellipse(0, 250, 150, 78) | g.Circle(-90, 262, 62) | g.Circle(90, 262, 62) | g.Circle(-40, 300, 58) | g.Circle(45, 296, 60);
+            var cap = g.Ellipse(0, 230, 150, 70) | g.Circle(-90, 240, 55) | g.Circle(90, 240, 55) | g.Circle(-40, 280, 50) | g.Circle(45, 276, 52);
             g.Fill(cap.Grow(3), Tone.Ink(dark));
             g.Gradient(cap, dark, light);
-            g.Fill(g.Ellipse(-30, 280, 60, 22), Tone.Alpha(Tone.Light(light, 0.5f), 0.6f));
+            g.Fill(g.Ellipse(-30, 262, 60, 20), Tone.Alpha(Tone.Light(light, 0.5f), 0.6f));
             g.Glow(0, 40, 70, Tone.Alpha(glow, 0.55f));
         }
 
@@ -124,7 +124,7 @@ namespace Game.Catalogue.Looks
         {
             var g = new Pen(p, s.PivotX, s.PivotY, 1, 3);
             Color ice = Tone.Hex(0xAEE8FF, 0.55f), rim = Tone.Hex(0x4AA6E0, 0.85f);
-            var block = g.Poly(-46, 0, 44, 0, 48, 150, 10, 170, -44, 160);
+            var block = g.Poly(-46, 0, 44, 0, 48, 148, 10, 165, -44, 156);
             g.Fill(block.Grow(3), rim);
             g.Fill(block, ice);
             g.Fill(g.Poly(-34, 20, -22, 20, -28, 140, -38, 136), Tone.Alpha(Color.white, 0.55f));
