@@ -126,7 +126,13 @@ public partial class CreatePlant : MonoBehaviour
     {
         int suns = PlantTable.Row(theSeedType)?.plantedSuns ?? 0;
         if (suns > 0) DropSuns(plantObject, suns);
-        // The dark three peater's fire lines above, below and on its own row come with the field effects. TODO(effects)
+        if (theSeedType == (int)PlantType.DarkThreePeater)
+        {
+            // Above, below, then its own row.
+            if (theRow != 0) board!.CreateFireLine(theRow - 1);
+            if (theRow != board!.roadNum - 1) board.CreateFireLine(theRow + 1);
+            board.CreateFireLine(theRow);
+        }
     }
 
     private void DropSuns(GameObject plantObject, int count)
