@@ -361,9 +361,48 @@ public class Board : MonoBehaviour
         return null;
     }
 
-    /// <summary>Freezes every zombie on the board from a point. (Comes with the field effects.)</summary>
+    /// <summary>Freezes every zombie on the board from a point.</summary>
     public void CreateFreeze(Vector2 pos)
     {
+        // TODO(field effects): the freeze and its damage on every zombie, and the ice burst.
+        GameAPP.PlaySound(SoundId.Frozen, 0.5f);
+    }
+
+    /// <summary>The cherry explosion at a point in a row.</summary>
+    public void CreateExplode(Vector2 position, int theRow)
+    {
+        // TODO(blast components): the cherry cloud and its blast, the screen shake.
+        GameAPP.PlaySound(SoundId.CherryBomb, 0.5f);
+    }
+
+    /// <summary>The fire line that burns one row and melts its ice road.</summary>
+    public void CreateFireLine(int row)
+    {
+        // TODO(field effects): the fire line's picture, the burn of the row's zombies, the screen shake.
+        GameAPP.PlaySound(SoundId.Jalapeno, 0.5f);
+        if (row >= 0 && row < iceRoadX.Length) iceRoadX[row] = 15;
+    }
+
+    /// <summary>The doom explosion at a point; with a pit, a crater on the tile (none on water) and its plants gone.</summary>
+    public void SetDoom(int theColumn, int theRow, bool setPit, Vector2 position)
+    {
+        // TODO(blast components): the doom effect and its blast, the screen shake.
+        GameAPP.PlaySound(SoundId.DoomShroom, 0.5f);
+        if (!setPit || theColumn < 0 || theColumn >= boxType.GetLength(0) || theRow < 0 || theRow >= boxType.GetLength(1)) return;
+        if (boxType[theColumn, theRow] != (int)BoxKind.Water) GridItem.CreateGridItem(theColumn, theRow, isNight ? 1 : 0);
+        for (int i = 0; i < plantArray.Length; i++)
+        {
+            if (!plantArray[i].Exists()) continue;
+            var plant = plantArray[i]!.GetComponent<Plant>();
+            if (plant != null && plant.thePlantColumn == theColumn && plant.thePlantRow == theRow) plant.Die(0);
+        }
+    }
+
+    /// <summary>Adds sun (or takes it, when negative); the bank stays between 0 and the largest whole number.</summary>
+    public void AddSun(int amount)
+    {
+        long sum = (long)theSun + amount;
+        theSun = sum < 0 ? 0 : sum > int.MaxValue ? int.MaxValue : (int)sum;
     }
 
     /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>
