@@ -74,11 +74,17 @@ namespace Game.Tests.Fusion
         public void Reading_the_table_allocates_nothing()
         {
             using var game = HeadlessGame.Launch();
-            int sum = MixData.data[0, 1];
+            static int ReadAll()
+            {
+                int sum = 0;
+                for (int a = 0; a < RecipeTable.Size; a += 7)
+                    for (int b = 0; b < 1200; b += 3)
+                        sum += MixData.data[a, b];
+                return sum;
+            }
+            ReadAll(); // compiled before measuring
             long before = System.GC.GetAllocatedBytesForCurrentThread();
-            for (int a = 0; a < RecipeTable.Size; a += 7)
-                for (int b = 0; b < 1200; b += 3)
-                    sum += MixData.data[a, b];
+            int sum = ReadAll();
             Assert.Equal(before, System.GC.GetAllocatedBytesForCurrentThread());
             Assert.NotEqual(0, sum);
         }
