@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Game.Hosting;
 
 /// <summary>
 /// The application root: everything that outlives a level (settings, progress, the level's identity,
@@ -256,7 +255,7 @@ public class GameAPP : MonoBehaviour
         if ((uint)theSoundID >= (uint)audioPrefab.Length)
         {
             Debug.LogWarning($"PlaySound: no sound id {theSoundID}");
-            SoundJournal.Record(theSoundID, 0, false);
+            ReportSound(theSoundID, 0, false);
             return;
         }
         if (theSoundID == 49) theVolume = 0.4f; // the big chomp is loud whatever was asked
@@ -273,7 +272,7 @@ public class GameAPP : MonoBehaviour
         }
         if (youngest < 0.1f || copies >= 5 || (theSoundID == 69 && copies >= 2))
         {
-            SoundJournal.Record(theSoundID, volume, false);
+            ReportSound(theSoundID, volume, false);
             return;
         }
 
@@ -304,17 +303,18 @@ public class GameAPP : MonoBehaviour
         float start = 0;
         switch (theSoundID)
         {
-            case 0: case 1: case 2:
+            case SoundId.Splat: case SoundId.Splat2: case SoundId.Splat3:
                 start = 0.05f;
                 source.pitch = Random.Range(1f, 1.7f);
                 break;
-            case 3: case 4: case 16: case 17:
+            case SoundId.Throw: case SoundId.Throw2: case SoundId.Points: case SoundId.Coin:
                 source.pitch = Random.Range(1f, 1.8f);
                 break;
-            case 7: case 10: case 13: case 14: case 15:
+            case SoundId.LimbsPop: case SoundId.ChompSoft: case SoundId.PlasticHit2: case SoundId.ShieldHit:
+            case SoundId.ShieldHit2:
                 source.pitch = Random.Range(1f, 1.5f);
                 break;
-            case 12: case 57: case 80:
+            case SoundId.PlasticHit: case SoundId.Puff: case SoundId.CattailHit:
                 source.pitch = Random.Range(1f, 1.4f);
                 break;
             default:
@@ -323,7 +323,13 @@ public class GameAPP : MonoBehaviour
         }
         source.Play();
         if (start > 0) source.time = start; // after Play, which rewinds
-        SoundJournal.Record(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+        ReportSound(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+    }
+
+    // The host hears every request; the headless host keeps them so a run can be checked by ear.
+    private static void ReportSound(int id, float volume, bool accepted)
+    {
+        if (World.HasCurrent) World.Current.platform.SoundRequested(id, volume, accepted);
     }
 
     /// <summary>Keeps a finished one-shot player for the next sound.</summary>
@@ -438,7 +444,8 @@ public class GameAPP : MonoBehaviour
                 else if (theBoard.musicType == 1) DayMusicUpdate(theBoard);
             }
         }
-        if ((status < 0 || status == (int)GameStatus.Pause) && music != null) music.volume = Mathf.Clamp01(gameMusicVolume);
+        if ((status < 0
+            || status == (int)GameStatus.Pause) && music != null) music.volume = Mathf.Clamp01(gameMusicVolume);
     }
 
     /// <summary>Day and pool: while more than 9 uncontrolled zombies are on the board the drum fades in and the track out, 1 a second.</summary>

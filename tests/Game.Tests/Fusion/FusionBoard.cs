@@ -45,7 +45,7 @@ namespace Game.Tests.Fusion
             f.card.theSeedType = (int)kind;
             f.card.CD = f.card.fullCD;
             f.game.Step();
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
         }
 
         /// <summary>The kinds registered on a tile, in table order.</summary>

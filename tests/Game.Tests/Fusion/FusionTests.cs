@@ -141,7 +141,7 @@ namespace Game.Tests.Fusion
             b.f.game.Run(10.5f); // the glove's first cooldown
             var pea = b.Put(1, 1, K.Peashooter);
             b.Put(3, 1, K.SunFlower);
-            b.f.Click(Pointer.PointerFixture.GloveAt);
+            b.f.Click(b.f.GloveAt);
             b.f.Click(b.f.Tile(1, 1));
             Assert.Same(pea.gameObject, b.f.mouse.thePlantOnGlove);
             b.f.Click(b.f.Tile(3, 1));

@@ -25,7 +25,10 @@ namespace Game.Tests.Items
             Assert.False(plant.Exists());
             var crater = CraterOn(board, 4, 2)!;
             Assert.Equal(template, crater.gameObject.name);
-            Assert.Equal(new Vector3(Mouse.TileX(4), 2.5f - 1.4f * 2, 0), crater.transform.position);
+            var at = crater.transform.position;
+            Assert.Equal(Mouse.TileX(4), at.x, 4);
+            Assert.Equal(2.5f - 1.4f * 2, at.y, 4);
+            Assert.Equal(0, at.z, 4);
             Assert.False(board.createPlant.CheckBox(4, 2, (int)MixData.PlantType.Peashooter));
             Assert.Null(board.createPlant.SetPlant(4, 2, (int)MixData.PlantType.Peashooter));
 

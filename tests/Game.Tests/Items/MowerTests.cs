@@ -70,8 +70,6 @@ namespace Game.Tests.Items
         {
             var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, level, GameAPP.GameStatus.InGame);
-            board.GetComponent<CreateMower>()!.SetMower(board.roadType);
-            game.Step();
             return (game, board);
         }
 

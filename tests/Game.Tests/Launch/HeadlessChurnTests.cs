@@ -76,7 +76,7 @@ namespace Game.Tests.Launch
             UIMgr.EnterGame(0, 1);
             game.Step();
             var churn = new GameObject("Churn").AddComponent<Churn>();
-            churn.template = GameAPP.bulletPrefab[0];
+            churn.template = GameAPP.bulletPrefab[(int)BulletType.Pea];
             int perObject = churn.template!.GetComponentsInChildren<SpriteRenderer>().Length;
             Assert.True(perObject > 0);
 

@@ -130,13 +130,13 @@ namespace Game.Catalogue.Maps
             if (s.Zombies)
             {
                 Piece(root, "ZombieLine", new Vector2(ZombieLineX, Bottom), k.line, 4);
-                // The brains wait at the house end of each row; the brain rules come with the zombie-placing boards.
+                // The brains wait at the house end of each row; the brain rules come with the zombie-placing boards. TODO(zombie-placing lawns)
                 var brains = Piece(root, "BrainMgr", Vector2.zero, null, 0);
                 for (int row = 0; row < Rows; row++)
                     Piece(brains, $"Brain{row}", new Vector2(-6.3f, TileY(row) - 0.15f), k.brain, 5);
             }
 
-            // The house edge: a zombie walking into it loses the level (its rule comes with the level end).
+            // The house edge: a zombie walking into it loses the level (its rule comes with the level end). TODO(level end)
             var edge = Piece(root, "GameLose", new Vector2(HouseEdgeX, -1.2f), null, 0);
             TemplateKit.Box(edge, new Vector2(0.6f, 11f), Vector2.zero);
             return root;

@@ -1,8 +1,8 @@
+using Game.Catalogue.Plants;
+using Game.Catalogue.Bullets;
 // What a touched zombie or plant means.
 public partial class Bullet
 {
-    private const int EndoFlame = 254;
-
     protected override void OnTriggerEnter2D(Collider2D collision)
     {
         if (hasHitTarget) return;
@@ -30,7 +30,8 @@ public partial class Bullet
             return;
         }
         if (z.isMindControlled) return;
-        if (z.theStatus == (int)InitZombieList.ZombieStatus.Pol_jump || z.theStatus == (int)InitZombieList.ZombieStatus.Dolphinrider_jump) return;
+        if (z.theStatus == (int)InitZombieList.ZombieStatus.Pol_jump
+            || z.theStatus == (int)InitZombieList.ZombieStatus.Dolphinrider_jump) return;
         if (z.theStatus == (int)InitZombieList.ZombieStatus.Snokle_inWater && PassesOverSubmerged(theMovingWay)) return;
         if (z.theZombieRow != theBulletRow && theMovingWay != (int)MovingWay.AnyRow) return;
         hasHitTarget = true;
@@ -39,7 +40,8 @@ public partial class Bullet
 
     /// <summary>The motion codes that fly over a submerged snorkel zombie.</summary>
     public static bool PassesOverSubmerged(int movingWay) =>
-        movingWay is (int)MovingWay.Straight or (int)MovingWay.AnyRow or (int)MovingWay.ShortRange or (int)MovingWay.Fall;
+        movingWay is (int)MovingWay.Straight or (int)MovingWay.AnyRow or (int)MovingWay.ShortRange
+            or (int)MovingWay.Fall;
 
     /// <summary>Decides whether a touched plant is hit, or relays the shot on a dream board.</summary>
     public void CheckPlant(GameObject plant)
@@ -49,12 +51,11 @@ public partial class Bullet
         var b = Board.Instance;
         if (!isZombieBullet && b.Exists() && b.isScaredyDream)
         {
-            if ((theBulletType == (int)CreateBullet.BulletType.Pea || theBulletType == (int)CreateBullet.BulletType.Puff)
-                && p is Shooter shooter && !p.isShort)
+            if (BulletTable.Row(theBulletType)?.relayedInDream == true && p is Shooter shooter && !p.isShort)
                 HitPlantInDream(shooter);
             return;
         }
-        if (isZombieBullet && p.thePlantRow == theBulletRow && !p.isShort && p.thePlantType != EndoFlame)
+        if (isZombieBullet && p.thePlantRow == theBulletRow && !p.isShort && PlantTable.Row(p.thePlantType)?.zombieShotsPass != true)
         {
             hasHitTarget = true;
             HitPlant(plant);
@@ -64,7 +65,7 @@ public partial class Bullet
     /// <summary>A zombie's shot hits a plant: a splat, the damage, the end.</summary>
     public virtual void HitPlant(GameObject plant)
     {
-        GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
+        GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
         var p = plant.GetComponent<Plant>();
         if (p != null) p.TakeDamage(theBulletDamage);
         Die();

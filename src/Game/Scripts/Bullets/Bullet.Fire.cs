@@ -1,3 +1,4 @@
+using Game.Catalogue.Zombies;
 using System;
 using System.Collections.Generic;
 
@@ -5,7 +6,6 @@ using System.Collections.Generic;
 public partial class Bullet
 {
     private const float SplashRadius = 1f;
-    private const int FireParticle = 33;
 
     // Scratch list of the splash query; one per game, filled and emptied within one call.
     private static readonly List<Collider2D> splashHits = new();
@@ -13,20 +13,20 @@ public partial class Bullet
     /// <summary>The hit sound chosen by the zombie's armour.</summary>
     public virtual void PlaySound(Zombie zombie)
     {
-        if (zombie.theSecondArmorType == 2) GameAPP.PlaySound(Random.Range(14, 16), 0.5f);
-        else if (zombie.theSecondArmorType == 1) GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
-        else if (zombie.theFirstArmorType == 2) GameAPP.PlaySound(Random.Range(14, 16), 0.5f);
+        if (zombie.theSecondArmorType == 2) GameAPP.PlaySound(Random.Range(SoundId.ShieldHit, SoundId.ShieldHit2 + 1), 0.5f);
+        else if (zombie.theSecondArmorType == 1) GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
+        else if (zombie.theFirstArmorType == 2) GameAPP.PlaySound(Random.Range(SoundId.ShieldHit, SoundId.ShieldHit2 + 1), 0.5f);
         else if (zombie.theFirstArmorType == 1)
         {
-            GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
-            GameAPP.PlaySound(Random.Range(12, 14), 0.5f);
+            GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
+            GameAPP.PlaySound(Random.Range(SoundId.PlasticHit, SoundId.PlasticHit2 + 1), 0.5f);
         }
-        else if (IsVehicle(zombie)) GameAPP.PlaySound(Random.Range(14, 16), 0.5f);
-        else GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
+        else if (IsVehicle(zombie)) GameAPP.PlaySound(Random.Range(SoundId.ShieldHit, SoundId.ShieldHit2 + 1), 0.5f);
+        else GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
     }
 
     /// <summary>The vehicle kinds: fire neither splashes off them nor spreads to them.</summary>
-    public static bool IsVehicle(Zombie zombie) => zombie.theZombieType is 14 or 16 or 18 or 200 or 201;
+    public static bool IsVehicle(Zombie zombie) => ZombieTable.Row(zombie.theZombieType)?.vehicle == true;
 
     /// <summary>The zombie can take fire splash: no metal shield and no vehicle.</summary>
     public bool AllowSputter(Zombie zombie) => zombie.theSecondArmorType != 2 && !IsVehicle(zombie);
@@ -48,8 +48,8 @@ public partial class Bullet
             Die();
             return;
         }
-        GameAPP.PlaySound(Random.Range(59, 61), 0.5f);
-        SpawnParticle(FireParticle);
+        GameAPP.PlaySound(Random.Range(SoundId.Ignite, SoundId.Ignite2 + 1), 0.5f);
+        SpawnParticle(ParticleId.Fire);
         AttackOtherZombie(z);
         Die();
     }

@@ -1,3 +1,4 @@
+using Game.Catalogue.Plants;
 // Shots relayed by shooters on a dream board.
 public partial class Bullet
 {
@@ -39,17 +40,13 @@ public partial class Bullet
     }
 
     /// <summary>The relay cooldown of a shooter kind.</summary>
-    public static float GetTime(int plantType) => plantType switch
-    {
-        7 or 1000 or 1004 or 1005 or 1023 or 1025 or 1026 or 1034 or 1037 or 1043 or 1046 => 0.2f,
-        _ => 0.05f,
-    };
+    public static float GetTime(int plantType) => (PlantTable.Row(plantType) ?? PlantFamily.Plant).relayCooldown;
 
     /// <summary>Kinds whose relay also sends a shot upward.</summary>
-    public static bool AllowUp(int plantType) => plantType is 1017 or 1030 or 1032;
+    public static bool AllowUp(int plantType) => PlantTable.Row(plantType)?.relayUp == true;
 
     /// <summary>Kinds whose relay also sends a shot downward.</summary>
-    public static bool AllowDown(int plantType) => plantType is 1017 or 1032;
+    public static bool AllowDown(int plantType) => PlantTable.Row(plantType)?.relayDown == true;
 
     /// <summary>Turns a projectile about z while its ground mark stays level and in place.</summary>
     public static void Rotate(GameObject obj, int angle)

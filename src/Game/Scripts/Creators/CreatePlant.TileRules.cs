@@ -1,3 +1,5 @@
+using Game.Catalogue.Plants;
+
 // Which kind may stand unfused on which tile.
 public partial class CreatePlant
 {
@@ -63,10 +65,8 @@ public partial class CreatePlant
     /// <summary>A present lands only on a plant of the present set, and never on a zombie-placing board.</summary>
     private bool PresentCheck(int theSeedType, Plant onTile)
     {
-        if (theSeedType != Present || board!.isIZ || onTile.thePlantType == Present) return false;
-        int t = onTile.thePlantType;
-        return t < 100 || t is 1001 or 1004 or 1011 or 1012 or 1023 or 1024 or 1025 or 1027 or 1030 or 1032 or 1037
-            or 1040 or 1043 or 1050 or 1051 or 1053 or 1060 or 1067 or 1070;
+        if (theSeedType != (int)PlantType.Present || board!.isIZ || onTile.thePlantType == (int)PlantType.Present) return false;
+        return PlantTable.Row(onTile.thePlantType)?.presentHost == true;
     }
 
     /// <summary>Up to three small puffs share a tile, on land or on a lily pad, never on a path.</summary>
@@ -104,15 +104,14 @@ public partial class CreatePlant
 
     public bool InTheSameBox(Plant p1, Plant p2) => p1.thePlantRow == p2.thePlantRow && p1.thePlantColumn == p2.thePlantColumn;
 
-    public static bool IsPuff(int theSeedType) =>
-        theSeedType is SmallPuff or 1018 or 1019 or 1021 or 1022 or 1031 or 1035 or 1036 or 1044 or 1065;
+    public static bool IsPuff(int theSeedType) => PlantTable.Row(theSeedType)?.puff == true;
 
-    public static bool IsWaterPlant(int theSeedType) =>
-        theSeedType is LilyPad or 15 or CattailGirl or 1049 or 1050 or 1051 or 1056 or 1066 or 1067 or 1068 or 1069 or 1076;
+    public static bool IsWaterPlant(int theSeedType) => PlantTable.Row(theSeedType)?.water == true;
 
-    public static bool OnHardLand(int theSeedType) => TypeMgr.IsCaltrop(theSeedType) || TypeMgr.IsPotatoMine(theSeedType);
+    public static bool OnHardLand(int theSeedType) => TypeMgr.IsCaltrop(theSeedType)
+        || TypeMgr.IsPotatoMine(theSeedType);
 
-    public static bool SpecialPlant(int theSeedType) => theSeedType is 1027 or 1060 or 1067 or 1070;
+    public static bool SpecialPlant(int theSeedType) => PlantTable.Row(theSeedType)?.special == true;
 
     public static bool Lim(int theSeedType) => false;
     public static bool LimTravel(int theSeedType) => false;

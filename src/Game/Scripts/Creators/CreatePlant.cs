@@ -1,12 +1,14 @@
+using Game.Catalogue.Plants;
+
 /// <summary>The plant factory on the board object: every plant enters the lawn through <see cref="SetPlant"/>.</summary>
 public partial class CreatePlant : MonoBehaviour
 {
     public static CreatePlant? Instance;
     /// <summary>The board on the same object.</summary>
     public Board? board;
+    /// <summary>Set while a saved board is replanted: its plants were placed before, so no placement event runs again.</summary>
+    public bool isRestoring;
 
-    private const int SmallPuff = 6, LilyPad = 12, CattailGirl = 252, BigSunNut = 251, BigWallNut = 255, Present = 256;
-    private const int PeaMine = 1007, SunMine = 1009, PotatoChomper = 1015, DarkThreePeater = 1058;
 
     internal static void ResetClassState() => Instance = null;
 
@@ -25,7 +27,8 @@ public partial class CreatePlant : MonoBehaviour
         Vector2 puffV = default, bool isFreeSet = false, float customX = 0)
     {
         // A kind outside the registry reads as a missing template, before any table is indexed.
-        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length || GameAPP.plantPrefab[theSeedType] is not { } template)
+        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length
+            || GameAPP.plantPrefab[theSeedType] is not { } template)
         {
             Debug.LogWarning($"不存在该类型的植物: {theSeedType}");
             InGameText.Instance?.EnableText(MissingPlantText, MissingPlantSeconds);
@@ -65,9 +68,10 @@ public partial class CreatePlant : MonoBehaviour
         bool water = board.boxType[theColumn, theRow] == (int)Board.BoxKind.Water;
         if (!board.isIZ)
         {
-            if (theSeedType == CattailGirl) GameAPP.PlaySound(Random.Range(81, 83), 0.5f);
-            else if (water) GameAPP.PlaySound(71, 0.5f);
-            else GameAPP.PlaySound(Random.Range(22, 24), 0.5f);
+            var kind = PlantTable.Row(theSeedType);
+            if (kind?.plantSound is { } own) GameAPP.PlaySound(Random.Range(own, kind.plantSoundLast + 1), 0.5f);
+            else if (water) GameAPP.PlaySound(SoundId.PlantWater2, 0.5f);
+            else GameAPP.PlaySound(Random.Range(SoundId.Plant, SoundId.Plant2 + 1), 0.5f);
         }
 
         bool moved = glovePlant != null;
@@ -89,7 +93,7 @@ public partial class CreatePlant : MonoBehaviour
             plant.board = board;
         }
         y -= 0.05f;
-        if (theSeedType != LilyPad && plant != null) SetLayer(plant);
+        if (PlantTable.Row(theSeedType)?.isLily != true && plant != null) SetLayer(plant);
         SetTransform(plantObject, new Vector3(x, y, 0));
 
         if (plant != null)
@@ -100,11 +104,11 @@ public partial class CreatePlant : MonoBehaviour
         }
 
         // The rolling nuts never hold a tile.
-        if (theSeedType != BigSunNut && theSeedType != BigWallNut && !moved) BoardTable.Add(board.plantArray, plantObject);
-        if (!moved && !board.isIZ) UniqueEvent(theSeedType, plantObject, theRow);
+        if (PlantTable.Row(theSeedType)?.rolling != true && !moved) BoardTable.Add(board.plantArray, plantObject);
+        if (!moved && !board.isIZ && !isRestoring) UniqueEvent(theSeedType, plantObject, theRow);
         if (board.isIZ) return plantObject;
 
-        var dust = GameAPP.particlePrefab[water ? 32 : 1];
+        var dust = GameAPP.particlePrefab[water ? ParticleId.WaterSplats : ParticleId.Dirt];
         if (dust != null)
         {
             var ground = ShadowOf(plantObject);
@@ -118,15 +122,9 @@ public partial class CreatePlant : MonoBehaviour
     /// <summary>What a few kinds do the moment they are planted.</summary>
     private void UniqueEvent(int theSeedType, GameObject plantObject, int theRow)
     {
-        switch (theSeedType)
-        {
-            case PotatoChomper: DropSuns(plantObject, 3); break;
-            case PeaMine: DropSuns(plantObject, 2); break;
-            case SunMine: DropSuns(plantObject, 1); break;
-            case DarkThreePeater:
-                // The fire lines above, below and on its own row come with the field effects.
-                break;
-        }
+        int suns = PlantTable.Row(theSeedType)?.plantedSuns ?? 0;
+        if (suns > 0) DropSuns(plantObject, suns);
+        // The dark three peater's fire lines above, below and on its own row come with the field effects. TODO(effects)
     }
 
     private void DropSuns(GameObject plantObject, int count)
@@ -150,7 +148,8 @@ public partial class CreatePlant : MonoBehaviour
     /// <summary>A display copy for the almanac: the kind's look standing on the point, with nothing that acts.</summary>
     public static GameObject? SetPlantInAlmamac(Vector3 position, int theSeedType)
     {
-        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length || GameAPP.plantPrefab[theSeedType] is not { } template)
+        if (theSeedType < 0 || theSeedType >= GameAPP.plantPrefab.Length
+            || GameAPP.plantPrefab[theSeedType] is not { } template)
             return null;
         var copy = Instantiate(template, new Vector3(-10, 0, 0), Quaternion.identity);
         copy.name = template.name;

@@ -1,7 +1,7 @@
 /// <summary>
 /// The opening of a level with waves: the battle display, the seed choice, the pans and the banner.
 /// (The seed choice, the pans and the banner come with the level start; until then the opening waits as
-/// long as the first pan would and goes straight to battle.)
+/// long as the first pan would and goes straight to battle.) TODO(level start)
 /// </summary>
 public class InitBoard : MonoBehaviour
 {
@@ -28,15 +28,16 @@ public class InitBoard : MonoBehaviour
     /// <summary>Shows the battle display and the seed chooser. (Comes with the level start.)</summary>
     public void InitSelectUI()
     {
+        // TODO(level start)
     }
 
-    /// <summary>The preview zombies, then the pan to the seed choice 1 s later. (The preview zombies come with the level start.)</summary>
+    /// <summary>The preview zombies, then the pan to the seed choice 1 s later. (The preview zombies come with the level start.) TODO(level start)</summary>
     public void StartInit()
     {
         Invoke(nameof(StartMoveRight), 1f);
     }
 
-    /// <summary>The pan to the seed choice. Until the seed choice exists, the battle starts here.</summary>
+    /// <summary>The pan to the seed choice. Until the seed choice exists, the battle starts here. TODO(level start)</summary>
     public void StartMoveRight()
     {
         GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;

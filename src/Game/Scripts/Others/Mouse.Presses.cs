@@ -16,13 +16,13 @@ public partial class Mouse
         }
         else if (theItemOnMouse.name == "Shovel") RemovePlant(world);
         else if (theItemOnMouse.name == "Glove") LiftPlant(world);
-        // Pick-up items are used here once they exist.
+        // Pick-up items are used here once they exist. TODO(items)
     }
 
     private void PressWithNothing(Vector2 world)
     {
         Physics2D.OverlapPointAll(world, hits);
-        // Pick-up items take the press first once they exist.
+        // Pick-up items take the press first once they exist. TODO(items)
         for (int i = 0; i < hits.Count; i++)
         {
             var go = hits[i].gameObject;
@@ -32,7 +32,7 @@ public partial class Mouse
                 {
                     shovel.PickUp();
                     theItemOnMouse = go;
-                    GameAPP.PlaySound(21, 0.5f);
+                    GameAPP.PlaySound(SoundId.Shovel, 0.5f);
                 }
                 break;
             }
@@ -42,7 +42,7 @@ public partial class Mouse
                 {
                     glove.PickUp();
                     theItemOnMouse = go;
-                    GameAPP.PlaySound(19, 0.5f);
+                    GameAPP.PlaySound(SoundId.Tap, 0.5f);
                 }
                 break;
             }
@@ -56,7 +56,7 @@ public partial class Mouse
                 ClickOnIZECard(zombieCard);
                 break;
             }
-            // A plant stops the walk; the sun nut's summon and the doom fume's shot come with those kinds.
+            // A plant stops the walk; the sun nut's summon and the doom fume's shot come with those kinds. TODO(plant kinds)
             if (go.GetComponent<Plant>() != null) break;
         }
         hits.Clear();
@@ -67,7 +67,7 @@ public partial class Mouse
         var board = Board.Instance;
         if (board == null || board.theSun < card.theSeedCost || !card.isAvailable)
         {
-            GameAPP.PlaySound(26, 0.5f);
+            GameAPP.PlaySound(SoundId.Buzzer, 0.5f);
             return;
         }
         card.PickUp();
@@ -79,7 +79,7 @@ public partial class Mouse
             ClearItemOnMouse(false);
             return;
         }
-        GameAPP.PlaySound(25, 0.5f);
+        GameAPP.PlaySound(SoundId.SeedLift, 0.5f);
     }
 
     public void ClickOnIZECard(IZECard card)
@@ -87,14 +87,14 @@ public partial class Mouse
         var board = Board.Instance;
         if (board == null || board.theSun < card.theZombieCost)
         {
-            GameAPP.PlaySound(26, 0.5f);
+            GameAPP.PlaySound(SoundId.Buzzer, 0.5f);
             return;
         }
         card.PickUp();
         theIZECardOnMouse = card;
         theZombieTypeOnMouse = card.theZombieType;
         var template = card.theZombieType == PresentCard
-            ? Template(GameAPP.prePlantPrefab, Present)
+            ? Template(GameAPP.prePlantPrefab, (int)PlantType.Present)
             : Template(GameAPP.preZombiePrefab, RegistryPaths.PreZombieIndex(card.theZombieType));
         if (!MakePreview(template))
         {
@@ -102,7 +102,7 @@ public partial class Mouse
             ClearItemOnMouse(false);
             return;
         }
-        GameAPP.PlaySound(25, 0.5f);
+        GameAPP.PlaySound(SoundId.SeedLift, 0.5f);
     }
 
     private static GameObject? Template(GameObject?[] table, int index) =>
@@ -167,11 +167,11 @@ public partial class Mouse
         var board = Board.Instance!;
         int column = theMouseColumn < 5 && theZombieTypeOnMouse != PresentCard ? 5 : theMouseColumn;
         GameObject? made = theZombieTypeOnMouse == PresentCard
-            ? CreatePlant.Instance?.SetPlant(column, theMouseRow, Present)
+            ? CreatePlant.Instance?.SetPlant(column, theMouseRow, (int)PlantType.Present)
             : SpawnZombie(theMouseRow, theZombieTypeOnMouse, TileX(column));
         if (made == null) return;
-        if (board.roadType[theMouseRow] == 1) GameAPP.PlaySound(75, 0.5f);
-        else GameAPP.PlaySound(Random.Range(22, 24), 0.5f);
+        if (board.roadType[theMouseRow] == 1) GameAPP.PlaySound(SoundId.ZombieSplash, 0.5f);
+        else GameAPP.PlaySound(Random.Range(SoundId.Plant, SoundId.Plant2 + 1), 0.5f);
         if (theIZECardOnMouse != null)
         {
             board.AddSun(-theIZECardOnMouse.theZombieCost);
@@ -209,7 +209,7 @@ public partial class Mouse
         if (hit != null && hit.GetComponent<Plant>() is { } plant)
         {
             plant.Die(0);
-            GameAPP.PlaySound(23, 0.5f);
+            GameAPP.PlaySound(SoundId.Plant2, 0.5f);
         }
         shovel?.PutDown();
     }
@@ -220,12 +220,12 @@ public partial class Mouse
         ClearItemOnMouse(false);
         var hit = Physics2D.OverlapPoint(world, plantMask);
         // The rolling nuts and any kind without a preview stay where they are.
-        if (hit != null && hit.GetComponent<Plant>() is { } plant && plant.thePlantType != BigWallNut && plant.thePlantType != BigSunNut
+        if (hit != null && hit.GetComponent<Plant>() is { } plant && Game.Catalogue.Plants.PlantTable.Row(plant.thePlantType)?.rolling != true
             && Template(GameAPP.prePlantPrefab, plant.thePlantType) is { } template)
         {
             thePlantOnGlove = plant.gameObject;
             thePlantTypeOnMouse = plant.thePlantType;
-            if (MakePreview(template)) GameAPP.PlaySound(25, 0.5f);
+            if (MakePreview(template)) GameAPP.PlaySound(SoundId.SeedLift, 0.5f);
             else ClearItemOnMouse(false);
         }
         glove?.PutDown();
@@ -249,7 +249,7 @@ public partial class Mouse
         else if (theItemOnMouse.GetComponent<GloveMgr>() is { } glove) glove.PutDown();
         else Destroy(theItemOnMouse);
         ClearItemOnMouse(false);
-        GameAPP.PlaySound(19, 0.5f);
+        GameAPP.PlaySound(SoundId.Tap, 0.5f);
     }
 
     /// <summary>Empties the hold, destroying the held object first when asked.</summary>

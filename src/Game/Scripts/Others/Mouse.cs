@@ -2,7 +2,6 @@ using System.Collections.Generic;
 
 /// <summary>
 /// The pointer handler on the board object: what the pointer holds and the lawn geometry.
-/// (The pointer's rules come with pointer input.)
 /// </summary>
 public partial class Mouse : MonoBehaviour
 {
@@ -25,7 +24,7 @@ public partial class Mouse : MonoBehaviour
     public GameObject? thePlantOnGlove;
     public bool existShadow;
 
-    private const int Present = 256, PresentCard = -5, BigSunNut = 251, BigWallNut = 255;
+    private const int PresentCard = -5;
     private readonly List<Collider2D> hits = new();
     private int plantMask;
 
@@ -36,9 +35,10 @@ public partial class Mouse : MonoBehaviour
     protected override void Start()
     {
         plantMask = LayerMask.GetMask("Plant");
-        // Stand-in cards and tools until the battle display has its own.
+        // Stand-in cards and tools until the battle display has its own. TODO(battle display)
         var board = GetComponent<Board>();
-        if (board != null && (board.isIZ || UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day))
+        if (board != null && (board.isIZ
+            || UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day))
         {
             var bank = new GameObject("TrialBank");
             bank.transform.SetParent(transform, false);

@@ -9,7 +9,7 @@ public class InitZombieList : MonoBehaviour
 
     internal static void ResetClassState() => theMaxWave = 0;
 
-    /// <summary>Fills the wave tables of a level (and survival round). The tables come with the wave composition.</summary>
+    /// <summary>Fills the wave tables of a level (and survival round). The tables come with the wave composition. TODO(waves)</summary>
     public static void InitZombie(int levelType, int level, int round)
     {
     }

@@ -84,7 +84,7 @@ public partial class Zombie
     private void LoseArm()
     {
         isLoseHand = true;
-        GameAPP.PlaySound(7, 0.5f);
+        GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
         var t = transform;
         for (int i = 0; i < t.childCount; i++)
         {
@@ -104,7 +104,7 @@ public partial class Zombie
     private void LoseHead()
     {
         theStatus = (int)InitZombieList.ZombieStatus.Dying;
-        GameAPP.PlaySound(7, 0.5f);
+        GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
         var t = transform;
         for (int i = 0; i < t.childCount; i++)
         {

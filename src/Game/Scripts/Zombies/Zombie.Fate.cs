@@ -1,10 +1,11 @@
+using Game.Catalogue.Zombies;
 using System.Collections;
 
 // Death, ash, charm and what a zombie leaves behind.
 public partial class Zombie
 {
     /// <summary>Animation event where the body falls.</summary>
-    public void PlayFallSound() => GameAPP.PlaySound(Random.Range(5, 7), 0.5f);
+    public void PlayFallSound() => GameAPP.PlaySound(Random.Range(SoundId.ZombieFalling, SoundId.ZombieFalling2 + 1), 0.5f);
 
     /// <summary>Animation event at the end of the death clip: fade out, then go.</summary>
     public void DestoryZombie()
@@ -34,7 +35,6 @@ public partial class Zombie
     }
 
     private const int CharredLimit = 1800;
-    private const int VehicleZombie = 16, SuperVehicle = 18, SuperVehicle2 = 201;
     private static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");
     private static readonly int GoDieHash = Animator.StringToHash("GoDie");
 
@@ -80,8 +80,8 @@ public partial class Zombie
                 if (anim.Exists()) anim.SetTrigger(GoDieHash);
                 break;
             case (int)DieReason.Mowed:
-                GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
-                var cloud = GameAPP.particlePrefab[11];
+                GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
+                var cloud = GameAPP.particlePrefab[ParticleId.RandomCloud];
                 if (cloud != null)
                 {
                     var p = GroundPoint;
@@ -96,7 +96,7 @@ public partial class Zombie
     }
 
     /// <summary>The doom crater where a doom-bitten zombie falls; the board's field effects make it.</summary>
-    protected virtual void DoomCrater(int column, int row, Vector2 position) { }
+    protected virtual void DoomCrater(int column, int row, Vector2 position) { } // TODO(effects)
 
     /// <summary>The kind's extra on its first death.</summary>
     protected virtual void DieEvent() { }
@@ -111,7 +111,7 @@ public partial class Zombie
             return;
         }
         bool ash = shadow.Exists() && theStatus != (int)InitZombieList.ZombieStatus.Dying && !inWater
-            && theZombieType != VehicleZombie && theZombieType != SuperVehicle && theZombieType != SuperVehicle2;
+            && ZombieTable.Row(theZombieType)?.burnsToAsh != false;
         if (ash && Resources.Load<GameObject>("Zombies/Charred/Zombie_Charred") is { } template)
         {
             var remains = Instantiate(template, board.Exists() ? board.transform : null);
@@ -139,10 +139,10 @@ public partial class Zombie
         if (board.Exists()) board.theCurrentNumOfZombieUncontroled--;
         DropItem();
 
-        GameAPP.PlaySound(62, 0.5f);
-        GameAPP.PlaySound(63, 0.5f);
+        GameAPP.PlaySound(SoundId.Floop, 0.5f);
+        GameAPP.PlaySound(SoundId.MindControlled, 0.5f);
         var ground = GroundPoint;
-        var effect = GameAPP.particlePrefab[20];
+        var effect = GameAPP.particlePrefab[ParticleId.MindControl];
         if (effect != null)
             Instantiate(effect, new Vector3(ground.x, ground.y + 1.5f, 0), Quaternion.identity, board.Exists() ? board.transform : null);
 
@@ -181,23 +181,9 @@ public partial class Zombie
         var coins = board!.GetComponent<CreateCoin>();
         if (coins == null) return;
         var p = GroundPoint + new Vector3(0, 0.5f, 0);
-        switch (theZombieType)
-        {
-            case 4: case 5: case 9: case 15: case 16: case 107:
-                coins.SetCoin(0, 0, 0, 0, p);
-                break;
-            case 109:
-                coins.SetCoin(0, 0, 0, 0, p);
-                coins.SetCoin(0, 0, 0, 0, p);
-                break;
-            case 18: case 106: case 111:
-                coins.SetCoin(0, 0, 0, 0, p);
-                coins.SetCoin(0, 0, 2, 0, p);
-                break;
-            default:
-                coins.SetCoin(0, 0, 2, 0, p);
-                break;
-        }
+        var row = ZombieTable.Row(theZombieType) ?? ZombieFamily.Zombie;
+        for (int i = 0; i < row.towerBigSuns; i++) coins.SetCoin(0, 0, 0, 0, p);
+        for (int i = 0; i < row.towerSmallSuns; i++) coins.SetCoin(0, 0, 2, 0, p);
     }
 
     // The trophy falls where the last zombie stood, kept inside the middle of the view.

@@ -32,13 +32,13 @@ public partial class Zombie
     }
 
     /// <summary>Freezes the zombie for a number of seconds.</summary>
-    public virtual void SetFreeze(float time) { }
+    public virtual void SetFreeze(float time) { } // TODO(status effects)
 
     /// <summary>Held by a kelp grab for a number of seconds.</summary>
-    public void SetGrap(float time) { }
+    public void SetGrap(float time) { } // TODO(status effects)
 
     /// <summary>Fire ends the cold; the fire kelp passes 1, every other fire 0.</summary>
-    public void Warm(int warmType) { }
+    public void Warm(int warmType) { } // TODO(status effects)
 
     /// <summary>Chills the zombie for a number of seconds: half speed, the cold tint.</summary>
     public virtual void SetCold(float time)

@@ -148,5 +148,5 @@ public partial class Zombie : MonoBehaviour
     }
 
     /// <summary>Animation event on the bite frame: deals the bite.</summary>
-    public virtual void PlayEatSound() { }
+    public virtual void PlayEatSound() { } // TODO(eating)
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// A seed card: its kind, cost and cooldown, and being picked up while its preview is on the pointer.
-/// (The bank's layout, the cooldown cover and the card's look come with the seed cards.)
+/// (The bank's layout, the cooldown cover and the card's look come with the seed cards.) TODO(seed cards)
 /// </summary>
 public class CardUI : MonoBehaviour
 {

@@ -1,4 +1,4 @@
-/// <summary>A zombie card of the zombie-placing boards: no cooldown, only a cost. (Its look comes with those boards.)</summary>
+/// <summary>A zombie card of the zombie-placing boards: no cooldown, only a cost. (Its look comes with those boards.) TODO(zombie-placing lawns)</summary>
 public class IZECard : MonoBehaviour
 {
     /// <summary>Zombie kind, or -5 for the present.</summary>

@@ -1,6 +1,6 @@
 /// <summary>
 /// The battle display of levels with waves. For now it holds the sun counter and the pause keys; the
-/// seed bank, tools, titles and progress come with the battle display.
+/// seed bank, tools, titles and progress come with the battle display. TODO(battle display)
 /// </summary>
 public class InGameUIMgr : MonoBehaviour
 {

@@ -4,17 +4,26 @@ using Game.Catalogue.Looks;
 /// Stand-in bank until the battle displays build the real ones: five cards, the shovel and the glove over
 /// the seed bank of a day board, or a row of zombie cards over the zombie bank of a zombie-placing board,
 /// made once the battle starts. Remove this file and its line in <c>Mouse.Start</c> when the cards arrive.
+/// TODO(seed cards)
 /// </summary>
 public class TrialBank : MonoBehaviour
 {
     /// <summary>Tests that bring their own tools switch the stand-in off.</summary>
     public static bool standIn = true;
 
-    private static readonly (int kind, int cost)[] cards = { (0, 100), (1, 50), (2, 150), (3, 50), (6, 0) };
+    private static readonly (int kind, int cost)[] cards =
+    {
+        ((int)PlantType.Peashooter, 100), ((int)PlantType.SunFlower, 50), ((int)PlantType.CherryBomb, 150),
+        ((int)PlantType.WallNut, 50), ((int)PlantType.SmallPuff, 0),
+    };
     /// <summary>Zombie cards: normal, cone, pole vaulter, bucket, screen door, snorkel.</summary>
-    private static readonly (int kind, int cost)[] zombieCards = { (0, 50), (2, 75), (3, 75), (4, 125), (8, 100), (17, 100) };
+    private static readonly (int kind, int cost)[] zombieCards =
+    {
+        ((int)ZombietType.NormalZombie, 50), ((int)ZombietType.ConeZombie, 75), ((int)ZombietType.PolevaulterZombie, 75),
+        ((int)ZombietType.BucketZombie, 125), ((int)ZombietType.DoorZombie, 100), ((int)ZombietType.SnorkleZombie, 100),
+    };
     // Swimmers' cards leave the land-only lawns (levels up to 12).
-    private const int FirstSwimmerCard = 14, LastSwimmerCard = 20, LastLandLevel = 12;
+    private const int LastLandLevel = 12;
     private CardUI[] made = System.Array.Empty<CardUI>();
     private IZECard[] madeZombies = System.Array.Empty<IZECard>();
     private SpriteRenderer[] faces = System.Array.Empty<SpriteRenderer>();
@@ -87,7 +96,8 @@ public class TrialBank : MonoBehaviour
         var kept = new System.Collections.Generic.List<(int kind, int cost)>();
         foreach (var c in zombieCards)
         {
-            if (c.kind >= FirstSwimmerCard && c.kind <= LastSwimmerCard && GameAPP.theBoardLevel <= LastLandLevel) continue;
+            bool swimmer = c.kind >= (int)ZombietType.SubmarineZombie && c.kind <= (int)ZombietType.DrownZombie;
+            if (swimmer && GameAPP.theBoardLevel <= LastLandLevel) continue;
             kept.Add(c);
         }
         madeZombies = new IZECard[kept.Count];
