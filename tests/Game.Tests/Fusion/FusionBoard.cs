@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using Engine;
 using Game.Tests.Pointer;
-using K = MixData.PlantType;
 
 namespace Game.Tests.Fusion
 {
@@ -30,17 +29,17 @@ namespace Game.Tests.Fusion
         public Board board => f.board;
 
         /// <summary>Plants a kind by the tile rules, or placed free where a level's rules would refuse it.</summary>
-        public Plant Put(int column, int row, K kind, bool free = false) =>
+        public Plant Put(int column, int row, PlantType kind, bool free = false) =>
             f.board.createPlant!.SetPlant(column, row, (int)kind, null, default, free)!.GetComponent<Plant>()!;
 
         /// <summary>Takes the card of a kind (ready) and presses a tile with it.</summary>
-        public void Play(K kind, int column, int row)
+        public void Play(PlantType kind, int column, int row)
         {
             Take(kind);
             f.Click(f.Tile(column, row));
         }
 
-        public void Take(K kind)
+        public void Take(PlantType kind)
         {
             f.card.theSeedType = (int)kind;
             f.card.CD = f.card.fullCD;
@@ -49,12 +48,12 @@ namespace Game.Tests.Fusion
         }
 
         /// <summary>The kinds registered on a tile, in table order.</summary>
-        public List<K> On(int column, int row)
+        public List<PlantType> On(int column, int row)
         {
-            var kinds = new List<K>();
+            var kinds = new List<PlantType>();
             foreach (var o in f.board.plantArray)
                 if (o.Exists() && o!.GetComponent<Plant>() is { } p && p.thePlantColumn == column && p.thePlantRow == row)
-                    kinds.Add((K)p.thePlantType);
+                    kinds.Add((PlantType)p.thePlantType);
             return kinds;
         }
 
@@ -65,7 +64,7 @@ namespace Game.Tests.Fusion
             return null;
         }
 
-        public int Count(K kind)
+        public int Count(PlantType kind)
         {
             int n = 0;
             foreach (var o in f.board.plantArray)

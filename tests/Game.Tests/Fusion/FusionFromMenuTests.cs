@@ -2,14 +2,13 @@ using System.Linq;
 using Engine;
 using Game.Tests.Menus;
 using Xunit;
-using K = MixData.PlantType;
 
 namespace Game.Tests.Fusion
 {
     [Collection("World")]
     public class FusionFromMenuTests
     {
-        private static CardUI CardOf(K kind) => EngineObject.FindObjectsOfType<CardUI>().Single(c => c.theSeedType == (int)kind);
+        private static CardUI CardOf(PlantType kind) => EngineObject.FindObjectsOfType<CardUI>().Single(c => c.theSeedType == (int)kind);
 
         private static Vector2 At(Component c) => new(c.transform.position.x, c.transform.position.y);
 
@@ -23,8 +22,8 @@ namespace Game.Tests.Fusion
             game.Step(2); // the bank is made in the first battle frame
             var board = Board.Instance!;
             var tile = new Vector2(Mouse.TileX(3), Mouse.TileY(2));
-            var sunflowerCard = CardOf(K.SunFlower);
-            var peaCard = CardOf(K.Peashooter);
+            var sunflowerCard = CardOf(PlantType.SunFlower);
+            var peaCard = CardOf(PlantType.Peashooter);
             int sun = board.theSun;
 
             game.Pointer.Click(At(sunflowerCard));
@@ -37,7 +36,7 @@ namespace Game.Tests.Fusion
             game.Pointer.Click(tile);
 
             var fused = board.plantArray.Where(o => o.Exists()).Select(o => o!.GetComponent<Plant>()!).Single();
-            Assert.Equal((int)K.PeaSunFlower, fused.thePlantType);
+            Assert.Equal((int)PlantType.PeaSunFlower, fused.thePlantType);
             Assert.Equal((3, 2), (fused.thePlantColumn, fused.thePlantRow));
             Assert.False(sunflower.Exists());
             Assert.Equal(sun - sunflowerCard.theSeedCost - peaCard.theSeedCost, board.theSun);

@@ -1,7 +1,6 @@
 using System.Linq;
 using Game.Hosting;
 using Xunit;
-using K = MixData.PlantType;
 
 namespace Game.Tests.Fusion
 {
@@ -19,40 +18,40 @@ namespace Game.Tests.Fusion
             int recipes = cells.Count(c => c.existing == c.placed || MixData.data[c.placed, c.existing] != c.result || c.existing < c.placed);
             Assert.Equal(124, recipes);
             Assert.All(cells, c => Assert.NotEqual(0, c.result));
-            Assert.All(cells, c => Assert.True(System.Enum.IsDefined(typeof(K), c.existing) && System.Enum.IsDefined(typeof(K), c.placed) && System.Enum.IsDefined(typeof(K), c.result), $"{c}"));
+            Assert.All(cells, c => Assert.True(System.Enum.IsDefined(typeof(PlantType), c.existing) && System.Enum.IsDefined(typeof(PlantType), c.placed) && System.Enum.IsDefined(typeof(PlantType), c.result), $"{c}"));
         }
 
         [Theory]
-        [InlineData(K.Peashooter, K.SunFlower, K.PeaSunFlower)]
-        [InlineData(K.SunFlower, K.Peashooter, K.PeaSunFlower)]
-        [InlineData(K.CherryBomb, K.PotatoMine, K.PotatoMine)]
-        [InlineData(K.PotatoMine, K.CherryBomb, K.PotatoMine)]
-        [InlineData(K.WallNut, K.WallNut, K.BigWallNut)]
-        [InlineData(K.SmallPuff, K.Peashooter, K.PeaSmallPuff)]
-        [InlineData(K.Peashooter, K.SmallPuff, (K)0)] // one order only
-        [InlineData(K.SmallPuff, K.FumeShroom, K.SmallPuff)] // marks the puff mixer
-        [InlineData(K.SmallPuff, K.ScaredyShroom, K.SmallPuff)]
-        [InlineData(K.FumeShroom, K.SmallPuff, (K)0)]
-        [InlineData(K.SnowPeaShooter, K.SmallPuff, K.IcePuff)]
-        [InlineData(K.WallNut, K.TallNut, K.TallNut)]
-        [InlineData(K.TallNut, K.WallNut, (K)0)]
-        [InlineData(K.LilyPad, K.CattailPlant, K.CattailPlant)]
-        [InlineData(K.FumeShroom, K.GloomShroom, K.GloomShroom)]
-        [InlineData(K.GloomShroom, K.IceShroom, K.IceGloom)]
-        [InlineData(K.IceShroom, K.GloomShroom, (K)0)]
-        [InlineData(K.IceFumeShroom, K.GloomShroom, K.IceGloom)]
-        [InlineData(K.DarkPeashooter, K.HypnoShroom, K.FirePeashooter)]
-        [InlineData(K.HypnoShroom, K.DarkPeashooter, (K)0)]
-        [InlineData(K.SuperIceChomper, K.SuperFireChomper, K.ObsidianSuperChomper)]
-        [InlineData(K.SuperCherryChomper, K.SuperIceChomper, K.ObsidianSuperChomper)]
-        [InlineData(K.CherryBomb, K.DoubleShooer, K.DoubleCherry)]
-        [InlineData(K.DoubleCherry, K.DoubleShooer, K.CherryGatling)]
-        [InlineData(K.Squashkelp, K.ThreePeater, K.SuperKelp)]
-        [InlineData(K.ThreePeater, K.Squashkelp, (K)0)]
-        [InlineData(K.HypnoShroom, K.HypnoShroom, K.HyponoEmperor)]
-        [InlineData(K.Peashooter, K.TorchWood, (K)0)]
-        [InlineData(K.Present, K.Peashooter, (K)0)]
-        public void Cells_read_the_recipe_of_their_pair(K existing, K placed, K result)
+        [InlineData(PlantType.Peashooter, PlantType.SunFlower, PlantType.PeaSunFlower)]
+        [InlineData(PlantType.SunFlower, PlantType.Peashooter, PlantType.PeaSunFlower)]
+        [InlineData(PlantType.CherryBomb, PlantType.PotatoMine, PlantType.PotatoMine)]
+        [InlineData(PlantType.PotatoMine, PlantType.CherryBomb, PlantType.PotatoMine)]
+        [InlineData(PlantType.WallNut, PlantType.WallNut, PlantType.BigWallNut)]
+        [InlineData(PlantType.SmallPuff, PlantType.Peashooter, PlantType.PeaSmallPuff)]
+        [InlineData(PlantType.Peashooter, PlantType.SmallPuff, (PlantType)0)] // one order only
+        [InlineData(PlantType.SmallPuff, PlantType.FumeShroom, PlantType.SmallPuff)] // marks the puff mixer
+        [InlineData(PlantType.SmallPuff, PlantType.ScaredyShroom, PlantType.SmallPuff)]
+        [InlineData(PlantType.FumeShroom, PlantType.SmallPuff, (PlantType)0)]
+        [InlineData(PlantType.SnowPeaShooter, PlantType.SmallPuff, PlantType.IcePuff)]
+        [InlineData(PlantType.WallNut, PlantType.TallNut, PlantType.TallNut)]
+        [InlineData(PlantType.TallNut, PlantType.WallNut, (PlantType)0)]
+        [InlineData(PlantType.LilyPad, PlantType.CattailPlant, PlantType.CattailPlant)]
+        [InlineData(PlantType.FumeShroom, PlantType.GloomShroom, PlantType.GloomShroom)]
+        [InlineData(PlantType.GloomShroom, PlantType.IceShroom, PlantType.IceGloom)]
+        [InlineData(PlantType.IceShroom, PlantType.GloomShroom, (PlantType)0)]
+        [InlineData(PlantType.IceFumeShroom, PlantType.GloomShroom, PlantType.IceGloom)]
+        [InlineData(PlantType.DarkPeashooter, PlantType.HypnoShroom, PlantType.FirePeashooter)]
+        [InlineData(PlantType.HypnoShroom, PlantType.DarkPeashooter, (PlantType)0)]
+        [InlineData(PlantType.SuperIceChomper, PlantType.SuperFireChomper, PlantType.ObsidianSuperChomper)]
+        [InlineData(PlantType.SuperCherryChomper, PlantType.SuperIceChomper, PlantType.ObsidianSuperChomper)]
+        [InlineData(PlantType.CherryBomb, PlantType.DoubleShooer, PlantType.DoubleCherry)]
+        [InlineData(PlantType.DoubleCherry, PlantType.DoubleShooer, PlantType.CherryGatling)]
+        [InlineData(PlantType.Squashkelp, PlantType.ThreePeater, PlantType.SuperKelp)]
+        [InlineData(PlantType.ThreePeater, PlantType.Squashkelp, (PlantType)0)]
+        [InlineData(PlantType.HypnoShroom, PlantType.HypnoShroom, PlantType.HyponoEmperor)]
+        [InlineData(PlantType.Peashooter, PlantType.TorchWood, (PlantType)0)]
+        [InlineData(PlantType.Present, PlantType.Peashooter, (PlantType)0)]
+        public void Cells_read_the_recipe_of_their_pair(PlantType existing, PlantType placed, PlantType result)
         {
             using var game = HeadlessGame.Launch();
             Assert.Equal((int)result, MixData.data[(int)existing, (int)placed]);

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using K = MixData.PlantType;
 
 // Fusion: a card placed on a plant that the recipe table pairs it with replaces that plant by the result.
 public partial class CreatePlant
@@ -48,7 +47,7 @@ public partial class CreatePlant
         var onTile = mixOnTile;
         CollectOnTile(theBoxColumn, theBoxRow, glovePlant, onTile);
         for (int i = 0; i < onTile.Count; i++)
-            if (onTile[i].thePlantType == (int)K.Present) return Done(null);
+            if (onTile[i].thePlantType == (int)PlantType.Present) return Done(null);
 
         bool water = board!.boxType[theBoxColumn, theBoxRow] == (int)Board.BoxKind.Water;
         for (int i = 0; i < onTile.Count; i++)
@@ -65,19 +64,19 @@ public partial class CreatePlant
 
             float countdown = p.GetComponent<PotatoMine>() != null ? p.attributeCountdown : FusedMineArming;
 
-            if (p.thePlantType == (int)K.SmallPuff) return Done(MixPuffEvent(theBoxColumn, theBoxRow, theSeedType));
+            if (p.thePlantType == (int)PlantType.SmallPuff) return Done(MixPuffEvent(theBoxColumn, theBoxRow, theSeedType));
 
             // The old plant dies only once the result is sure to stand.
             if (!HasTemplate(result)) return MissingTemplate(result);
             p.Die(0);
             var made = SetPlant(theBoxColumn, theBoxRow, result, null, Vector2.zero, true, 0);
-            if (result == (int)K.PotatoMine) BombPotato(theBoxColumn, theBoxRow);
+            if (result == (int)PlantType.PotatoMine) BombPotato(theBoxColumn, theBoxRow);
             if (made == null) continue;
 
             var plant = made.GetComponent<Plant>();
             int madeType = plant != null ? plant.thePlantType : result;
-            if (madeType != (int)K.SunBomb && madeType != (int)K.IceDoom) MixEvent(theSeedType, made, theBoxRow);
-            if (plant != null && TypeMgr.IsPotatoMine(madeType) && madeType != (int)K.PotatoChomper) plant.attributeCountdown = countdown;
+            if (madeType != (int)PlantType.SunBomb && madeType != (int)PlantType.IceDoom) MixEvent(theSeedType, made, theBoxRow);
+            if (plant != null && TypeMgr.IsPotatoMine(madeType) && madeType != (int)PlantType.PotatoChomper) plant.attributeCountdown = countdown;
             return Done(made);
         }
         return Done(null);
@@ -129,19 +128,19 @@ public partial class CreatePlant
         var p = GroundPoint(plant);
         switch (theSeedType)
         {
-            case (int)K.CherryBomb:
+            case (int)PlantType.CherryBomb:
                 b.CreateExplode(new Vector2(p.x, p.y + 0.5f), theRow);
                 break;
-            case (int)K.IceShroom:
+            case (int)PlantType.IceShroom:
                 b.CreateFreeze(new Vector2(p.x, p.y + 0.5f));
                 break;
-            case (int)K.DoomShroom:
+            case (int)PlantType.DoomShroom:
                 var fused = plant.GetComponent<Plant>();
                 int column = fused != null ? fused.thePlantColumn : Mouse.ColumnOf(p.x);
                 int row = fused != null ? fused.thePlantRow : theRow;
                 b.SetDoom(column, row, false, new Vector2(p.x - 0.3f, p.y + 0.3f));
                 break;
-            case (int)K.Jalapeno:
+            case (int)PlantType.Jalapeno:
                 b.CreateFireLine(theRow);
                 break;
         }
@@ -151,7 +150,7 @@ public partial class CreatePlant
     public void BombPotato(int theBoxColumn, int theBoxRow)
     {
         for (int i = 0; i < potatoSpread.Length; i++)
-            PlantUnderTileRules(theBoxColumn + potatoSpread[i].dc, theBoxRow + potatoSpread[i].dr, (int)K.PotatoMine);
+            PlantUnderTileRules(theBoxColumn + potatoSpread[i].dc, theBoxRow + potatoSpread[i].dr, (int)PlantType.PotatoMine);
     }
 
     /// <summary>
@@ -160,7 +159,7 @@ public partial class CreatePlant
     /// </summary>
     public GameObject? MixPuffEvent(int column, int row, int theSeedType)
     {
-        bool bigCard = theSeedType == (int)K.FumeShroom || theSeedType == (int)K.ScaredyShroom;
+        bool bigCard = theSeedType == (int)PlantType.FumeShroom || theSeedType == (int)PlantType.ScaredyShroom;
         var puffs = mixPuffs;
         puffs.Clear();
         var table = board!.plantArray;
@@ -168,8 +167,8 @@ public partial class CreatePlant
         {
             if (!table[i].Exists()) continue;
             var p = table[i]!.GetComponent<Plant>();
-            if (p == null || p.thePlantColumn != column || p.thePlantRow != row || p.thePlantType == (int)K.LilyPad) continue;
-            if (p.thePlantType == (int)K.SmallPuff) puffs.Add(p);
+            if (p == null || p.thePlantColumn != column || p.thePlantRow != row || p.thePlantType == (int)PlantType.LilyPad) continue;
+            if (p.thePlantType == (int)PlantType.SmallPuff) puffs.Add(p);
             else if (bigCard)
             {
                 puffs.Clear();
@@ -177,7 +176,7 @@ public partial class CreatePlant
             }
         }
         int n = puffs.Count;
-        int result = bigCard ? theSeedType : MixData.data[(int)K.SmallPuff, theSeedType];
+        int result = bigCard ? theSeedType : MixData.data[(int)PlantType.SmallPuff, theSeedType];
         // The small puffs die only once what replaces them can stand.
         if (n == 0 || !HasTemplate(result))
         {
@@ -194,8 +193,8 @@ public partial class CreatePlant
         puffs.Clear();
 
         GameObject? made;
-        if (theSeedType == (int)K.FumeShroom) made = PuffToFume(column, row, n);
-        else if (theSeedType == (int)K.ScaredyShroom) made = PuffToScaredy(column, row, n);
+        if (theSeedType == (int)PlantType.FumeShroom) made = PuffToFume(column, row, n);
+        else if (theSeedType == (int)PlantType.ScaredyShroom) made = PuffToScaredy(column, row, n);
         else
         {
             made = null;
@@ -229,23 +228,23 @@ public partial class CreatePlant
     /// <summary>A fume mushroom on the tile, and the puffs that made it spilling into the columns to its right.</summary>
     public GameObject? PuffToFume(int column, int row, int puffNum)
     {
-        var fume = SetPlant(column, row, (int)K.FumeShroom, null, Vector2.zero, true, 0);
+        var fume = SetPlant(column, row, (int)PlantType.FumeShroom, null, Vector2.zero, true, 0);
         if (puffNum < 1) return fume;
         var spill = fumeSpill[Mathf.Min(puffNum, fumeSpill.Length) - 1];
         for (int i = 0; i < spill.Length; i++)
             for (int k = 0; k < spill[i].count; k++)
-                PlantUnderTileRules(column + spill[i].dc, row, (int)K.SmallPuff);
+                PlantUnderTileRules(column + spill[i].dc, row, (int)PlantType.SmallPuff);
         return fume;
     }
 
     /// <summary>A scaredy mushroom on the tile, and the puffs that made it spilling right, below and above it.</summary>
     public GameObject? PuffToScaredy(int column, int row, int puffNum)
     {
-        var scaredy = SetPlant(column, row, (int)K.ScaredyShroom, null, Vector2.zero, true, 0);
+        var scaredy = SetPlant(column, row, (int)PlantType.ScaredyShroom, null, Vector2.zero, true, 0);
         if (puffNum < 1) return scaredy;
         var spill = scaredySpill[Mathf.Min(puffNum, scaredySpill.Length) - 1];
         for (int i = 0; i < spill.Length; i++)
-            PlantUnderTileRules(column + spill[i].dc, row + spill[i].dr, (int)K.SmallPuff);
+            PlantUnderTileRules(column + spill[i].dc, row + spill[i].dr, (int)PlantType.SmallPuff);
         return scaredy;
     }
 }
