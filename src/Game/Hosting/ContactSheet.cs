@@ -15,7 +15,7 @@ namespace Game.Hosting
         /// <summary>The status sheet: every zombie frozen, grabbed and ablaze, each with its look over it and its tint.</summary>
         private static readonly (string path, string label, int tint)[] statuses =
         {
-            (Game.Catalogue.Zombies.StatusLooks.IceBlockPath, "frozen", (int)Zombie.ZombieColor.Cold),
+            (Game.Catalogue.Effects.BlastEffects.IceBlockPath, "frozen", (int)Zombie.ZombieColor.Cold),
             (Game.Catalogue.Zombies.StatusLooks.GrabPath, "grabbed", (int)Zombie.ZombieColor.Default),
             (Game.Catalogue.Zombies.StatusLooks.FlamesPath, "ablaze", (int)Zombie.ZombieColor.Jalaed),
         };

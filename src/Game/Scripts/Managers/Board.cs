@@ -74,7 +74,11 @@ public partial class Board : MonoBehaviour
     public bool isScaredyDream;
     public bool isTowerDefense;
 
-    internal static void ResetClassState() => instance = null;
+    internal static void ResetClassState()
+    {
+        instance = null;
+        ResetFieldEffects();
+    }
 
     // ------------------------------------------------------------------ set-up
 
@@ -345,10 +349,11 @@ public partial class Board : MonoBehaviour
         return null;
     }
 
-    /// <summary>Freezes every zombie on the board from a point. (Comes with the field effects.)</summary>
-    public void CreateFreeze(Vector2 pos)
+    /// <summary>Adds sun (or takes it, when negative); the bank stays between 0 and the largest whole number.</summary>
+    public void AddSun(int amount)
     {
-        // TODO(effects)
+        long sum = (long)theSun + amount;
+        theSun = sum < 0 ? 0 : sum > int.MaxValue ? int.MaxValue : (int)sum;
     }
 
     /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>

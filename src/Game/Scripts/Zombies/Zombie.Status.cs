@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Catalogue.Effects;
 using Game.Catalogue.Zombies;
 
 // Status effects: freeze, chill, freeze points, kelp grab, warmth, ablaze, and the timed damage sequences.
@@ -43,7 +44,7 @@ public partial class Zombie
     {
         if (shadow.Exists())
         {
-            var shatter = Resources.Load<GameObject>(StatusLooks.ShatterPath);
+            var shatter = Resources.Load<GameObject>(BlastEffects.IceShatterPath);
             if (shatter != null)
             {
                 var effect = Instantiate(shatter, shadow.transform.position + ShatterOffset, Quaternion.identity, board.Exists() ? board.transform : null);
@@ -84,7 +85,7 @@ public partial class Zombie
         if (iceTrap.Exists()) Destroy(iceTrap);
         iceTrap = null;
         // swimmers freeze in the water, without a block
-        if (!inWater) iceTrap = StatusObject(StatusLooks.IceBlockPath, Vector3.zero, ParticleLayerName(theZombieRow), null);
+        if (!inWater) iceTrap = StatusObject(BlastEffects.IceBlockPath, Vector3.zero, ParticleLayerName(theZombieRow), null);
     }
 
     /// <summary>Chills the zombie for a number of seconds: half speed, the cold tint.</summary>
