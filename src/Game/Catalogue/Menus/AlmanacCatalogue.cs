@@ -101,14 +101,14 @@ namespace Game.Catalogue.Menus
             var root = Page(kit, backdrop, UIMgr.AlmanacPlantPath);
             kit.Panel(root, "CardBook", new Vector2(-410, -20), new Vector2(1080, 960), stone: false);
             kit.Panel(root, "PageBook", new Vector2(500, -10), new Vector2(800, 940), stone: true);
-            MenuKit.ShadedLabel(root, "Title", "植物图鉴", 58, MenuKit.LabelWhite, new Vector2(-410, 400), new Vector2(900, 76));
-            MenuKit.Label(root, "English", "Plants", 28, MenuKit.LabelShade, new Vector2(-410, 346), new Vector2(900, 40));
+            MenuKit.ShadedLabel(root, "Title", "植物图鉴", 58, MenuKit.LabelWhite, new Vector2(-410, 410), new Vector2(900, 76));
+            MenuKit.Label(root, "English", "Plants", 28, MenuKit.LabelShade, new Vector2(-410, 358), new Vector2(900, 40));
             MenuKit.Label(root, "Hint", "点一张卡片，看看这株植物。\nPick a card to meet its plant.", 34, MenuKit.LabelShade,
                 new Vector2(500, 0), new Vector2(700, 200));
 
             var ctrlNode = MenuKit.Fill(root, "Plants");
             var ctrl = ctrlNode.AddComponent<AlmanacPlantCtrl>();
-            var cards = MenuKit.Node(ctrlNode, "Cards", new Vector2(-410, 40), new Vector2(1000, 600));
+            var cards = MenuKit.Node(ctrlNode, "Cards", new Vector2(-410, 10), new Vector2(1000, 600));
             var grid = cards.AddComponent<GridLayoutGroup>();
             grid.cellSize = CardSize;
             grid.spacing = new Vector2(8, 14);
@@ -157,6 +157,8 @@ namespace Game.Catalogue.Menus
             rt.sizeDelta = new Vector2(760, 880);
             rt.anchoredPosition = new Vector2(500, -10);
             root.AddComponent<AlmanacMgr>();
+            // Opaque, so the page hides the hint beneath it.
+            MenuKit.Img(root, kit.Look("stone:760x880", 760, 880, MenuPainter.StonePanel), catchesPointer: true);
 
             var stage = MenuKit.Node(root, "Stage", new Vector2(0, 225), new Vector2(560, 250));
             string key = $"almanac:stage:{Key(sky)}:{Key(ground)}";

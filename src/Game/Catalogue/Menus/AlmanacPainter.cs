@@ -23,11 +23,11 @@ namespace Game.Catalogue.Menus
         {
             float w = p.width, h = p.height;
             var ink = Tone.Ink(ground);
-            var box = Painter.RoundBoxSdf(4, 4, w - 4, h - 4, 24);
-            p.FillGradient(box, 4, 4, w - 4, h - 4, Tone.Light(sky, 0.15f), sky);
-            p.Fill(Painter.RoundBoxSdf(4, 4, w - 4, 70, 20), 4, 4, w - 4, 70, ground);
+            p.RoundRect(2, 2, w - 2, h - 2, 26, ink);
+            var box = Painter.RoundBoxSdf(7, 7, w - 7, h - 7, 21);
+            p.FillGradient(box, 7, 7, w - 7, h - 7, Tone.Light(sky, 0.15f), sky);
+            p.Fill(Painter.RoundBoxSdf(7, 7, w - 7, 70, 18), 7, 7, w - 7, 70, ground);
             p.Ellipse(w / 2, 62, w * 0.22f, 14, Tone.Dark(ground, 0.25f));
-            p.RoundRect(4, 4, w - 4, h - 4, 24, new Color(0, 0, 0, 0), ink, 4);
         }
 
         /// <summary>A soft yellow halo around a big button.</summary>

@@ -19,7 +19,7 @@ public class GameSpeedMgr : MonoBehaviour
         slider.value = GameAPP.gameSpeed;
         int lo = (int)slider.minValue, hi = (int)slider.maxValue;
         captions = new string[System.Math.Max(0, hi - lo + 1)];
-        for (int i = 0; i < captions.Length; i++) captions[i] = $"×{lo + i}";
+        for (int i = 0; i < captions.Length; i++) captions[i] = (lo + i) + "x";
     }
 
     protected override void Update()
