@@ -63,19 +63,26 @@ namespace Game.Tests.Menus
             Assert.Equal(GameAPP.plantPrefab[(int)PlantType.Peashooter]!.name, model.name);
             Assert.True((model.transform.Find("Shadow")!.position - ctrl.v).magnitude < 1e-3f);
             Assert.All(model.GetComponentsInChildren<SpriteRenderer>(), r => Assert.True(r.sortingLayerName == "UI" && r.sortingOrder >= AlmanacPlantCtrl.ModelOrder));
-            // A basic card with no fusion group keeps the card page.
-            Assert.True(ctrl.basicCard!.activeSelf);
+            // The pea shooter's group of fusions covers the card page; the cards are still there beneath it.
+            Assert.False(ctrl.basicCard!.activeSelf);
 
-            MenuFixture.Click(game, Card(PlantType.Peashooter));
+            // Pressing the shown kind again keeps its page and model; another kind replaces both.
+            var doubled = ctrl.localMixGroup!.transform.Find($"Card{(int)PlantType.DoubleShooer}")!.gameObject;
+            MenuFixture.Click(game, doubled);
+            game.Step();
+            page = ctrl.localCardBank!;
+            model = ctrl.localShowPlant!;
+            Assert.Equal("Double Shooer", Labels().name);
+            MenuFixture.Click(game, doubled);
             game.Step();
             Assert.Same(page, ctrl.localCardBank);
             Assert.Same(model, ctrl.localShowPlant);
 
-            MenuFixture.Click(game, Card(PlantType.SmallPuff));
+            MenuFixture.Click(game, ctrl.localMixGroup!.transform.Find($"Card{(int)PlantType.PeaSmallPuff}")!.gameObject);
             game.Step();
             Assert.False(page.Exists());
             Assert.False(model.Exists());
-            Assert.Equal("Small Puff", Labels().name);
+            Assert.Equal("Pea Small Puff", Labels().name);
             Assert.Null(ctrl.localShowPlant!.GetComponent<Plant>());
 
             // Back to the first page takes the page and the model with it.
@@ -84,6 +91,51 @@ namespace Game.Tests.Menus
             game.Step();
             Assert.False(shown.Exists());
             Assert.True(GameObject.Find("Almanac").Exists());
+        }
+
+        [Fact]
+        public void A_basic_card_opens_the_group_of_its_fusions_and_the_groups_close_brings_the_card_page_back()
+        {
+            using var game = MenuFixture.Launch();
+            OpenPlantPage(game);
+            var ctrl = Ctrl;
+            MenuFixture.Click(game, Card(PlantType.WallNut));
+            game.Step();
+            Assert.False(ctrl.basicCard!.activeSelf);
+            var group = ctrl.localMixGroup!;
+            Assert.Same(ctrl.transform, group.transform.parent);
+            var shown = MenuFixture.Children(group).Where(c => c.activeSelf && c.GetComponent<AlmanacCard>() != null)
+                .Select(c => c.GetComponent<AlmanacCard>()!).ToList();
+            var expected = MixData.data.Cells.Where(c => c.existing == (int)PlantType.WallNut || c.placed == (int)PlantType.WallNut)
+                .Select(c => c.result).Where(r => r != (int)PlantType.WallNut).Distinct();
+            Assert.Equal(expected, shown.Select(c => c.theSeedType));
+            Assert.Contains((int)PlantType.PeaNut, shown.Select(c => c.theSeedType));
+            Assert.All(shown, c => Assert.False(c.isBasicCard));
+
+            // A fused kind's card shows its page and keeps the group.
+            MenuFixture.Click(game, shown.First(c => c.theSeedType == (int)PlantType.PeaNut).gameObject);
+            game.Step();
+            Assert.Equal("Pea Nut", Labels().name);
+            Assert.Same(group, ctrl.localMixGroup);
+
+            MenuFixture.Click(game, group.transform.Find("Close")!.gameObject);
+            game.Step();
+            Assert.True(ctrl.basicCard.activeSelf);
+            Assert.False(group.Exists());
+            Assert.Equal(-1, ctrl.plantSelected);
+            Assert.True(GameObject.Find("AlmanacPlant").Exists());
+
+            // A basic kind that fuses into nothing keeps the card page.
+            var lonely = AlmanacCatalogue.BasicCards.Select(b => (int)b.kind)
+                .Where(k => !MixData.data.Cells.Any(c => (c.existing == k || c.placed == k) && c.result != k)).ToList();
+            foreach (var kind in lonely.Take(1))
+            {
+                MenuFixture.Click(game, Card((PlantType)kind));
+                game.Step();
+                Assert.True(ctrl.basicCard.activeSelf);
+                Assert.False(ctrl.localMixGroup.Exists());
+                Assert.Equal(kind, ctrl.plantSelected);
+            }
         }
 
         [Fact]

@@ -43,8 +43,8 @@ namespace Game.Catalogue.Menus
             into.Add((AlmanacPlantCtrl.DayPage, () => DescriptionPage(kit, AlmanacPlantCtrl.DayPage, Tone.Hex(0x7CC4F0), Tone.Hex(0x5AAE3A))));
             into.Add((AlmanacPlantCtrl.NightPage, () => DescriptionPage(kit, AlmanacPlantCtrl.NightPage, Tone.Hex(0x1C2450), Tone.Hex(0x3A5A3A))));
             into.Add((AlmanacPlantCtrl.PoolPage, () => DescriptionPage(kit, AlmanacPlantCtrl.PoolPage, Tone.Hex(0x8AD0F0), Tone.Hex(0x2E8EC0))));
-            // TODO(fusion): a group "UI/Almanac/MixGroups/Plant{kind}" for each basic kind, its cards the kinds the
-            // recipe table fuses it into, a Close with CloseGroup as its direct child; until then no basic card has one.
+            foreach (var (card, kind) in BasicCards)
+                into.Add((AlmanacPlantCtrl.MixGroupPath + (int)kind, () => MixGroup(kit, card, kind)));
             registry.Register(AlmanacMgr.TextResource, () => new TextAsset(Text()));
         }
 
@@ -126,6 +126,33 @@ namespace Game.Catalogue.Menus
             b.highLightSprite = bl;
             var close = kit.Button(root, "Close", new Vector2(-180, -410), new Vector2(380, 112), MenuKit.Green, "主菜单", "Main Menu", out var cn, out var cl);
             WithLooks(close.AddComponent<Close>(), close, cn, cl);
+            return root;
+        }
+
+        /// <summary>
+        /// A basic kind's fusion group over the card page: child 0 the hidden card its cards are made from, a title,
+        /// and a <see cref="Close"/> with CloseGroup as a direct child (its grandparent is the page's controller).
+        /// </summary>
+        private static GameObject MixGroup(MenuKit kit, Card number, PlantType kind)
+        {
+            var root = GameObject.CreateTemplate($"Plant{(int)kind}", rectTransform: true);
+            root.layer = LayerMask.NameToLayer("UI");
+            var rt = MenuKit.Rect(root);
+            rt.sizeDelta = new Vector2(1000, 640);
+            rt.anchoredPosition = new Vector2(-410, 10);
+            var packet = kit.Look("almanac:packet", (int)CardSize.x, (int)CardSize.y, AlmanacPainter.Packet);
+            MakeCard(root, packet, number, kind, basic: false).SetActive(false);
+            var group = root.AddComponent<AlmanacMixGroup>();
+            group.theSeedType = (int)kind;
+            group.number = (int)number;
+            group.columns = CardColumns;
+            group.step = new Vector2(CardSize.x + 8, -(CardSize.y + 14));
+            group.firstCard = new Vector2(-(CardColumns - 1) * group.step.x / 2, 250 - CardSize.y / 2);
+            MenuKit.Label(root, "Title", $"{AlmanacCatalogue.Words(kind.ToString())} 的融合 · Fusions", 30, MenuKit.LabelWhite, new Vector2(0, 290), new Vector2(900, 40));
+            var close = kit.Button(root, "Close", new Vector2(0, -280), new Vector2(320, 96), MenuKit.Orange, "返回卡片", "All Cards", out var n, out var l);
+            var c = close.AddComponent<Close>();
+            c.CloseGroup = true;
+            WithLooks(c, close, n, l);
             return root;
         }
 

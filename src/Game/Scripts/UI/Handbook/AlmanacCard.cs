@@ -78,11 +78,18 @@ public class AlmanacCard : MonoBehaviour, IPointerEnterHandler, IPointerExitHand
         if (picture != null && picture.sprite == null) picture.sprite = PictureOf(theSeedType);
     }
 
-    /// <summary>The kind's pointer preview, the picture its seed cards show.</summary>
-    public static Sprite? PictureOf(int seedType) =>
-        (uint)seedType < (uint)GameAPP.prePlantPrefab.Length
-            ? GameAPP.prePlantPrefab[seedType]?.GetComponent<SpriteRenderer>()?.sprite
-            : null;
+    /// <summary>The kind's pointer preview, the picture its seed cards show; for a kind with none, its body's picture.</summary>
+    public static Sprite? PictureOf(int seedType)
+    {
+        if ((uint)seedType >= (uint)GameAPP.prePlantPrefab.Length) return null;
+        var preview = GameAPP.prePlantPrefab[seedType]?.GetComponent<SpriteRenderer>()?.sprite;
+        if (preview != null) return preview;
+        var body = GameAPP.plantPrefab[seedType];
+        if (body == null) return null;
+        foreach (var r in body.GetComponentsInChildren<SpriteRenderer>())
+            if (r.gameObject.name != "Shadow" && r.sprite != null) return r.sprite;
+        return null;
+    }
 
     public static bool CheckUnlock(int number)
     {

@@ -53,12 +53,18 @@ public class AlmanacPlantCtrl : MonoBehaviour
             if (!basic) return;
         }
 
-        // A kind with no fusions has no group: its card page stays, or nothing would lead back to it.
         var group = Resources.Load<GameObject>(cardGroupPath + type);
         if (group == null) return;
-        if (basicCard.Exists()) basicCard.SetActive(false);
         if (localMixGroup.Exists()) Destroy(localMixGroup);
         localMixGroup = Instantiate(group, transform);
+        // A kind that fuses into nothing keeps the card page: an empty group would lead nowhere.
+        if (localMixGroup.GetComponent<AlmanacMixGroup>() is { kinds.Count: 0 })
+        {
+            Destroy(localMixGroup);
+            localMixGroup = null;
+            return;
+        }
+        if (basicCard.Exists()) basicCard.SetActive(false);
     }
 
     /// <summary>The plant standing on <see cref="v"/>, over the page.</summary>
