@@ -153,6 +153,13 @@ namespace Engine
             isTrigger = t.isTrigger;
             excludeLayers = t.excludeLayers;
         }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            CopyFrom(template, map);
+            physics?.LivenessChanged();
+            MarkShapeDirty();
+        }
     }
 
     public sealed class BoxCollider2D : Collider2D
