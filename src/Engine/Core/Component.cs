@@ -113,14 +113,15 @@ namespace Engine
         internal override void ResetFrom(Component template, CloneMap map) => FieldCopier.Restore(template, this, map);
 
         /// <summary>
-        /// Puts this behaviour's public fields back to <paramref name="source"/>'s (an instance of the same type, e.g.
-        /// one never attached, whose fields are a fresh instance's) the way a template's are copied, refilling lists
-        /// and same-length arrays in place. Private fields are the class's own to reset.
+        /// Puts this behaviour's enabled flag and public fields back to <paramref name="source"/>'s (an instance of the
+        /// same type, e.g. one never attached, whose fields are a fresh instance's) the way a template's are copied,
+        /// refilling lists and same-length arrays in place. Private fields are the class's own to reset.
         /// </summary>
         public void RestoreFieldsFrom(MonoBehaviour source)
         {
             if (source.GetType() != GetType()) throw new ArgumentException($"{source.GetType()} is not {GetType()}");
             FieldCopier.Restore(source, this, CloneMap.Identity);
+            enabled = source.enabled;
         }
 
         // Delayed calls by name
