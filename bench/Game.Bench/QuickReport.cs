@@ -42,30 +42,22 @@ namespace Game.Bench
         /// </summary>
         public static void Crowd(string name, int plants = 60, int zombies = 200, int peas = 0, bool collect = false)
         {
-            using var game = Game.Hosting.HeadlessGame.Launch();
-            // Nobody reads the sound journal here; the window keeps none either.
-            Game.Hosting.SoundJournal.Enabled = false;
-            game.Step();
-            GameAPP.theBoardType = 0;
-            GameAPP.theBoardLevel = 1;
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InInterlude;
-            var map = new GameObject("Background");
-            GameAPP.board = map;
-            var board = map.AddComponent<Board>();
-            game.Step();
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            using var scenario = Game.Hosting.Scenario.Launch();
+            var game = scenario.Game;
+            // Nobody reads the sound requests here; the window keeps none either.
+            game.Platform.RecordSounds = false;
+            scenario.Enter(Game.Hosting.Mode.Adventure, 1).UntilBattle();
+            var board = scenario.Board;
             for (int k = 0; k < plants; k++)
             {
-                var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, (int)MixData.PlantType.GatlingPea, isFreeSet: true);
+                scenario.Plant(MixData.PlantType.GatlingPea, k % 10, k / 10, out var p, free: true);
                 // Four peas a clip, the clip played at three times its speed: the air stays full of peas.
-                if (go == null) continue;
-                var p = go.GetComponent<Plant>()!;
                 p.thePlantAttackInterval = 0.2f;
                 p.thePlantSpeed = 3;
             }
             for (int i = 0; i < zombies; i++)
             {
-                var z = CreateZombie.Instance!.SetZombie(0, i % 6, Walkers[i % 3], 8.0f + (i % 50) * 0.022f)!.GetComponent<Zombie>()!;
+                scenario.Zombie(Walkers[i % Walkers.Length], i % 6, out var z, 8.0f + (i % 50) * 0.022f);
                 // They soak up the whole run: the measure is the traffic, not the deaths.
                 z.theMaxHealth = 100_000_000;
                 z.theHealth = z.theMaxHealth;
@@ -75,9 +67,9 @@ namespace Game.Bench
             var flock = new System.Collections.Generic.List<Transform>();
             for (int i = 0; i < peas; i++)
             {
-                var pea = CreateBullet.Instance!.SetBullet(-5 + (i * 0.37f) % 10, 2.3f - 1.45f * (i % 6), i % 6, 0, 0)!;
+                scenario.Bullet(CreateBullet.BulletType.Pea, -5 + (i * 0.37f) % 10, Mouse.TileY(i % 6), i % 6, out var pea);
                 // Through everything, hearing every contact: the count stays what it was asked to be.
-                pea.GetComponent<Bullet>()!.hasHitTarget = true;
+                pea.hasHitTarget = true;
                 flock.Add(pea.transform);
             }
             var starts = new System.Collections.Generic.List<(GameObject go, Vector3 at)>();
@@ -114,10 +106,9 @@ namespace Game.Bench
             Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
         }
 
-        private static readonly int[] Walkers =
+        private static readonly InitZombieList.ZombietType[] Walkers =
         {
-            (int)InitZombieList.ZombietType.NormalZombie, (int)InitZombieList.ZombietType.ConeZombie,
-            (int)InitZombieList.ZombietType.BucketZombie,
+            InitZombieList.ZombietType.NormalZombie, InitZombieList.ZombietType.ConeZombie, InitZombieList.ZombietType.BucketZombie,
         };
 
         /// <summary>Peas that reach the right side start again on the left, before the screen edge ends them.</summary>

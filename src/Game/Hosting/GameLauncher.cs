@@ -12,11 +12,14 @@ namespace Game.Hosting
         /// </summary>
         public const float ViewHalfHeight = 6f;
 
-        /// <summary>A fresh world with the scene in place and the application root launched.</summary>
-        public static World CreateWorld(IPlatform platform, int seed = 1, FileSettings? files = null)
+        /// <summary>
+        /// A fresh world with the scene in place and the application root launched; with <paramref name="rethrowExceptions"/>
+        /// a fault in the launch itself stops it instead of being logged (tests).
+        /// </summary>
+        public static World CreateWorld(IPlatform platform, int seed = 1, FileSettings? files = null, bool rethrowExceptions = false)
         {
             ClassState.ResetAll();
-            var world = new World(platform, seed, files);
+            var world = new World(platform, seed, files) { rethrowExceptions = rethrowExceptions };
             world.MakeCurrent();
             // Before any template: templates take their layer by name.
             GameLayers.Declare();
@@ -48,6 +51,7 @@ namespace Game.Hosting
             cam.orthographicSize = ViewHalfHeight;
             cam.backgroundColor = new Color(0.16f, 0.22f, 0.12f, 1);
             camera.AddComponent<AudioSource>().loop = true; // the drum layer loops with its track
+            camera.AddComponent<ScreenShake>();
 
             MakeCanvas("Canvas", 0);
             MakeCanvas("CanvasUp", 10);

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Game.Hosting;
 
 /// <summary>
 /// The application root: everything that outlives a level (settings, progress, the level's identity,
@@ -260,7 +259,7 @@ public class GameAPP : MonoBehaviour
         if ((uint)theSoundID >= (uint)audioPrefab.Length)
         {
             Debug.LogWarning($"PlaySound: no sound id {theSoundID}");
-            SoundJournal.Record(theSoundID, 0, false);
+            ReportSound(theSoundID, 0, false);
             return;
         }
         if (theSoundID == 49) theVolume = 0.4f; // the big chomp is loud whatever was asked
@@ -277,7 +276,7 @@ public class GameAPP : MonoBehaviour
         }
         if (youngest < 0.1f || copies >= 5 || (theSoundID == 69 && copies >= 2))
         {
-            SoundJournal.Record(theSoundID, volume, false);
+            ReportSound(theSoundID, volume, false);
             return;
         }
 
@@ -316,7 +315,13 @@ public class GameAPP : MonoBehaviour
         }
         source.Play();
         if (start > 0) source.time = start; // after Play, which rewinds
-        SoundJournal.Record(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+        ReportSound(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+    }
+
+    // The host hears every request; the headless host keeps them so a run can be checked by ear.
+    private static void ReportSound(int id, float volume, bool accepted)
+    {
+        if (World.HasCurrent) World.Current.platform.SoundRequested(id, volume, accepted);
     }
 
     /// <summary>Keeps a finished one-shot player for the next sound.</summary>

@@ -6,6 +6,8 @@ public partial class CreatePlant : MonoBehaviour
     public static CreatePlant? Instance;
     /// <summary>The board on the same object.</summary>
     public Board? board;
+    /// <summary>Set while a saved board is replanted: its plants were placed before, so no placement event runs again.</summary>
+    public bool isRestoring;
 
 
     internal static void ResetClassState() => Instance = null;
@@ -29,6 +31,7 @@ public partial class CreatePlant : MonoBehaviour
             || GameAPP.plantPrefab[theSeedType] is not { } template)
         {
             Debug.LogWarning($"不存在该类型的植物: {theSeedType}");
+            InGameText.Instance?.EnableText(MissingPlantText, MissingPlantSeconds);
             return null;
         }
         var mouse = Mouse.Instance;
@@ -102,7 +105,7 @@ public partial class CreatePlant : MonoBehaviour
 
         // The rolling nuts never hold a tile.
         if (PlantTable.Row(theSeedType)?.rolling != true && !moved) BoardTable.Add(board.plantArray, plantObject);
-        if (!moved && !board.isIZ) UniqueEvent(theSeedType, plantObject, theRow);
+        if (!moved && !board.isIZ && !isRestoring) UniqueEvent(theSeedType, plantObject, theRow);
         if (board.isIZ) return plantObject;
 
         var dust = GameAPP.particlePrefab[water ? ParticleId.WaterSplats : ParticleId.Dirt];
@@ -116,15 +119,18 @@ public partial class CreatePlant : MonoBehaviour
         return plantObject;
     }
 
-    /// <summary>Fusion of a refused placement; none means no fusion. (The recipes come with fusion.) TODO(fusion)</summary>
-    private GameObject? CheckMix(int theBoxColumn, int theBoxRow, int theSeedType, GameObject? glovePlant) => null;
-
     /// <summary>What a few kinds do the moment they are planted.</summary>
     private void UniqueEvent(int theSeedType, GameObject plantObject, int theRow)
     {
         int suns = PlantTable.Row(theSeedType)?.plantedSuns ?? 0;
         if (suns > 0) DropSuns(plantObject, suns);
-        // The dark three peater's fire lines above, below and on its own row come with the field effects. TODO(effects)
+        if (theSeedType == (int)PlantType.DarkThreePeater)
+        {
+            // Above, below, then its own row.
+            if (theRow != 0) board!.CreateFireLine(theRow - 1);
+            if (theRow != board!.roadNum - 1) board.CreateFireLine(theRow + 1);
+            board.CreateFireLine(theRow);
+        }
     }
 
     private void DropSuns(GameObject plantObject, int count)

@@ -21,7 +21,8 @@ public static class EffectPool
     public static GameObject? Spawn(int id, Vector3 at, Transform? parent)
     {
         if ((uint)id >= (uint)GameAPP.particlePrefab.Length || GameAPP.particlePrefab[id] is not { } template) return null;
-        if ((uint)id >= (uint)made.Length) return Fresh(template, at, parent, null);
+        // An effect that carries a rule of its own (a blast) acts once, when it is made: never played again.
+        if ((uint)id >= (uint)made.Length || template.GetComponent<MonoBehaviour>() != null) return Fresh(template, at, parent, null);
         var list = made[id] ??= new List<GameObject>();
         for (int i = list.Count - 1; i >= 0; i--)
         {
