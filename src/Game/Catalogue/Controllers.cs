@@ -6,7 +6,7 @@ namespace Game.Catalogue
     /// The shared animation controllers of the families. Clip lengths, event times and walk speeds are
     /// catalogue numbers: the kinds' rules only set triggers and read states.
     /// </summary>
-    public static class Controllers
+    public static partial class Controllers
     {
         public const float PlantIdleLength = 1.2f;
         public const float ShootLength = 0.4f;
@@ -42,6 +42,7 @@ namespace Game.Catalogue
             plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
             eaters = null;
+            ResetLurkers();
         }
 
         /// <summary>The controller of a plant that does not shoot: the bombs have their fuses, the rest sway.</summary>
@@ -50,7 +51,7 @@ namespace Game.Catalogue
             if (typeof(CherryBomb).IsAssignableFrom(cls) || typeof(SunBomb).IsAssignableFrom(cls)) return CherryFuse;
             if (typeof(Jalapeno).IsAssignableFrom(cls)) return PepperFuse;
             if (typeof(DoomShroom).IsAssignableFrom(cls)) return DoomFuse;
-            return Plant;
+            return ForLurker(cls) ?? Plant;
         }
 
         /// <summary>The cherry bombs swell and shake on the "Bomb" clip, hiss at its start and blow near its end.</summary>
