@@ -15,9 +15,7 @@ namespace Game.Tests.Menus
             else
             {
                 UIMgr.EnterGame(0, 2);
-                // The level start puts the battle display up and starts the battle; stand in for it here.
-                new GameObject("InGameUIFHD").AddComponent<InGameUIMgr>().transform.SetParent(GameAPP.canvasUp!.transform, false);
-                GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+                Assert.True(game.StartBattle());
             }
             game.Step();
         }
@@ -194,18 +192,21 @@ namespace Game.Tests.Menus
         {
             using var game = MenuFixture.Launch();
             UIMgr.EnterGame(0, 1);
-            Assert.True(game.RunUntil(() => GameObject.Find("Shovel").Exists(), 5)); // the day board's bank, once the battle runs
-            var card = new Vector2(-5.6f, 4.35f);
+            Assert.True(game.StartBattle(0));
+            var ui = InGameUIMgr.Instance!;
+            var card = SeedChoice.Centre(ui.cardOnBank[0]!);
+            var shovel = SeedChoice.Centre(GameObject.Find("Shovel")!);
+            var glove = SeedChoice.Centre(GameObject.Find("Glove")!);
             var tile = new Vector2(1.35f * 3 - 4.8f, 2.3f - 1.45f * 2);
             switch (what)
             {
-                case "shovel": game.Pointer.Click(new Vector2(6.9f, 4.35f)); break;
-                case "glove": game.Pointer.Click(new Vector2(8.1f, 4.35f)); break;
+                case "shovel": game.Pointer.Click(shovel); break;
+                case "glove": game.Pointer.Click(glove); break;
                 case "card": game.Pointer.Click(card); break;
                 case "lifted plant":
                     game.Pointer.Click(card);
                     game.Pointer.Click(tile);
-                    game.Pointer.Click(new Vector2(8.1f, 4.35f));
+                    game.Pointer.Click(glove);
                     game.Pointer.Click(tile);
                     break;
             }

@@ -20,7 +20,6 @@ namespace Game.Tests.Pointer
         public PointerFixture(bool developerMode, int type = 0, int level = 1)
         {
             game = BoardFixture.Launch(developerMode);
-            TrialBank.standIn = false;
             board = BoardFixture.Enter(game, type, level, GameAPP.GameStatus.InGame);
             mouse = Mouse.Instance!;
             bar = new GameObject("Bar");

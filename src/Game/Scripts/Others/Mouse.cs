@@ -34,18 +34,7 @@ public class Mouse : MonoBehaviour
 
     protected override void Awake() => Instance = this;
 
-    protected override void Start()
-    {
-        plantMask = LayerMask.GetMask("Plant");
-        // Stand-in cards and tools until the battle display has its own.
-        var board = GetComponent<Board>();
-        if (board != null && (board.isIZ || UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day))
-        {
-            var bank = new GameObject("TrialBank");
-            bank.transform.SetParent(transform, false);
-            bank.AddComponent<TrialBank>();
-        }
-    }
+    protected override void Start() => plantMask = LayerMask.GetMask("Plant");
 
     protected override void Update()
     {
@@ -241,7 +230,8 @@ public class Mouse : MonoBehaviour
     {
         if (template == null)
         {
-            Debug.LogWarning("尝试生成错误的种植预览");
+            InGameText.Show("错误：尝试生成不存在的种植预览！", 3);
+            Debug.LogError("尝试生成错误的种植预览");
             return false;
         }
         var world = PointerWorld();
