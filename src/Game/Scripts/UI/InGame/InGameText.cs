@@ -11,7 +11,7 @@ public class InGameText : MonoBehaviour
     protected override void Awake()
     {
         Instance = this;
-        t = GetComponent<Text>();
+        t ??= GetComponentInChildren<Text>(true);
     }
 
     /// <summary>Shows a message; a later one replaces it.</summary>
