@@ -240,6 +240,8 @@ public class InitBoard : MonoBehaviour
             if (!slot.Exists() || slot!.transform.childCount == 0) continue;
             var card = slot.transform.GetChild(0);
             if (card.childCount > 3) card.GetChild(3).gameObject.SetActive(true);
+            // Not takeable before its first battle frame has counted its recharge.
+            if (card.GetComponent<CardUI>() is { } c && c.CD < c.fullCD) c.isAvailable = false;
         }
         if (ui.transform.childCount > 8) ui.transform.GetChild(8).gameObject.SetActive(false);
     }
