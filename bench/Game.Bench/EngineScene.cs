@@ -59,25 +59,27 @@ namespace Game.Bench
         {
             var world = new World(new BenchPlatform(), seed);
             world.MakeCurrent();
-            int zombieLayer = LayerMask.NameToLayer("Zombie"), plantLayer = LayerMask.NameToLayer("Plant");
+            const int plantLayer = 8, zombieLayer = 9;
+            Physics2D.DefineLayer(plantLayer, "Plant");
+            Physics2D.DefineLayer(zombieLayer, "Zombie");
             int plants = System.Math.Min(60, colliders), zombies = (colliders - plants) / 4, bullets = colliders - plants - zombies;
             for (int i = 0; i < plants; i++)
             {
                 var go = new GameObject("plant" + i) { layer = plantLayer };
-                go.transform.position = new Vector3(1.35f * (i % 10) - 4.8f, 2.3f - 1.45f * (i / 10), 0);
+                go.transform.position = new Vector3(Mouse.TileX(i % 10), Mouse.TileY(i / 10), 0);
                 Box(go, new Vector2(0.8f, 0.9f));
             }
             for (int i = 0; i < zombies; i++)
             {
                 var go = new GameObject("zombie" + i) { layer = zombieLayer };
-                go.transform.position = new Vector3(Random.Range(-6f, 9f), 2.3f - 1.45f * (i % 6), 0);
+                go.transform.position = new Vector3(Random.Range(-6f, 9f), Mouse.TileY(i % 6), 0);
                 Box(go, new Vector2(0.5f, 1.2f));
                 go.AddComponent<StayingWalker>().speed = -Random.Range(0.2f, 0.5f);
             }
             for (int i = 0; i < bullets; i++)
             {
                 var go = new GameObject("bullet" + i);
-                go.transform.position = new Vector3(Random.Range(-6f, 9f), 2.5f - 1.45f * (i % 6), 0);
+                go.transform.position = new Vector3(Random.Range(-6f, 9f), Mouse.TileY(i % 6) + 0.2f, 0);
                 Box(go, new Vector2(0.25f, 0.25f));
                 go.AddComponent<Walker>().speed = Random.Range(4f, 7f);
             }

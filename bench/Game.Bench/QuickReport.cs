@@ -16,6 +16,10 @@ namespace Game.Bench
             Launch();
             Crowd("crowd: day board, 60 gatlings firing at 200 walking zombies, fixed steps included");
             Crowd("  of which the 200 zombies alone", plants: 0);
+            // How the cost grows: it should stay close to linear in zombies and in projectiles.
+            foreach (int z in new[] { 100, 200, 400, 800 }) Crowd($"scaling: {z} zombies, 60 gatlings", zombies: z);
+            foreach (int p in new[] { 250, 500, 1000, 2000 }) Crowd($"scaling: {p} projectiles kept flying through 200 zombies", plants: 0, peas: p);
+            Crowd("draw list: the crowd's CollectDrawItems alone (headless; the window comparison is the App's draw mode)", collect: true);
             return 0;
         }
 
@@ -36,7 +40,7 @@ namespace Game.Bench
         /// A day board in battle: 60 gatlings, one on every tile, firing at 200 zombies that walk in a band
         /// near the right edge of the lawn, so a few hundred peas are always in flight.
         /// </summary>
-        public static void Crowd(string name, int plants = 60, int zombies = 200)
+        public static void Crowd(string name, int plants = 60, int zombies = 200, int peas = 0, bool collect = false)
         {
             using var game = Game.Hosting.HeadlessGame.Launch();
             // Nobody reads the sound journal here; the window keeps none either.
@@ -52,7 +56,7 @@ namespace Game.Bench
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
             for (int k = 0; k < plants; k++)
             {
-                var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, Gatling, isFreeSet: true);
+                var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, (int)MixData.PlantType.GatlingPea, isFreeSet: true);
                 // Four peas a clip, the clip played at three times its speed: the air stays full of peas.
                 if (go == null) continue;
                 var p = go.GetComponent<Plant>()!;
@@ -61,29 +65,44 @@ namespace Game.Bench
             }
             for (int i = 0; i < zombies; i++)
             {
-                var z = CreateZombie.Instance!.SetZombie(0, i % 6, (i % 3) * 2, 8.0f + (i % 50) * 0.022f)!.GetComponent<Zombie>()!;
+                var z = CreateZombie.Instance!.SetZombie(0, i % 6, Walkers[i % 3], 8.0f + (i % 50) * 0.022f)!.GetComponent<Zombie>()!;
                 // They soak up the whole run: the measure is the traffic, not the deaths.
                 z.theMaxHealth = 100_000_000;
                 z.theHealth = z.theMaxHealth;
                 z.theFirstArmorHealth = z.theFirstArmorMaxHealth = 0;
                 z.theFirstArmorType = 0;
             }
+            var flock = new System.Collections.Generic.List<Transform>();
+            for (int i = 0; i < peas; i++)
+            {
+                var pea = CreateBullet.Instance!.SetBullet(-5 + (i * 0.37f) % 10, 2.3f - 1.45f * (i % 6), i % 6, 0, 0)!;
+                // Through everything, hearing every contact: the count stays what it was asked to be.
+                pea.GetComponent<Bullet>()!.hasHitTarget = true;
+                flock.Add(pea.transform);
+            }
             var starts = new System.Collections.Generic.List<(GameObject go, Vector3 at)>();
             foreach (var zo in board.zombieArray) if (zo.Exists()) starts.Add((zo, zo.transform.position));
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
             for (int warm = 0; warm < 2; warm++)
             {
-                game.Step(600);
+                for (int f = 0; f < 600; f++) { game.Step(1); Wrap(flock); }
                 foreach (var (go, at) in starts) go.transform.position = at;
             }
             game.Step(1);
+            var items = new System.Collections.Generic.List<DrawItem>(8192);
+            if (collect) for (int f = 0; f < 10; f++) game.World.CollectDrawItems(items);
             const int frames = 600;
             long flying = 0;
             long before = GC.GetAllocatedBytesForCurrentThread();
             var sw = Stopwatch.StartNew();
             for (int f = 0; f < frames; f++)
             {
-                game.Step(1);
+                if (collect) game.World.CollectDrawItems(items);
+                else
+                {
+                    game.Step(1);
+                    Wrap(flock);
+                }
                 flying += board.currentBulletNum;
             }
             sw.Stop();
@@ -91,11 +110,26 @@ namespace Game.Bench
             int alive = 0;
             foreach (var z in board.zombieArray) if (z.Exists()) alive++;
             if (alive != zombies) Console.WriteLine($"  ({alive} of {zombies} zombies were still on the lawn)");
-            string label = plants > 0 ? $"{name}, {flying / (double)frames:0} projectiles in flight on average" : name;
+            string label = collect ? $"{name}, {items.Count} items" : plants > 0 || peas > 0 ? $"{name}, {flying / (double)frames:0} projectiles in flight on average" : name;
             Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
         }
 
-        private const int Gatling = 1032;
+        private static readonly int[] Walkers =
+        {
+            (int)InitZombieList.ZombietType.NormalZombie, (int)InitZombieList.ZombietType.ConeZombie,
+            (int)InitZombieList.ZombietType.BucketZombie,
+        };
+
+        /// <summary>Peas that reach the right side start again on the left, before the screen edge ends them.</summary>
+        private static void Wrap(System.Collections.Generic.List<Transform> flock)
+        {
+            for (int i = 0; i < flock.Count; i++)
+            {
+                var t = flock[i];
+                var p = t.position;
+                if (p.x > 6) t.position = new Vector3(p.x - 11, p.y, p.z);
+            }
+        }
 
         public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)
         {

@@ -12,22 +12,61 @@ namespace Engine
         private readonly World world;
         private readonly List<Animator> animators = new(256);
         private readonly List<ParticleSystem> particles = new(64);
-        private bool needsCompaction;
+        /// <summary>Removed animators and effects still in the lists; dropped once they are half of them.</summary>
+        private int removedAnimators, removedParticles;
+        private const int MinCompaction = 256;
         private readonly HashSet<(AnimatorController?, string, string)> warned = new();
 
         public AnimationSystem(World world) => this.world = world;
 
         internal int AnimatorCount => animators.Count;
+        internal int ParticleSystemCount => particles.Count;
 
         public void Register(Animator a) => animators.Add(a);
-        public void Unregister(Animator a) => needsCompaction = true;
         public void Register(ParticleSystem p) => particles.Add(p);
-        public void Unregister(ParticleSystem p) => needsCompaction = true;
+
+        // Dropped at the removal itself, drawn or not, paused or not: the cost stays a constant share per
+        // removal and each list stays within twice its live members.
+        public void Unregister(Animator a)
+        {
+            removedAnimators++;
+            if (!advancing) Compact();
+        }
+
+        public void Unregister(ParticleSystem p)
+        {
+            removedParticles++;
+            if (!advancing) Compact();
+        }
+
+        /// <summary>Not while the lists are walked: an animation event may destroy at once.</summary>
+        private bool advancing;
+
+        private void Compact()
+        {
+            if (removedAnimators >= MinCompaction && removedAnimators * 2 >= animators.Count)
+            {
+                removedAnimators = 0;
+                animators.RemoveAll(static x => x.isRemoved);
+            }
+            if (removedParticles >= MinCompaction && removedParticles * 2 >= particles.Count)
+            {
+                removedParticles = 0;
+                particles.RemoveAll(static x => x.isRemoved);
+            }
+        }
 
         public void Advance(float dt)
         {
-            if (needsCompaction) Compact();
             if (!(dt > 0)) return;
+            advancing = true;
+            try { Walk(dt); }
+            finally { advancing = false; }
+            Compact();
+        }
+
+        private void Walk(float dt)
+        {
             // Animators that joined during this frame, or whose object still waits for a Start (switched on
             // during this frame), wait for the next frame, so their events never run before Start.
             long frame = world.time.frameCount;
@@ -48,13 +87,6 @@ namespace Engine
                 try { p.Simulate(dt, world); }
                 catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
             }
-        }
-
-        private void Compact()
-        {
-            needsCompaction = false;
-            animators.RemoveAll(static a => a.isRemoved);
-            particles.RemoveAll(static p => p.isRemoved);
         }
 
         /// <summary>One warning per (controller, kind, name) in this world.</summary>

@@ -7,7 +7,18 @@ namespace Engine
     {
         private string objName;
         public string tag = "Untagged";
-        public int layer;
+        private int layerValue;
+        /// <summary>The physics layer; colliders follow a change at the next step or query.</summary>
+        public int layer
+        {
+            get => layerValue;
+            set
+            {
+                if (layerValue == value) return;
+                layerValue = value;
+                if (colliderCount > 0) world?.physics.OnLayerChanged(this);
+            }
+        }
         public readonly Transform transform;
         internal readonly List<Component> components = new(4);
         internal bool activeSelfValue = true;

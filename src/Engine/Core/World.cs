@@ -201,7 +201,7 @@ namespace Engine
             {
                 mb.callbacks = CallbackTable.For(mb.GetType());
                 mb.gameObject.triggerListeners = null;
-                physics.LivenessChanged();
+                physics.HearingChanged();
                 if ((mb.callbacks & CallbackMask.OnApplicationQuit) != 0) quitList.Add(mb);
                 if (runAwake && mb.gameObject.activeInHierarchyValue) AwakeBehaviour(mb);
             }
@@ -292,7 +292,7 @@ namespace Engine
 
         internal void OnReparented(GameObject go)
         {
-            physics.LivenessChanged();
+            physics.HearingChanged();
             RefreshActiveTree(go);
         }
 

@@ -25,7 +25,9 @@ namespace Engine
         internal int index;
         internal bool dirtyQueued, binned, oversized;
         internal int cellX0, cellY0, cellX1, cellY1;
-        internal Cell[] cells = Array.Empty<Cell>();
+        /// <summary>The layer the grid keeps it under (the object's layer as of the last re-bin).</summary>
+        internal int binLayer;
+        internal Bucket[] cells = Array.Empty<Bucket>();
         internal int[] slots = Array.Empty<int>();
         internal int cellCount;
         internal int oversizedSlot = -1;

@@ -3,7 +3,10 @@ using System.Collections.Generic;
 
 namespace Engine
 {
-    /// <summary>Layer names and the layer-collision matrix of one world. A new world starts from the built-in set.</summary>
+    /// <summary>
+    /// Layer names and the layer-collision matrix of one world. A new world knows only "Default" and "UI" and
+    /// lets every pair of layers meet; the game names its own layers and cuts the pairs it never hears.
+    /// </summary>
     internal sealed class LayerTable
     {
         public const int Count = 32;
@@ -17,10 +20,6 @@ namespace Engine
             for (int i = 0; i < Count; i++) { names[i] = ""; collides[i] = -1; }
             names[0] = "Default";
             names[5] = "UI";
-            names[8] = "Plant";
-            names[9] = "Zombie";
-            names[10] = "MindControlledZombie";
-            SetIgnore(10, 10, true); // charmed zombies walk through each other
         }
 
         public int NameToLayer(string name)
@@ -77,6 +76,12 @@ namespace Engine
         {
             if (ignore) { collides[a] &= ~(1 << b); collides[b] &= ~(1 << a); }
             else { collides[a] |= 1 << b; collides[b] |= 1 << a; }
+        }
+
+        /// <summary>Sets the whole row of a layer (and the matching column, so the matrix stays symmetric).</summary>
+        public void SetMask(int layer, int mask)
+        {
+            for (int j = 0; j < Count; j++) SetIgnore(layer, j, (mask & (1 << j)) == 0);
         }
 
         public bool Ignores(int a, int b) => (collides[a] & (1 << b)) == 0;

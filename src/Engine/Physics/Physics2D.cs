@@ -37,7 +37,7 @@ namespace Engine
             set => W.gravity = value;
         }
 
-        /// <summary>Names a layer for this world (the built-in names are already there).</summary>
+        /// <summary>Names a layer for this world ("Default" and "UI" are already there).</summary>
         public static void DefineLayer(int index, string name) => W.layers.Define(index, name);
 
         public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
@@ -50,6 +50,13 @@ namespace Engine
         {
             var l = W.layers;
             return l.Valid(layer1, layer2) && l.Ignores(layer1, layer2);
+        }
+
+        /// <summary>Makes <paramref name="layer"/> meet exactly the layers of <paramref name="layerMask"/> (both ways).</summary>
+        public static void SetLayerCollisionMask(int layer, int layerMask)
+        {
+            var l = W.layers;
+            if (l.Valid(layer, 0)) l.SetMask(layer, layerMask);
         }
 
         /// <summary>The layers <paramref name="layer"/> meets, as a mask.</summary>

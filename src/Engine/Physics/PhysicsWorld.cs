@@ -8,20 +8,36 @@ using System.Runtime.Intrinsics;
 namespace Engine
 {
     /// <summary>
-    /// One square of the broad-phase grid: the indices of its colliders (in no particular order) with copies of
-    /// their boxes in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
-    /// Slots past the count hold boxes that meet nothing, so scans may run in whole blocks of eight.
+    /// One square of the broad-phase grid, split by physics layer, so a scan only visits the layers that can
+    /// meet the collider it is for.
     /// </summary>
     internal sealed class Cell
     {
         public readonly int x, y;
+        public readonly Bucket?[] layers = new Bucket?[LayerTable.Count];
+        /// <summary>Bit l: the bucket of layer l holds someone.</summary>
+        public int used;
+
+        public Cell(int x, int y) { this.x = x; this.y = y; }
+    }
+
+    /// <summary>
+    /// The colliders of one layer in one cell: their indices (in no particular order) with copies of their boxes
+    /// in flat arrays, so a crowded cell is scanned several boxes at a time without touching the colliders.
+    /// Slots past the count hold boxes that meet nothing, so scans may run in whole blocks of eight.
+    /// </summary>
+    internal sealed class Bucket
+    {
+        public readonly Cell cell;
+        public readonly int x, y, layer;
         public int[] ids;
         public float[] minX, minY, maxX, maxY;
         public int count;
 
-        public Cell(int x, int y, int capacity)
+        public Bucket(Cell cell, int layer, int capacity)
         {
-            this.x = x; this.y = y;
+            this.cell = cell; this.layer = layer;
+            x = cell.x; y = cell.y;
             ids = new int[capacity];
             minX = new float[capacity]; minY = new float[capacity]; maxX = new float[capacity]; maxY = new float[capacity];
             Clear(0, capacity);
@@ -52,6 +68,7 @@ namespace Engine
         public int RemoveAt(int slot)
         {
             int last = --count, moved = -1;
+            if (last == 0) cell.used &= ~(1 << layer);
             if (slot != last)
             {
                 moved = ids[slot] = ids[last];
@@ -117,7 +134,8 @@ namespace Engine
         private readonly List<Collider2D> dirty = new(1024);
         private readonly List<Collider2D> oversized = new(16);
         private readonly Dictionary<long, Cell> cells = new(1024);
-        /// <summary>Every cell has this room; when one fills up they all double, so crowding never allocates twice.</summary>
+        private readonly List<Bucket> buckets = new(1024);
+        /// <summary>Every bucket has this room; when one fills up they all double, so crowding never allocates twice.</summary>
         private int cellCapacity = 8;
         private int cellMinX = int.MaxValue, cellMinY = int.MaxValue, cellMaxX = int.MinValue, cellMaxY = int.MinValue;
         private uint pidCounter, bodyCounter;
@@ -137,6 +155,11 @@ namespace Engine
         /// when the facts were read, every pair found this step is still live and the facts still say who listens.
         /// </summary>
         private int liveness, livenessAtFacts;
+        /// <summary>
+        /// Bumped only by what can make someone hear who did not (components or bodies coming, parenting):
+        /// colliders ending mid-step leave it alone, so the pairs nobody hears keep their short way.
+        /// </summary>
+        private int hearing, hearingAtFacts;
 
         // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
         private PairBuffer prev = new(), cur = new();
@@ -168,10 +191,21 @@ namespace Engine
             liveness++;
         }
 
-        internal void RegisterBody(Rigidbody2D rb) { rb.bodyId = ++bodyCounter; bodies.Add(rb); epoch++; liveness++; }
-        internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; liveness++; }
-        internal void BodiesChanged() { epoch++; liveness++; }
+        internal void RegisterBody(Rigidbody2D rb) { rb.bodyId = ++bodyCounter; bodies.Add(rb); epoch++; liveness++; hearing++; }
+        internal void UnregisterBody(Rigidbody2D rb) { bodiesRemoved = true; epoch++; liveness++; hearing++; }
+        internal void BodiesChanged() { epoch++; liveness++; hearing++; }
+        /// <summary>Something may have stopped taking part (destroyed, switched off, a component gone).</summary>
         internal void LivenessChanged() => liveness++;
+        /// <summary>Something may have started hearing (a behaviour added, an object moved under another).</summary>
+        internal void HearingChanged() { liveness++; hearing++; }
+
+        /// <summary>An object changed physics layer: its colliders move to the new layer's buckets.</summary>
+        internal void OnLayerChanged(GameObject go)
+        {
+            liveness++;
+            var list = go.colliders;
+            for (int i = 0; i < go.colliderCount; i++) MarkDirty(list[i]);
+        }
 
         internal void MarkDirty(Collider2D c)
         {
@@ -263,6 +297,9 @@ namespace Engine
                 y0 = CellOf(c.minY); y1 = CellOf(c.maxY);
                 big = (long)(x1 - x0 + 1) * (y1 - y0 + 1) > MaxCellsPerCollider;
             }
+            int layer = c.gameObject.layer & 31;
+            if (c.binned && c.binLayer != layer) Unbin(c);
+            c.binLayer = layer;
             if (c.binned)
             {
                 if (big && c.oversized) return;
@@ -289,11 +326,11 @@ namespace Engine
             c.oversized = false;
             c.cellX0 = x0; c.cellY0 = y0; c.cellX1 = x1; c.cellY1 = y1;
             int need = (x1 - x0 + 1) * (y1 - y0 + 1);
-            if (c.cells.Length < need) { c.cells = new Cell[Math.Max(need, 4)]; c.slots = new int[c.cells.Length]; }
+            if (c.cells.Length < need) { c.cells = new Bucket[Math.Max(need, 4)]; c.slots = new int[c.cells.Length]; }
             for (int y = y0; y <= y1; y++)
                 for (int x = x0; x <= x1; x++)
                 {
-                    var cell = GetCell(x, y);
+                    var cell = GetBucket(x, y, layer);
                     c.cells[c.cellCount] = cell;
                     c.slots[c.cellCount] = Insert(cell, c);
                     c.cellCount++;
@@ -325,7 +362,7 @@ namespace Engine
                 for (int x = x0; x <= x1; x++)
                 {
                     if (x >= ox0 && x <= ox1 && y >= oy0 && y <= oy1) continue;
-                    var cell = GetCell(x, y);
+                    var cell = GetBucket(x, y, c.binLayer);
                     c.cells[c.cellCount] = cell;
                     c.slots[c.cellCount] = Insert(cell, c);
                     c.cellCount++;
@@ -333,10 +370,11 @@ namespace Engine
             c.cellX0 = x0; c.cellY0 = y0; c.cellX1 = x1; c.cellY1 = y1;
         }
 
-        private int Insert(Cell cell, Collider2D c)
+        private int Insert(Bucket cell, Collider2D c)
         {
             if (cell.count == cell.ids.Length) GrowCells();
             int slot = cell.count++;
+            cell.cell.used |= 1 << cell.layer;
             cell.ids[slot] = c.index;
             cell.SetBox(slot, c);
             return slot;
@@ -345,10 +383,10 @@ namespace Engine
         private void GrowCells()
         {
             cellCapacity *= 2;
-            foreach (var cell in cells.Values) cell.Resize(cellCapacity);
+            for (int i = 0; i < buckets.Count; i++) buckets[i].Resize(cellCapacity);
         }
 
-        private void RemoveAt(Cell cell, int slot)
+        private void RemoveAt(Bucket cell, int slot)
         {
             int moved = cell.RemoveAt(slot);
             if (moved < 0) return;
@@ -358,12 +396,24 @@ namespace Engine
                 if (m.cells[k] == cell) { m.slots[k] = slot; return; }
         }
 
+        private Bucket GetBucket(int x, int y, int layer)
+        {
+            var cell = GetCell(x, y);
+            var b = cell.layers[layer];
+            if (b == null)
+            {
+                b = cell.layers[layer] = new Bucket(cell, layer, cellCapacity);
+                buckets.Add(b);
+            }
+            return b;
+        }
+
         private Cell GetCell(int x, int y)
         {
             long key = Key(x, y);
             if (!cells.TryGetValue(key, out var cell))
             {
-                cell = new Cell(x, y, cellCapacity);
+                cell = new Cell(x, y);
                 cells.Add(key, cell);
                 if (x < cellMinX) cellMinX = x;
                 if (x > cellMaxX) cellMaxX = x;
@@ -460,6 +510,7 @@ namespace Engine
         private void GatherFacts()
         {
             livenessAtFacts = liveness;
+            hearingAtFacts = hearing;
             var list = CollectionsMarshal.AsSpan(colliders);
             if (facts.Length < list.Length) facts = new Facts[Math.Max(list.Length, facts.Length * 2)];
             bool anyBodies = bodies.Count > 0;
@@ -480,7 +531,7 @@ namespace Engine
                 f.listens = listens;
                 if (!c.binned || !Live(c) || (rb != null && !rb.simulated)) continue;
                 uint body = rb?.bodyId ?? 0;
-                int layer = go.layer & 31;
+                int layer = c.binLayer;
                 f.flags = (byte)(Facts.Part | (c.isTrigger ? Facts.Trigger : 0) | (c.kind == ShapeKind.Box ? Facts.Box : 0));
                 f.layerBit = 1 << layer;
                 // The matrix is symmetric, so a's row and both exclusions give everything a may meet.
@@ -510,7 +561,17 @@ namespace Engine
                 }
                 else
                 {
-                    for (int k = 0; k < a.cellCount; k++) ScanCell(ref fa, i, a, a.cells[k]);
+                    for (int k = 0; k < a.cellCount; k++)
+                    {
+                        var cell = a.cells[k].cell;
+                        // Only the layers a may meet: pairs nobody could hear are never looked at.
+                        int m = cell.used & fa.meets;
+                        while (m != 0)
+                        {
+                            ScanCell(ref fa, i, a, cell.layers[BitOperations.TrailingZeroCount(m)]!);
+                            m &= m - 1;
+                        }
+                    }
                     for (int k = 0; k < oversized.Count; k++)
                     {
                         var b = oversized[k];
@@ -529,7 +590,7 @@ namespace Engine
         }
 
         /// <summary>Every box in the cell that overlaps a's and belongs to a later collider.</summary>
-        private void ScanCell(ref Facts fa, int i, Collider2D a, Cell cell)
+        private void ScanCell(ref Facts fa, int i, Collider2D a, Bucket cell)
         {
             float aMinX = a.minX, aMinY = a.minY, aMaxX = a.maxX, aMaxY = a.maxY;
             int n = cell.count;
@@ -570,7 +631,7 @@ namespace Engine
             }
         }
 
-        private void Candidate(ref Facts fa, int i, Cell cell, int slot)
+        private void Candidate(ref Facts fa, int i, Bucket cell, int slot)
         {
             int j = cell.ids[slot];
             ref var fb = ref facts[j];
@@ -662,6 +723,8 @@ namespace Engine
                 var need = existing && items[i].heard == Side.Both ? CallbackMask.TriggerStay : enterOrStay;
                 if (Unheard(ia, need) && Unheard(ib, need))
                 {
+                    // A new pair with a side destroyed or switched off by an earlier callback never began.
+                    if (!existing && liveness != livenessAtFacts && (!Live(colliders[ia]) || !Live(colliders[ib]))) continue;
                     // Nothing has changed since the pairs were found and nobody hears this one: it only needs keeping.
                     items[i].heard = Side.Both;
                     if (kept != i) items[kept] = items[i];
@@ -705,7 +768,8 @@ namespace Engine
         /// were read, and they say no listener there has it. (A departed collider has no facts: ask its objects.)
         /// </summary>
         private bool Unheard(int index, CallbackMask flag) =>
-            index >= 0 && liveness == livenessAtFacts && (facts[index].listens & flag) == 0;
+            // Ending colliders only take listeners away, so they leave this answer standing.
+            index >= 0 && hearing == hearingAtFacts && (facts[index].listens & flag) == 0;
 
         /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
         private void Send(Collider2D self, Collider2D other, CallbackMask flag)
@@ -802,13 +866,17 @@ namespace Engine
             for (int y = y0; y <= y1; y++)
                 for (int x = x0; x <= x1; x++)
                 {
-                    if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
-                    for (int s = 0; s < cell.count; s++)
+                    if (!cells.TryGetValue(Key(x, y), out var found)) continue;
+                    for (int m = found.used & layerMask; m != 0; m &= m - 1)
                     {
-                        if (cell.maxX[s] < q.minX || q.maxX < cell.minX[s] || cell.maxY[s] < q.minY || q.maxY < cell.minY[s]) continue;
-                        var c = colliders[cell.ids[s]];
-                        if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
-                        if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
+                        var cell = found.layers[BitOperations.TrailingZeroCount(m)]!;
+                        for (int s = 0; s < cell.count; s++)
+                        {
+                            if (cell.maxX[s] < q.minX || q.maxX < cell.minX[s] || cell.maxY[s] < q.minY || q.maxY < cell.minY[s]) continue;
+                            var c = colliders[cell.ids[s]];
+                            if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
+                            if (Accept(c, layerMask) && q.Hits(c)) results.Add(c);
+                        }
                     }
                 }
             for (int k = 0; k < oversized.Count; k++)
@@ -903,13 +971,17 @@ namespace Engine
                 for (int y = y0; y <= y1; y++)
                     for (int x = x0; x <= x1; x++)
                     {
-                        if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
-                        for (int s = 0; s < cell.count; s++)
+                        if (!cells.TryGetValue(Key(x, y), out var found)) continue;
+                        for (int m = found.used & layerMask; m != 0; m &= m - 1)
                         {
-                            if (cell.maxX[s] < minX || maxX < cell.minX[s] || cell.maxY[s] < minY || maxY < cell.minY[s]) continue;
-                            var c = colliders[cell.ids[s]];
-                            if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
-                            TryHit(c, origin, dx, dy, distance, layerMask, results);
+                            var cell = found.layers[BitOperations.TrailingZeroCount(m)]!;
+                            for (int s = 0; s < cell.count; s++)
+                            {
+                                if (cell.maxX[s] < minX || maxX < cell.minX[s] || cell.maxY[s] < minY || maxY < cell.minY[s]) continue;
+                                var c = colliders[cell.ids[s]];
+                                if (x != Math.Max(x0, c.cellX0) || y != Math.Max(y0, c.cellY0)) continue;
+                                TryHit(c, origin, dx, dy, distance, layerMask, results);
+                            }
                         }
                     }
                 for (int k = 0; k < oversized.Count; k++) TryHit(oversized[k], origin, dx, dy, distance, layerMask, results);

@@ -15,7 +15,12 @@ namespace Engine
         private readonly List<Renderer> renderers = new(1024);
         private readonly List<IDrawSource> sources = new(4);
         private readonly List<DrawEntry> entries = new(1024);
-        private SortKey[] keys = new SortKey[1024];
+        private SortKey[] keys = new SortKey[1024], kept = new SortKey[1024], fresh = new SortKey[256];
+        /// <summary>The renderer that added each entry this frame (none for other sources).</summary>
+        private Renderer?[] owners = new Renderer?[1024];
+        private int[] rankCounts = new int[1025];
+        /// <summary>Entries in last frame's list; renderers drawn then remember where they stood in it.</summary>
+        private int lastCount;
         private bool needsCompaction;
         /// <summary>Removed renderers still in the list; past a share of it they are dropped even when nothing draws.</summary>
         private int removedInList;
@@ -63,6 +68,9 @@ namespace Engine
             return c != 0 ? c : a.index.CompareTo(b.index);
         };
 
+        private static bool Before(in SortKey a, in SortKey b) =>
+            a.primary != b.primary ? a.primary < b.primary : a.sequence != b.sequence ? a.sequence < b.sequence : a.index < b.index;
+
         /// <summary>Fills <paramref name="items"/> with everything visible, back to front.</summary>
         public void Collect(List<DrawItem> items)
         {
@@ -74,9 +82,14 @@ namespace Engine
             {
                 var r = renderers[i];
                 if (r.isRemoved || r.isMarked || !r.enabled || !r.gameObject.activeInHierarchyValue) continue;
+                int from = entries.Count;
                 try { r.CollectDraw(this, entries, r.LayerValue(sortingLayers)); }
                 catch (Exception e) when (!world.rethrowExceptions) { Debug.LogException(e); }
+                int to = entries.Count;
+                if (owners.Length < to) Array.Resize(ref owners, Math.Max(to, owners.Length * 2));
+                for (int k = from; k < to; k++) owners[k] = r;
             }
+            int fromSources = entries.Count;
             for (int i = 0; i < sources.Count; i++)
             {
                 try { sources[i].CollectDraw(entries); }
@@ -84,21 +97,83 @@ namespace Engine
             }
 
             int n = entries.Count;
-            if (keys.Length < n) keys = new SortKey[Math.Max(n, keys.Length * 2)];
+            if (owners.Length < n) Array.Resize(ref owners, Math.Max(n, owners.Length * 2));
+            for (int k = fromSources; k < n; k++) owners[k] = null;
+            if (keys.Length < n)
+            {
+                int size = Math.Max(n, keys.Length * 2);
+                keys = new SortKey[size];
+                kept = new SortKey[size];
+            }
+            Order(n);
+            if (items.Capacity < n) items.Capacity = n;
+            for (int i = 0; i < n; i++) items.Add(entries[keys[i].index].item);
+
+            // Where each renderer stood, so next frame starts from this order.
+            long now = stamp;
+            for (int p = 0; p < n; p++)
+            {
+                var r = owners[keys[p].index];
+                if (r == null || r.drawStamp == now) continue;
+                r.drawStamp = now;
+                r.drawRank = p;
+            }
+            lastCount = n;
+        }
+
+        /// <summary>
+        /// Sorts this frame's keys into <see cref="keys"/>. Renderers drawn last frame are laid out in last frame's
+        /// order and put right by an insertion pass (near linear: the order rarely changes); the newcomers are
+        /// sorted on their own and merged in.
+        /// </summary>
+        private void Order(int n)
+        {
+            long last = stamp - 1;
+            if (rankCounts.Length < lastCount + 1) rankCounts = new int[Math.Max(lastCount + 1, rankCounts.Length * 2)];
+            var counts = rankCounts.AsSpan(0, lastCount + 1);
+            counts.Clear();
+            int keptCount = 0, freshCount = 0;
             for (int i = 0; i < n; i++)
             {
                 var e = entries[i];
-                keys[i] = new SortKey
+                var key = new SortKey
                 {
                     // Layer in the high half, order flipped to unsigned in the low half: one compare for both.
                     primary = ((long)e.layer << 32) | (uint)(e.order ^ int.MinValue),
                     sequence = e.sequence,
                     index = i,
                 };
+                keys[i] = key;
+                var r = owners[i];
+                if (r != null && r.drawStamp == last && r.drawRank < lastCount) { counts[r.drawRank + 1]++; keptCount++; }
+                else freshCount++;
             }
-            keys.AsSpan(0, n).Sort(compare);
-            if (items.Capacity < n) items.Capacity = n;
-            for (int i = 0; i < n; i++) items.Add(entries[keys[i].index].item);
+            for (int k = 1; k <= lastCount; k++) counts[k] += counts[k - 1];
+            if (fresh.Length < freshCount) fresh = new SortKey[Math.Max(freshCount, fresh.Length * 2)];
+            int f = 0;
+            for (int i = 0; i < n; i++)
+            {
+                var r = owners[i];
+                if (r != null && r.drawStamp == last && r.drawRank < lastCount) kept[counts[r.drawRank]++] = keys[i];
+                else fresh[f++] = keys[i];
+            }
+
+            // The insertion pass; should the order have been turned upside down, a full sort is cheaper.
+            long budget = 16L * keptCount + 64, moves = 0;
+            for (int i = 1; i < keptCount && moves <= budget; i++)
+            {
+                var v = kept[i];
+                int j = i - 1;
+                while (j >= 0 && Before(v, kept[j])) { kept[j + 1] = kept[j]; j--; moves++; }
+                kept[j + 1] = v;
+            }
+            if (moves > budget) kept.AsSpan(0, keptCount).Sort(compare);
+            fresh.AsSpan(0, freshCount).Sort(compare);
+
+            int a = 0, b = 0, o = 0;
+            while (a < keptCount && b < freshCount) keys[o++] = Before(fresh[b], kept[a]) ? fresh[b++] : kept[a++];
+            while (a < keptCount) keys[o++] = kept[a++];
+            while (b < freshCount) keys[o++] = fresh[b++];
         }
 
         // ---------------------------------------------------------------- helpers for renderers

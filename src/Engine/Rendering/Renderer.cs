@@ -20,6 +20,9 @@ namespace Engine
         public SpriteMaskInteraction maskInteraction;
         private readonly Material mat = new();
         private SortingLayers? cachedFrom;
+        /// <summary>Where it stood in the draw list of the collected frame <see cref="drawStamp"/> (kept by the registry).</summary>
+        internal int drawRank;
+        internal long drawStamp;
         private int cachedVersion, cachedValue;
 
         /// <summary>This renderer's own material (never shared with other renderers).</summary>

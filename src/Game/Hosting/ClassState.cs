@@ -29,6 +29,15 @@ namespace Game.Hosting
         private static bool IsLookup(Type t) =>
             t.IsGenericType && (t.GetGenericTypeDefinition() == typeof(Dictionary<,>) || t.GetGenericTypeDefinition() == typeof(HashSet<>));
 
+        /// <summary>A kind row: a sealed record whose every field is set once, at its declaration.</summary>
+        private static bool IsRow(Type t)
+        {
+            if (t.IsValueType || !t.IsSealed || t.GetMethod("<Clone>$") == null) return false;
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                if (!f.IsInitOnly) return false;
+            return true;
+        }
+
         /// <summary>Types holding class-wide fields that can change, for the check that each one resets.</summary>
         public static IEnumerable<Type> TypesWithMutableClassFields()
         {
@@ -38,8 +47,8 @@ namespace Game.Hosting
                 foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
                     if (f.IsLiteral || f.Name.Contains('<') || f.IsDefined(typeof(ProcessWideAttribute), false)) continue;
-                    // Read-only tables (values, strings, arrays and lookup dictionaries built at start-up) never change.
-                    if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string) || f.FieldType.IsArray || IsLookup(f.FieldType))) continue;
+                    // Read-only tables (values, strings, arrays, lookup dictionaries and kind rows built at start-up) never change.
+                    if (f.IsInitOnly && (f.FieldType.IsValueType || f.FieldType == typeof(string) || f.FieldType.IsArray || IsLookup(f.FieldType) || IsRow(f.FieldType))) continue;
                     yield return t;
                     break;
                 }

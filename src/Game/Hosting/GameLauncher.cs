@@ -12,12 +12,17 @@ namespace Game.Hosting
         /// </summary>
         public const float ViewHalfHeight = 6f;
 
-        /// <summary>A fresh world with the scene in place and the application root launched.</summary>
-        public static World CreateWorld(IPlatform platform, int seed = 1, FileSettings? files = null)
+        /// <summary>
+        /// A fresh world with the scene in place and the application root launched; with <paramref name="rethrowExceptions"/>
+        /// a fault in the launch itself stops it instead of being logged (tests).
+        /// </summary>
+        public static World CreateWorld(IPlatform platform, int seed = 1, FileSettings? files = null, bool rethrowExceptions = false)
         {
             ClassState.ResetAll();
-            var world = new World(platform, seed, files);
+            var world = new World(platform, seed, files) { rethrowExceptions = rethrowExceptions };
             world.MakeCurrent();
+            // Before any template: templates take their layer by name.
+            GameLayers.Declare();
             Catalogue.StandInCatalogue.RegisterAll(world.Resources);
             BuildScene();
             return world;

@@ -21,7 +21,7 @@ namespace Game.Hosting
         private readonly bool ownsFolder;
         private bool disposed;
 
-        private HeadlessGame(int seed, string? dataFolder)
+        private HeadlessGame(int seed, string? dataFolder, Action<FileSettings>? configureFiles)
         {
             ownsFolder = dataFolder == null;
             DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "ruzado-run-" + Guid.NewGuid().ToString("N"));
@@ -30,13 +30,28 @@ namespace Game.Hosting
             Pointer = new HeadlessPointer(this);
             Keys = new HeadlessKeys(this);
             var files = new FileSettings(DataFolder, Path.Combine(DataFolder, "AppData"));
+            configureFiles?.Invoke(files);
             SoundJournal.Enabled = true;
-            World = GameLauncher.CreateWorld(Platform, seed, files);
-            World.rethrowExceptions = true;
+            try
+            {
+                // A fault in the launch stops the launch, as one in a frame stops the frame.
+                World = GameLauncher.CreateWorld(Platform, seed, files, rethrowExceptions: true);
+            }
+            catch
+            {
+                ClassState.ResetAll();
+                World.ClearCurrent();
+                if (ownsFolder) DeleteFolder();
+                throw;
+            }
         }
 
-        /// <summary>Launches the game as the window does: the application root, the registry, the main menu.</summary>
-        public static HeadlessGame Launch(int seed = 1, string? dataFolder = null) => new(seed, dataFolder);
+        /// <summary>
+        /// Launches the game as the window does: the application root, the registry, the main menu.
+        /// <paramref name="configureFiles"/> may swap the file opener (to make a file unreadable).
+        /// </summary>
+        public static HeadlessGame Launch(int seed = 1, string? dataFolder = null, Action<FileSettings>? configureFiles = null) =>
+            new(seed, dataFolder, configureFiles);
 
         public void Step(int frames = 1)
         {
@@ -80,10 +95,12 @@ namespace Game.Hosting
             World.NotifyQuit();
             ClassState.ResetAll();
             World.ClearCurrent();
-            if (ownsFolder)
-            {
-                try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-            }
+            if (ownsFolder) DeleteFolder();
+        }
+
+        private void DeleteFolder()
+        {
+            try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
     }
 

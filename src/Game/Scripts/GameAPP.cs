@@ -304,17 +304,18 @@ public class GameAPP : MonoBehaviour
         float start = 0;
         switch (theSoundID)
         {
-            case 0: case 1: case 2:
+            case SoundId.Splat: case SoundId.Splat2: case SoundId.Splat3:
                 start = 0.05f;
                 source.pitch = Random.Range(1f, 1.7f);
                 break;
-            case 3: case 4: case 16: case 17:
+            case SoundId.Throw: case SoundId.Throw2: case SoundId.Points: case SoundId.Coin:
                 source.pitch = Random.Range(1f, 1.8f);
                 break;
-            case 7: case 10: case 13: case 14: case 15:
+            case SoundId.LimbsPop: case SoundId.ChompSoft: case SoundId.PlasticHit2: case SoundId.ShieldHit:
+            case SoundId.ShieldHit2:
                 source.pitch = Random.Range(1f, 1.5f);
                 break;
-            case 12: case 57: case 80:
+            case SoundId.PlasticHit: case SoundId.Puff: case SoundId.CattailHit:
                 source.pitch = Random.Range(1f, 1.4f);
                 break;
             default:
@@ -445,7 +446,8 @@ public class GameAPP : MonoBehaviour
                 else if (theBoard.musicType == 1) DayMusicUpdate(theBoard);
             }
         }
-        if ((status < 0 || status == (int)GameStatus.Pause) && music != null) music.volume = Mathf.Clamp01(gameMusicVolume);
+        if ((status < 0
+            || status == (int)GameStatus.Pause) && music != null) music.volume = Mathf.Clamp01(gameMusicVolume);
     }
 
     /// <summary>Day and pool: while more than 9 uncontrolled zombies are on the board the drum fades in and the track out, 1 a second.</summary>

@@ -32,7 +32,7 @@ namespace Game.Tests.Boards
             return board;
         }
 
-        public static float TileX(int column) => 1.35f * column - 4.8f;
-        public static float TileY(int row) => 2.3f - 1.45f * row;
+        public static float TileX(int column) => Mouse.TileX(column);
+        public static float TileY(int row) => Mouse.TileY(row);
     }
 }

@@ -14,17 +14,17 @@ namespace Game.Tests.Boards
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
             var cp = board.createPlant!;
-            var a = cp.SetPlant(2, 1, 0);
-            var b = cp.SetPlant(3, 1, 3);
-            var c = cp.SetPlant(4, 1, 1);
+            var a = cp.SetPlant(2, 1, (int)PlantType.Peashooter);
+            var b = cp.SetPlant(3, 1, (int)PlantType.WallNut);
+            var c = cp.SetPlant(4, 1, (int)PlantType.SunFlower);
             Assert.Equal(new[] { a, b, c }, board.plantArray.Take(3));
 
             EngineObject.Destroy(a);
             EngineObject.Destroy(b);
             game.Step();
-            var d = cp.SetPlant(5, 2, 0);
+            var d = cp.SetPlant(5, 2, (int)PlantType.Peashooter);
             Assert.Same(d, board.plantArray[0]);
-            var e = cp.SetPlant(6, 2, 0);
+            var e = cp.SetPlant(6, 2, (int)PlantType.Peashooter);
             Assert.Same(e, board.plantArray[1]);
             Assert.Same(c, board.plantArray[2]);
             Assert.Null(board.plantArray[3]);
@@ -36,7 +36,7 @@ namespace Game.Tests.Boards
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
             for (int i = 0; i < board.plantArray.Length; i++) board.plantArray[i] = new GameObject("taken");
-            var plant = board.createPlant!.SetPlant(0, 0, 0);
+            var plant = board.createPlant!.SetPlant(0, 0, (int)PlantType.Peashooter);
             Assert.True(plant.Exists());
             Assert.DoesNotContain(plant, board.plantArray);
             Assert.Same(board.transform, plant!.transform.parent);
@@ -66,7 +66,7 @@ namespace Game.Tests.Boards
         {
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
-            Assert.Null(board.createPlant!.SetPlant(column, row, 0));
+            Assert.Null(board.createPlant!.SetPlant(column, row, (int)PlantType.Peashooter));
             Assert.Empty(EngineObject.FindObjectsOfType<Plant>());
             Assert.DoesNotContain(game.Log, l => l.level != LogLevel.Log);
         }

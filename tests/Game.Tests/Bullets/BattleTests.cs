@@ -15,7 +15,7 @@ namespace Game.Tests.Bullets
             using var _ = game;
             GameAPP.difficulty = 2;
             PlantFixture.Put(0, 2, 0);
-            var z = ZombieOf(CreateZombie.Instance!.SetZombie(0, 2, 0, 6)!);
+            var z = ZombieOf(CreateZombie.Instance!.SetZombie(0, 2, (int)ZombietType.NormalZombie, 6)!);
             int hits = 0;
             float last = z.theHealth;
             // 270 health, 20 a pea: nine bring it to 90, the tenth below a third, and the head falls.
@@ -41,8 +41,8 @@ namespace Game.Tests.Bullets
         {
             var (game, board) = PlantFixture.Battle();
             using var _ = game;
-            var other = ZombieOf(CreateZombie.Instance!.SetZombie(0, 3, 0, 6)!);
-            var shot = CreateBullet.Instance!.SetBullet(-4, 0.8f, 2, 0, 0)!.GetComponent<Bullet>()!;
+            var other = ZombieOf(CreateZombie.Instance!.SetZombie(0, 3, (int)ZombietType.NormalZombie, 6)!);
+            var shot = CreateBullet.Instance!.SetBullet(-4, 0.8f, 2, (int)BulletType.Pea, 0)!.GetComponent<Bullet>()!;
             float health = other.theHealth;
             Assert.True(game.RunUntil(() => !shot.InFlight(), 5));
             Assert.True(shot.transform.position.x > 8);

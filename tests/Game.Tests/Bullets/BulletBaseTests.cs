@@ -25,7 +25,7 @@ namespace Game.Tests.Bullets
         {
             shots++;
             var p = transform.position;
-            var made = CreateBullet.Instance!.SetBullet(p.x, p.y, thePlantRow, 0, 0);
+            var made = CreateBullet.Instance!.SetBullet(p.x, p.y, thePlantRow, (int)BulletType.Pea, 0);
             if (made != null) made.GetComponent<Bullet>()!.theBulletDamage = 33;
             return made;
         }
@@ -185,8 +185,8 @@ namespace Game.Tests.Bullets
             var top = Made(0, 0, new Vector2(-3, 3), row: -1);
             var bottom = Made(0, 0, new Vector2(-3, -5), row: 6);
             game.Step();
-            Assert.Equal(2.3f + 1.45f + 0.2f, top.shadow!.transform.position.y, 3);
-            Assert.Equal(2.3f - 1.45f * 6 + 0.2f, bottom.shadow!.transform.position.y, 3);
+            Assert.Equal(BoardFixture.TileY(-1) + 0.2f, top.shadow!.transform.position.y, 3);
+            Assert.Equal(BoardFixture.TileY(6) + 0.2f, bottom.shadow!.transform.position.y, 3);
             Assert.DoesNotContain(game.Log, l => l.level == LogLevel.Error);
         }
 
@@ -305,12 +305,12 @@ namespace Game.Tests.Bullets
 
         [Theory]
         // zombie shot, plant kind, plant short, plant in another row, dream board -> plant hit
-        [InlineData(true, 3, false, false, false, true)]
-        [InlineData(true, 3, true, false, false, false)]
-        [InlineData(true, 254, false, false, false, false)]
-        [InlineData(true, 3, false, true, false, false)]
-        [InlineData(false, 3, false, false, false, false)]
-        [InlineData(false, 3, false, false, true, false)]
+        [InlineData(true, (int)PlantType.WallNut, false, false, false, true)]
+        [InlineData(true, (int)PlantType.WallNut, true, false, false, false)]
+        [InlineData(true, (int)PlantType.EndoFlame, false, false, false, false)]
+        [InlineData(true, (int)PlantType.WallNut, false, true, false, false)]
+        [InlineData(false, (int)PlantType.WallNut, false, false, false, false)]
+        [InlineData(false, (int)PlantType.WallNut, false, false, true, false)]
         public void Which_plants_a_shot_hits(bool zombieShot, int kind, bool isShort, bool otherRow, bool dream, bool hit)
         {
             var (game, board) = PlantFixture.Battle();
@@ -333,7 +333,7 @@ namespace Game.Tests.Bullets
             var (game, board) = PlantFixture.Battle();
             using var _ = game;
             var plant = PlantFixture.Put(4, 2, 3);
-            var go = EngineObject.Instantiate(GameAPP.bulletPrefab[0]!, Vector3.zero, Quaternion.identity, board.transform);
+            var go = EngineObject.Instantiate(GameAPP.bulletPrefab[(int)BulletType.Pea]!, Vector3.zero, Quaternion.identity, board.transform);
             var b = go.AddComponent<Bullet>();
             board.currentBulletNum++;
             b.theBulletDamage = 70;
@@ -350,12 +350,12 @@ namespace Game.Tests.Bullets
 
         [Theory]
         // shield material, armour material, kind -> sound ids (each from its range)
-        [InlineData(2, 1, 0, "14-15")]
-        [InlineData(1, 2, 0, "0-2")]
-        [InlineData(0, 2, 0, "14-15")]
-        [InlineData(0, 1, 0, "0-2,12-13")]
-        [InlineData(0, 0, 16, "14-15")]
-        [InlineData(0, 0, 0, "0-2")]
+        [InlineData(2, 1, (int)ZombietType.NormalZombie, "14-15")]
+        [InlineData(1, 2, (int)ZombietType.NormalZombie, "0-2")]
+        [InlineData(0, 2, (int)ZombietType.NormalZombie, "14-15")]
+        [InlineData(0, 1, (int)ZombietType.NormalZombie, "0-2,12-13")]
+        [InlineData(0, 0, (int)ZombietType.DriverZombie, "14-15")]
+        [InlineData(0, 0, (int)ZombietType.NormalZombie, "0-2")]
         public void The_hit_sound_follows_the_armour(int shield, int armour, int kind, string expected)
         {
             var (game, board) = PlantFixture.Battle();
@@ -410,7 +410,7 @@ namespace Game.Tests.Bullets
             foreach (var z in near) Assert.Equal(270 - 13, z.theHealth);
             foreach (var z in new[] { charmed, metal, otherRow, far }) Assert.Equal(270, z.theHealth);
             Assert.Contains(game.Sounds.Skip(before), s => s.id is 59 or 60);
-            Assert.Contains(Enumerable.Range(0, board.transform.childCount), i => board.transform.GetChild(i).name == GameAPP.particlePrefab[33]!.name);
+            Assert.Contains(Enumerable.Range(0, board.transform.childCount), i => board.transform.GetChild(i).name == GameAPP.particlePrefab[ParticleId.Fire]!.name);
             game.Step();
             Assert.False(b.InFlight());
         }
@@ -495,13 +495,13 @@ namespace Game.Tests.Bullets
         }
 
         [Theory]
-        [InlineData(33)] // NormalTrack
-        [InlineData(20)] // Track
+        [InlineData((int)BulletType.NormalTrack)] // NormalTrack
+        [InlineData((int)BulletType.Track)] // Track
         public void A_homing_spike_s_ground_mark_stays_level_half_a_unit_below_it_all_the_chase(int type)
         {
             var (game, board) = PlantFixture.Battle();
             using var _ = game;
-            var target = CreateZombie.Instance!.SetZombie(0, 4, 0, 8f)!;
+            var target = CreateZombie.Instance!.SetZombie(0, 4, (int)ZombietType.NormalZombie, 8f)!;
             var b = Made(type, (int)MovingWay.Homing, new Vector2(-4, 2.3f), row: 0);
             var mark = b.shadow!.transform;
             float closest = float.MaxValue;
@@ -571,11 +571,11 @@ namespace Game.Tests.Bullets
 
         [Theory]
         // kind, extra shots up, down, cooldown
-        [InlineData(1030, 1, 0, 0.05f)]
-        [InlineData(1017, 1, 1, 0.05f)]
-        [InlineData(0, 0, 0, 0.05f)]
-        [InlineData(1034, 0, 0, 0.2f)]
-        [InlineData(7, 0, 0, 0.2f)]
+        [InlineData((int)PlantType.DoubleShooer, 1, 0, 0.05f)]
+        [InlineData((int)PlantType.CherryGatling, 1, 1, 0.05f)]
+        [InlineData((int)PlantType.Peashooter, 0, 0, 0.05f)]
+        [InlineData((int)PlantType.SnowPeaShooter, 0, 0, 0.2f)]
+        [InlineData((int)PlantType.FumeShroom, 0, 0, 0.2f)]
         public void Relay_branches_and_cooldowns_by_kind(int kind, int up, int down, float cooldown)
         {
             Assert.Equal(up == 1, Bullet.AllowUp(kind));

@@ -24,7 +24,7 @@ namespace Game.Tests.Bullets
         {
             var (game, board) = PlantFixture.Battle();
             using var _ = game;
-            CreateZombie.Instance!.SetZombie(0, 2, 0, 6);
+            CreateZombie.Instance!.SetZombie(0, 2, (int)ZombietType.NormalZombie, 6);
             List<Transform> Splats() => Enumerable.Range(0, board.transform.childCount)
                 .Select(i => board.transform.GetChild(i)).Where(c => c.name == "PeaSplat").ToList();
             void Shoot() => CreateBullet.Instance!.SetBullet(-4, BoardFixture.TileY(2), 2, 0, 0);

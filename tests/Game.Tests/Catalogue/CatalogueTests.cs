@@ -39,18 +39,18 @@ namespace Game.Tests.Catalogue
         public void Shared_slots_share_one_asset_and_paths_match_without_regard_to_case()
         {
             using var game = HeadlessGame.Launch();
-            Assert.Same(GameAPP.zombiePrefab[0], GameAPP.zombiePrefab[1]); // type 1 is the normal zombie
+            Assert.Same(GameAPP.zombiePrefab[(int)ZombietType.NormalZombie], GameAPP.zombiePrefab[1]); // type 1 is the normal zombie
             Assert.Same(GameAPP.preZombiePrefab[0], GameAPP.preZombiePrefab[1]);
-            Assert.Same(GameAPP.audioPrefab[17], GameAPP.audioPrefab[18]);
-            Assert.Same(GameAPP.audioPrefab[24], GameAPP.audioPrefab[71]);
+            Assert.Same(GameAPP.audioPrefab[SoundId.Coin], GameAPP.audioPrefab[SoundId.Coin2]);
+            Assert.Same(GameAPP.audioPrefab[SoundId.PlantWater], GameAPP.audioPrefab[SoundId.PlantWater2]);
             Assert.Same(GameAPP.gridItemPrefab[1], GameAPP.gridItemPrefab[2]);
             Assert.Same(GameAPP.spritePrefab[31], GameAPP.spritePrefab[32]);
-            Assert.Same(GameAPP.prePlantPrefab[18], GameAPP.prePlantPrefab[1048]); // the elite torch shows the torch's ghost
+            Assert.Same(GameAPP.prePlantPrefab[(int)PlantType.TorchWood], GameAPP.prePlantPrefab[(int)PlantType.EliteTorchWood]); // the elite torch shows the torch's ghost
             Assert.Equal("MetalZombiePreview", GameAPP.preZombiePrefab[110]!.name); // index 110 is type 204
             Assert.Equal(GameAPP.preZombiePrefab[RegistryPaths.PreZombieIndex(219)], GameAPP.preZombiePrefab[125]);
             // The game spells some folders two ways ("Particle/prefabs" beside "Particle/Prefabs").
-            Assert.Same(GameAPP.particlePrefab[44], Resources.Load<GameObject>("PARTICLE/PREFABS/melonsplat"));
-            Assert.Same(GameAPP.particlePrefab[0], Resources.Load<GameObject>("particle/prefabs/peasplat"));
+            Assert.Same(GameAPP.particlePrefab[ParticleId.MelonSplat], Resources.Load<GameObject>("PARTICLE/PREFABS/melonsplat"));
+            Assert.Same(GameAPP.particlePrefab[ParticleId.PeaSplat], Resources.Load<GameObject>("particle/prefabs/peasplat"));
         }
 
         [Fact]
@@ -169,7 +169,7 @@ namespace Game.Tests.Catalogue
         public void A_launched_effect_plays_and_removes_itself()
         {
             using var game = HeadlessGame.Launch();
-            var splat = EngineObject.Instantiate(GameAPP.particlePrefab[0]!);
+            var splat = EngineObject.Instantiate(GameAPP.particlePrefab[ParticleId.PeaSplat]!);
             game.Step();
             Assert.True(splat.GetComponent<ParticleSystem>()!.particleCount > 0);
             Assert.True(game.RunUntil(() => !splat.Exists(), 3));

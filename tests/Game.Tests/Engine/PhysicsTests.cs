@@ -12,7 +12,20 @@ namespace Game.Tests.Engine
         private readonly TestPlatform platform;
         private readonly List<string> log = new();
 
-        public PhysicsTests() => (world, platform) = TestPlatform.NewWorld();
+        public PhysicsTests()
+        {
+            (world, platform) = TestPlatform.NewWorld();
+            NameLayers();
+        }
+
+        /// <summary>The engine names no game layer: these tests bring a small set of their own.</summary>
+        private static void NameLayers()
+        {
+            Physics2D.DefineLayer(8, "Plant");
+            Physics2D.DefineLayer(9, "Zombie");
+            Physics2D.DefineLayer(10, "MindControlledZombie");
+            Physics2D.IgnoreLayerCollision(10, 10);
+        }
         public void Dispose() => World.ClearCurrent();
 
         /// <summary>Writes every trigger message it hears as "label what other".</summary>
@@ -370,12 +383,13 @@ namespace Game.Tests.Engine
             Physics2D.gravity = new Vector2(0, -1);
             Assert.Equal(12, LayerMask.NameToLayer("Projectile"));
 
-            // A fresh world starts from the built-in tables again.
+            // A fresh world starts from the built-in tables again: two names, every pair meeting.
             World.ClearCurrent();
             (_, _) = TestPlatform.NewWorld();
             Assert.False(Physics2D.GetIgnoreLayerCollision(plant, zombie));
-            Assert.True(Physics2D.GetIgnoreLayerCollision(10, 10));
+            Assert.False(Physics2D.GetIgnoreLayerCollision(10, 10));
             Assert.Equal(-1, LayerMask.NameToLayer("Projectile"));
+            Assert.Equal(-1, LayerMask.NameToLayer("Zombie"));
             Assert.Equal(new Vector2(0, -9.81f), Physics2D.gravity);
         }
 

@@ -59,6 +59,31 @@ namespace Game.Tests.Engine
         }
 
         [Fact]
+        public void The_order_carried_from_frame_to_frame_matches_a_fresh_sort_through_changes()
+        {
+            SortingLayer.Define(new[] { "Back", "Default", "Front" });
+            var layers = new[] { "Back", "Default", "Front" };
+            var rng = new System.Random(7);
+            var live = new List<SpriteRenderer>();
+            for (int i = 0; i < 60; i++) live.Add(MakeSprite("s" + i, layers[rng.Next(3)], rng.Next(-5, 5)));
+            int made = 60;
+            for (int frame = 0; frame < 40; frame++)
+            {
+                // Some come, some go, some change order or layer, most stay as they were.
+                for (int k = 0; k < 3; k++) live.Add(MakeSprite("s" + made++, layers[rng.Next(3)], rng.Next(-5, 5)));
+                for (int k = 0; k < 2; k++) { int at = rng.Next(live.Count); EngineObject.DestroyImmediate(live[at].gameObject); live.RemoveAt(at); }
+                for (int k = 0; k < 2; k++) live[rng.Next(live.Count)].sortingOrder = rng.Next(-5, 5);
+                if (frame % 10 == 9) live[rng.Next(live.Count)].sortingLayerName = layers[rng.Next(3)];
+                if (frame == 20) foreach (var r in live) r.sortingOrder = -r.sortingOrder; // everything turned round
+
+                var expected = live
+                    .OrderBy(r => System.Array.IndexOf(layers, r.sortingLayerName)).ThenBy(r => r.sortingOrder).ThenBy(r => r.creationOrder)
+                    .Select(r => r.gameObject.name).ToArray();
+                Assert.Equal(expected, Drawn());
+            }
+        }
+
+        [Fact]
         public void ANewLayerListReordersExistingRenderers()
         {
             SortingLayer.Define(new[] { "a", "b" });

@@ -39,7 +39,7 @@ namespace Game.Tests.Engine
         }
 
         [Fact]
-        public void Atomic_write_survives_a_crash_between_write_and_rename()
+        public void Atomic_write_survives_a_crash_between_write_and_rename_and_keeps_the_last_file_as_backup()
         {
             var (w, _) = TestPlatform.NewWorld();
             string dir = Path.Combine(Path.GetTempPath(), "atomic-" + System.Guid.NewGuid().ToString("N"));
@@ -47,13 +47,14 @@ namespace Game.Tests.Engine
             try
             {
                 Assert.True(Files.WriteAllTextAtomic(file, "old"));
-                Files.beforeReplace = _ => throw new IOException("power cut");
+                w.files.beforeReplace = _ => throw new IOException("power cut");
                 Assert.False(Files.WriteAllTextAtomic(file, "new"));
-                Files.beforeReplace = null;
+                w.files.beforeReplace = null;
                 Assert.Equal("old", File.ReadAllText(file));
                 Assert.True(Files.WriteAllTextAtomic(file, "new"));
                 Assert.Equal("new", File.ReadAllText(file));
-                Assert.False(File.Exists(file + ".tmp"));
+                Assert.Equal("old", File.ReadAllText(Files.BackupOf(file)));
+                Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
 
                 string kept = Files.KeepAside(file)!;
                 Assert.False(File.Exists(file));
@@ -61,7 +62,36 @@ namespace Game.Tests.Engine
             }
             finally
             {
-                Files.beforeReplace = null;
+                Directory.Delete(dir, true);
+            }
+        }
+
+        [Fact]
+        public void Two_writers_of_one_file_never_tear_it()
+        {
+            var (w, _) = TestPlatform.NewWorld();
+            string dir = Path.Combine(Path.GetTempPath(), "atomic-" + System.Guid.NewGuid().ToString("N"));
+            string file = Path.Combine(dir, "level3.json");
+            string first = "{\"who\":\"first\",\"pad\":\"" + new string('a', 5000) + "\"}";
+            string second = "{\"who\":\"second\"}";
+            try
+            {
+                // The second writer runs while the first holds its finished temporary file, as another process could.
+                bool nested = false;
+                w.files.beforeReplace = _ =>
+                {
+                    if (nested) return;
+                    nested = true;
+                    Assert.True(Files.WriteAllTextAtomic(file, second));
+                };
+                Assert.True(Files.WriteAllTextAtomic(file, first));
+                w.files.beforeReplace = null;
+                Assert.Equal(first, File.ReadAllText(file));
+                Assert.Equal(second, File.ReadAllText(Files.BackupOf(file)));
+                Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
+            }
+            finally
+            {
                 Directory.Delete(dir, true);
             }
         }

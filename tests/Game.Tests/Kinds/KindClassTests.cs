@@ -31,25 +31,25 @@ namespace Game.Tests.Kinds
             AssertDerived<Bullet>(KindClasses.BulletClass(slot)?.type);
 
         [Theory]
-        [InlineData(1030, typeof(Shooter), true)]   // the dream relay looks for a shooter
-        [InlineData(0, typeof(PeaShooter), true)]
-        [InlineData(1000, typeof(Shooter), true)]   // the pea sunflower shoots...
-        [InlineData(1000, typeof(Producer), false)] // ...and is no producer
-        [InlineData(904, typeof(IceDoomFume), true)]
-        [InlineData(1085, typeof(Squash), false)]   // a copy of the squash, not derived from it
-        [InlineData(1043, typeof(Shooter), false)]
-        [InlineData(1115, typeof(SuperCherryChomper), true)]
-        [InlineData(1103, typeof(WallNut), true)]
+        [InlineData((int)PlantType.DoubleShooer, typeof(Shooter), true)]   // the dream relay looks for a shooter
+        [InlineData((int)PlantType.Peashooter, typeof(PeaShooter), true)]
+        [InlineData((int)PlantType.PeaSunFlower, typeof(Shooter), true)]   // the pea sunflower shoots...
+        [InlineData((int)PlantType.PeaSunFlower, typeof(Producer), false)] // ...and is no producer
+        [InlineData((int)PlantType.FinalFume, typeof(IceDoomFume), true)]
+        [InlineData((int)PlantType.SunSquash, typeof(Squash), false)]   // a copy of the squash, not derived from it
+        [InlineData((int)PlantType.DoomFume, typeof(Shooter), false)]
+        [InlineData((int)PlantType.SuperFireChomper, typeof(SuperCherryChomper), true)]
+        [InlineData((int)PlantType.ObsidianTalNut, typeof(WallNut), true)]
         public void Plant_classes_sit_in_their_family(int kind, Type family, bool derived) =>
             Assert.Equal(derived, family.IsAssignableFrom(KindClasses.PlantClass(kind)));
 
         [Theory]
-        [InlineData(205, typeof(SuperDriverZombie))]
-        [InlineData(209, typeof(DriverZombie))]
-        [InlineData(202, typeof(TallNutFootballZ))]
-        [InlineData(110, typeof(ConeZombie))]
-        [InlineData(215, typeof(WallNutZ))]
-        [InlineData(203, typeof(PaperZombie))]
+        [InlineData((int)ZombietType.IronGargantuar, typeof(SuperDriverZombie))]
+        [InlineData((int)ZombietType.MetalIronDriver, typeof(DriverZombie))]
+        [InlineData((int)ZombietType.FootballDrown, typeof(TallNutFootballZ))]
+        [InlineData((int)ZombietType.RandomPlusZombie, typeof(ConeZombie))]
+        [InlineData((int)ZombietType.BlackFootball, typeof(WallNutZ))]
+        [InlineData((int)ZombietType.CherryPaperZ95, typeof(PaperZombie))]
         public void Zombie_classes_sit_in_their_family(int kind, Type family) =>
             Assert.True(family.IsAssignableFrom(KindClasses.ZombieClass(kind)), $"{KindClasses.ZombieClass(kind)} is no {family}");
 

@@ -27,10 +27,10 @@ namespace Game.Tests.Menus
             {
                 int column = i % 10, row = i / 10;
                 var p = tiles[i].transform.position;
-                Assert.Equal(1.35f * column - 4.8f, p.x, 4);
-                Assert.Equal(2.3f - 1.45f * row, p.y, 4);
+                Assert.Equal(Mouse.TileX(column), p.x, 4);
+                Assert.Equal(Mouse.TileY(row), p.y, 4);
                 var s = tiles[i].sprite!;
-                Assert.Equal((1.37f, 1.5f), (s.rect.width / s.pixelsPerUnit, s.rect.height / s.pixelsPerUnit));
+                Assert.Equal((Mouse.ColumnWidth, Mouse.RowHeight), (s.rect.width / s.pixelsPerUnit, s.rect.height / s.pixelsPerUnit));
                 // Neighbours never share a shade.
                 if (column > 0) Assert.NotEqual(tiles[i - 1].sprite!.name.Last(), s.name.Last());
             }

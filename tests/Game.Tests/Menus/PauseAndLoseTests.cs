@@ -1,5 +1,6 @@
 using Engine;
 using Game.Hosting;
+using Game.Tests.Boards;
 using Xunit;
 
 namespace Game.Tests.Menus
@@ -197,7 +198,7 @@ namespace Game.Tests.Menus
             var card = SeedChoice.Centre(ui.cardOnBank[0]!);
             var shovel = SeedChoice.Centre(GameObject.Find("Shovel")!);
             var glove = SeedChoice.Centre(GameObject.Find("Glove")!);
-            var tile = new Vector2(1.35f * 3 - 4.8f, 2.3f - 1.45f * 2);
+            var tile = new Vector2(BoardFixture.TileX(3), BoardFixture.TileY(2));
             switch (what)
             {
                 case "shovel": game.Pointer.Click(shovel); break;

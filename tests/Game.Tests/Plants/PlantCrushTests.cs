@@ -11,33 +11,33 @@ namespace Game.Tests.Plants
 
         // kind, armed (isAshy), on water, outcome
         [Theory]
-        [InlineData(0, false, false, Outcome.Flattened)]
-        [InlineData(3, false, false, Outcome.Flattened)]
-        [InlineData(1027, false, false, Outcome.Flattened)]
-        [InlineData(0, false, true, Outcome.Died)]          // no body is left on water
-        [InlineData(4, false, false, Outcome.Flattened)]    // an unarmed mine is just a plant
-        [InlineData(4, true, false, Outcome.Untouched)]     // armed mines are spared...
-        [InlineData(1007, true, false, Outcome.Untouched)]
-        [InlineData(1009, true, false, Outcome.Untouched)]
-        [InlineData(1010, true, false, Outcome.Died)]       // ...but for the potato nut and potato chomper
-        [InlineData(1015, true, false, Outcome.Died)]
-        [InlineData(1010, false, false, Outcome.Died)]
-        [InlineData(1015, false, false, Outcome.Died)]
-        [InlineData(1003, false, false, Outcome.Died)]
-        [InlineData(1052, false, false, Outcome.Died)]
-        [InlineData(1053, false, false, Outcome.Died)]
-        [InlineData(10, false, false, Outcome.Died)]        // the ice shroom freezes the board and dies
-        [InlineData(13, false, false, Outcome.Untouched)]
-        [InlineData(15, false, false, Outcome.Untouched)]
-        [InlineData(17, false, false, Outcome.Untouched)]
-        [InlineData(1049, false, false, Outcome.Untouched)]
-        [InlineData(1050, false, false, Outcome.Untouched)]
-        [InlineData(1051, false, false, Outcome.Untouched)]
-        [InlineData(1054, false, false, Outcome.Untouched)]
-        [InlineData(1057, false, false, Outcome.Untouched)]
-        [InlineData(1060, false, false, Outcome.Untouched)]
-        [InlineData(1066, false, false, Outcome.Untouched)]
-        [InlineData(1061, false, false, Outcome.Flattened)] // other spikes are not immune
+        [InlineData((int)PlantType.Peashooter, false, false, Outcome.Flattened)]
+        [InlineData((int)PlantType.WallNut, false, false, Outcome.Flattened)]
+        [InlineData((int)PlantType.TallNut, false, false, Outcome.Flattened)]
+        [InlineData((int)PlantType.Peashooter, false, true, Outcome.Died)]          // no body is left on water
+        [InlineData((int)PlantType.PotatoMine, false, false, Outcome.Flattened)]    // an unarmed mine is just a plant
+        [InlineData((int)PlantType.PotatoMine, true, false, Outcome.Untouched)]     // armed mines are spared...
+        [InlineData((int)PlantType.PeaMine, true, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.SunMine, true, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.PotatoNut, true, false, Outcome.Died)]       // ...but for the potato nut and potato chomper
+        [InlineData((int)PlantType.PotatoChomper, true, false, Outcome.Died)]
+        [InlineData((int)PlantType.PotatoNut, false, false, Outcome.Died)]
+        [InlineData((int)PlantType.PotatoChomper, false, false, Outcome.Died)]
+        [InlineData((int)PlantType.CherryNut, false, false, Outcome.Died)]
+        [InlineData((int)PlantType.SuperTorch, false, false, Outcome.Died)]
+        [InlineData((int)PlantType.JalaTorch, false, false, Outcome.Died)]
+        [InlineData((int)PlantType.IceShroom, false, false, Outcome.Died)]        // the ice shroom freezes the board and dies
+        [InlineData((int)PlantType.Squash, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.Tanglekelp, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.Caltrop, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.Jalakelp, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.Squashkelp, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.Threekelp, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.JalaSquash, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.FireSquash, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.SpikeRock, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.SuperKelp, false, false, Outcome.Untouched)]
+        [InlineData((int)PlantType.FireSpike, false, false, Outcome.Flattened)] // other spikes are not immune
         public void A_vehicle_crushes_by_kind(int kind, bool armed, bool water, Outcome outcome)
         {
             var (game, board) = PlantFixture.Battle();

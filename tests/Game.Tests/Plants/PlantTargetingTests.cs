@@ -9,20 +9,20 @@ namespace Game.Tests.Plants
     {
         // status, charmed, plant kind, common filter, looser filter
         [Theory]
-        [InlineData(0, false, 0, true, true)]
-        [InlineData(1, false, 0, false, true)]    // dying: only the looser filter lets it through
-        [InlineData(2, false, 0, true, true)]
-        [InlineData(3, false, 0, false, false)]   // vaulting
-        [InlineData(4, false, 0, true, true)]
-        [InlineData(6, false, 0, true, true)]
-        [InlineData(7, false, 0, false, true)]    // submerged snorkel...
-        [InlineData(7, false, 1004, true, true)]  // ...seen by the pea nut alone
-        [InlineData(8, false, 0, true, true)]
-        [InlineData(9, false, 0, false, false)]   // dolphin jump
-        [InlineData(9, false, 1004, false, false)]
-        [InlineData(12, false, 0, true, true)]    // unknown statuses pass
-        [InlineData(0, true, 0, false, false)]    // charmed
-        [InlineData(7, true, 1004, false, false)]
+        [InlineData(0, false, (int)PlantType.Peashooter, true, true)]
+        [InlineData(1, false, (int)PlantType.Peashooter, false, true)]    // dying: only the looser filter lets it through
+        [InlineData(2, false, (int)PlantType.Peashooter, true, true)]
+        [InlineData(3, false, (int)PlantType.Peashooter, false, false)]   // vaulting
+        [InlineData(4, false, (int)PlantType.Peashooter, true, true)]
+        [InlineData(6, false, (int)PlantType.Peashooter, true, true)]
+        [InlineData(7, false, (int)PlantType.Peashooter, false, true)]    // submerged snorkel...
+        [InlineData(7, false, (int)PlantType.PeaNut, true, true)]  // ...seen by the pea nut alone
+        [InlineData(8, false, (int)PlantType.Peashooter, true, true)]
+        [InlineData(9, false, (int)PlantType.Peashooter, false, false)]   // dolphin jump
+        [InlineData(9, false, (int)PlantType.PeaNut, false, false)]
+        [InlineData(12, false, (int)PlantType.Peashooter, true, true)]    // unknown statuses pass
+        [InlineData(0, true, (int)PlantType.Peashooter, false, false)]    // charmed
+        [InlineData(7, true, (int)PlantType.PeaNut, false, false)]
         public void The_filters_sort_zombies_by_status_and_charm(int status, bool charmed, int kind, bool common, bool looser)
         {
             var (game, board) = PlantFixture.Battle();

@@ -119,14 +119,14 @@ namespace Game.Tests.Plants
 
         // kind, projectiles seen after one attack driven by frames
         [Theory]
-        [InlineData(0, 1)]
-        [InlineData(1030, 2)]
-        [InlineData(1008, 2)]
-        [InlineData(1032, 4)]
-        [InlineData(901, 4)]
-        [InlineData(1065, 4)]
-        [InlineData(252, 2)]    // one from each muzzle
-        [InlineData(1093, 5)]   // five at once
+        [InlineData((int)PlantType.Peashooter, 1)]
+        [InlineData((int)PlantType.DoubleShooer, 2)]
+        [InlineData((int)PlantType.DoubleCherry, 2)]
+        [InlineData((int)PlantType.GatlingPea, 4)]
+        [InlineData((int)PlantType.SuperCherryGatling, 4)]
+        [InlineData((int)PlantType.GatlingPuff, 4)]
+        [InlineData((int)PlantType.CattailGirl, 2)]    // one from each muzzle
+        [InlineData((int)PlantType.SuperStarFruit, 5)]   // five at once
         public void One_attack_driven_by_frames_makes_the_kinds_shots(int kind, int expected)
         {
             var (game, board) = PlantFixture.Battle();
@@ -308,12 +308,12 @@ namespace Game.Tests.Plants
 
         // kind, zombie row, ground x, found (the cattail stands in row 2 at column 4)
         [Theory]
-        [InlineData(252, 0, 6f, true)]     // another row
-        [InlineData(252, 5, -4f, true)]    // another row and behind it
-        [InlineData(1076, 4, 9.19f, true)]
-        [InlineData(1076, 4, 9.2f, false)] // not on the lawn
-        [InlineData(1098, 2, 12f, false)]
-        [InlineData(1097, 1, 0f, true)]
+        [InlineData((int)PlantType.CattailGirl, 0, 6f, true)]     // another row
+        [InlineData((int)PlantType.CattailGirl, 5, -4f, true)]    // another row and behind it
+        [InlineData((int)PlantType.ObsidianCattail, 4, 9.19f, true)]
+        [InlineData((int)PlantType.ObsidianCattail, 4, 9.2f, false)] // not on the lawn
+        [InlineData((int)PlantType.Cattail, 2, 12f, false)]
+        [InlineData((int)PlantType.LeafCattail, 1, 0f, true)]
         public void A_cattail_fires_at_any_row_on_the_lawn(int kind, int row, float x, bool found)
         {
             var (game, board) = PlantFixture.Battle();
@@ -328,11 +328,11 @@ namespace Game.Tests.Plants
 
         // kind, bobs
         [Theory]
-        [InlineData(252, true)]
-        [InlineData(1067, true)]
-        [InlineData(1068, true)]
-        [InlineData(1098, false)]
-        [InlineData(1097, false)]
+        [InlineData((int)PlantType.CattailGirl, true)]
+        [InlineData((int)PlantType.CattailPlant, true)]
+        [InlineData((int)PlantType.IceCattail, true)]
+        [InlineData((int)PlantType.Cattail, false)]
+        [InlineData((int)PlantType.LeafCattail, false)]
         public void Water_cattails_bob_about_their_rest_point_and_land_cattails_stand_still(int kind, bool bobs)
         {
             var (game, _) = PlantFixture.Battle();
@@ -403,9 +403,9 @@ namespace Game.Tests.Plants
         }
 
         [Theory]
-        [InlineData(1094)]
-        [InlineData(1095)]
-        [InlineData(1096)]
+        [InlineData((int)PlantType.GiantPeashooter)]
+        [InlineData((int)PlantType.GiantCherryPeashooter)]
+        [InlineData((int)PlantType.GiantSuperCherryPeashooter)]
         public void A_giant_keeps_no_negative_speed_and_hands_its_speed_to_its_shot(int kind)
         {
             var (game, board) = PlantFixture.Battle();
@@ -437,7 +437,7 @@ namespace Game.Tests.Plants
             {
                 var fume = (Shooter)PlantFixture.Put(2, 3, 1079);
                 var muzzle = fume.transform.Find("Shoot")!.position;
-                var template = GameAPP.particlePrefab[40]!;
+                var template = GameAPP.particlePrefab[ParticleId.CherryFume]!;
                 var before = Children(board).ToHashSet();
                 fume.AnimShoot();
                 var effect = Assert.Single(Children(board), c => !before.Contains(c) && c.GetComponent<Bullet>() == null);

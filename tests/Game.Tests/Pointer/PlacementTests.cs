@@ -9,37 +9,36 @@ namespace Game.Tests.Pointer
     public class PlacementTests
     {
         private const int Land = 0, Water = 1, Path = 2;
-        private const int Pea = 0, WallNut = 3, PotatoMine = 4, Puff = 6, Lily = 12, Caltrop = 17, TallNut = 1027, Present = 256;
 
         /// <summary>
         /// Tile kind, kinds already standing there (bottom first, planted free), the kind asked for, answer.
         /// </summary>
         [Theory]
-        [InlineData(Land, "", Pea, true)]
-        [InlineData(Land, "", Lily, false)]
-        [InlineData(Land, "", TallNut, false)]
-        [InlineData(Land, "0", WallNut, false)]
-        [InlineData(Land, "0", Present, true)]
-        [InlineData(Land, "1003", Present, false)]
-        [InlineData(Land, "256", Present, false)]
-        [InlineData(Water, "", Pea, false)]
-        [InlineData(Water, "", Lily, true)]
-        [InlineData(Water, "12", Pea, true)]
-        [InlineData(Water, "12", Lily, false)]
-        [InlineData(Water, "12", PotatoMine, false)]
-        [InlineData(Water, "12", Caltrop, false)]
-        [InlineData(Water, "12,0", WallNut, false)]
-        [InlineData(Water, "12,0", Present, true)]
-        [InlineData(Water, "", Puff, false)]
-        [InlineData(Water, "12", Puff, true)]
-        [InlineData(Path, "", Pea, false)]
-        [InlineData(Path, "", WallNut, true)]
-        [InlineData(Path, "", Caltrop, true)]
-        [InlineData(Path, "", PotatoMine, true)]
-        [InlineData(Path, "", Puff, false)]
-        [InlineData(Land, "6,6", Puff, true)]
-        [InlineData(Land, "6,6,6", Puff, false)]
-        [InlineData(Land, "0", Puff, false)]
+        [InlineData(Land, "", (int)PlantType.Peashooter, true)]
+        [InlineData(Land, "", (int)PlantType.LilyPad, false)]
+        [InlineData(Land, "", (int)PlantType.TallNut, false)]
+        [InlineData(Land, "0", (int)PlantType.WallNut, false)]
+        [InlineData(Land, "0", (int)PlantType.Present, true)]
+        [InlineData(Land, "1003", (int)PlantType.Present, false)]
+        [InlineData(Land, "256", (int)PlantType.Present, false)]
+        [InlineData(Water, "", (int)PlantType.Peashooter, false)]
+        [InlineData(Water, "", (int)PlantType.LilyPad, true)]
+        [InlineData(Water, "12", (int)PlantType.Peashooter, true)]
+        [InlineData(Water, "12", (int)PlantType.LilyPad, false)]
+        [InlineData(Water, "12", (int)PlantType.PotatoMine, false)]
+        [InlineData(Water, "12", (int)PlantType.Caltrop, false)]
+        [InlineData(Water, "12,0", (int)PlantType.WallNut, false)]
+        [InlineData(Water, "12,0", (int)PlantType.Present, true)]
+        [InlineData(Water, "", (int)PlantType.SmallPuff, false)]
+        [InlineData(Water, "12", (int)PlantType.SmallPuff, true)]
+        [InlineData(Path, "", (int)PlantType.Peashooter, false)]
+        [InlineData(Path, "", (int)PlantType.WallNut, true)]
+        [InlineData(Path, "", (int)PlantType.Caltrop, true)]
+        [InlineData(Path, "", (int)PlantType.PotatoMine, true)]
+        [InlineData(Path, "", (int)PlantType.SmallPuff, false)]
+        [InlineData(Land, "6,6", (int)PlantType.SmallPuff, true)]
+        [InlineData(Land, "6,6,6", (int)PlantType.SmallPuff, false)]
+        [InlineData(Land, "0", (int)PlantType.SmallPuff, false)]
         public void Tile_rules(int box, string standing, int kind, bool allowed)
         {
             using var game = BoardFixture.Launch();
@@ -57,17 +56,17 @@ namespace Game.Tests.Pointer
             var board = BoardFixture.Enter(game, 0, 1);
             var cp = board.createPlant!;
             board.iceRoadX[1] = BoardFixture.TileX(6) - 0.01f;
-            Assert.False(cp.CheckBox(6, 1, Pea));
-            Assert.True(cp.CheckBox(5, 1, Pea));
-            Assert.True(cp.CheckBox(6, 0, Pea));
+            Assert.False(cp.CheckBox(6, 1, (int)PlantType.Peashooter));
+            Assert.True(cp.CheckBox(5, 1, (int)PlantType.Peashooter));
+            Assert.True(cp.CheckBox(6, 0, (int)PlantType.Peashooter));
 
             var crater = new GameObject("Crater").AddComponent<GridItem>();
             crater.theItemColumn = 2;
             crater.theItemRow = 3;
             board.griditemArray[0] = crater.gameObject;
-            Assert.False(cp.CheckBox(2, 3, Puff));
-            Assert.True(cp.CheckBox(3, 3, Pea));
-            Assert.Null(cp.SetPlant(2, 3, Pea));
+            Assert.False(cp.CheckBox(2, 3, (int)PlantType.SmallPuff));
+            Assert.True(cp.CheckBox(3, 3, (int)PlantType.Peashooter));
+            Assert.Null(cp.SetPlant(2, 3, (int)PlantType.Peashooter));
         }
 
         [Fact]
@@ -76,10 +75,10 @@ namespace Game.Tests.Pointer
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
             var cp = board.createPlant!;
-            Assert.Null(cp.SetPlant(1, 1, TallNut));
-            Assert.NotNull(cp.SetPlant(1, 1, TallNut, isFreeSet: true));
+            Assert.Null(cp.SetPlant(1, 1, (int)PlantType.TallNut));
+            Assert.NotNull(cp.SetPlant(1, 1, (int)PlantType.TallNut, isFreeSet: true));
             Mouse.Instance!.thePlantOnGlove = new GameObject("lifted");
-            Assert.True(cp.CheckBox(2, 1, TallNut));
+            Assert.True(cp.CheckBox(2, 1, (int)PlantType.TallNut));
         }
 
         [Fact]
@@ -88,7 +87,7 @@ namespace Game.Tests.Pointer
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
             var cp = board.createPlant!;
-            var puffs = Enumerable.Range(0, 3).Select(_ => cp.SetPlant(3, 2, Puff)!.GetComponent<Plant>()!).ToArray();
+            var puffs = Enumerable.Range(0, 3).Select(_ => cp.SetPlant(3, 2, (int)PlantType.SmallPuff)!.GetComponent<Plant>()!).ToArray();
             Assert.Equal(new[] { 0, 1, 2 }, puffs.Select(p => p.place));
             float x = BoardFixture.TileX(3), ground = BoardFixture.TileY(2) - 0.05f;
             var offsets = new[] { new Vector2(0, 0.4f), new Vector2(0.3f, -0.1f), new Vector2(-0.3f, -0.1f) };
@@ -100,12 +99,12 @@ namespace Game.Tests.Pointer
             }
             Assert.Equal("plantlow2", puffs[0].GetComponent<SpriteRenderer>()!.sortingLayerName);
             Assert.Equal("plant2", puffs[1].GetComponent<SpriteRenderer>()!.sortingLayerName);
-            Assert.Null(cp.SetPlant(3, 2, Puff));
+            Assert.Null(cp.SetPlant(3, 2, (int)PlantType.SmallPuff));
 
             // A slot freed by a death is taken again.
             EngineObject.Destroy(puffs[1].gameObject);
             game.Step();
-            Assert.Equal(1, cp.SetPlant(3, 2, Puff)!.GetComponent<Plant>()!.place);
+            Assert.Equal(1, cp.SetPlant(3, 2, (int)PlantType.SmallPuff)!.GetComponent<Plant>()!.place);
         }
 
         [Theory]
@@ -116,8 +115,8 @@ namespace Game.Tests.Pointer
         {
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
-            var template = GameAPP.plantPrefab[Pea]!.GetComponent<SpriteRenderer>()!.sortingOrder;
-            var plant = board.createPlant!.SetPlant(column, 3, Pea)!.GetComponent<Plant>()!;
+            var template = GameAPP.plantPrefab[(int)PlantType.Peashooter]!.GetComponent<SpriteRenderer>()!.sortingOrder;
+            var plant = board.createPlant!.SetPlant(column, 3, (int)PlantType.Peashooter)!.GetComponent<Plant>()!;
             Assert.Equal(layerBase, plant.baseLayer);
             var r = plant.GetComponent<SpriteRenderer>()!;
             Assert.Equal("plant3", r.sortingLayerName);
@@ -131,10 +130,10 @@ namespace Game.Tests.Pointer
             var board = BoardFixture.Enter(game, 0, 1);
             board.boxType[5, 2] = Water;
             var cp = board.createPlant!;
-            var lilyTemplate = GameAPP.plantPrefab[Lily]!.GetComponent<Plant>()!.baseLayer;
-            var lily = cp.SetPlant(5, 2, Lily)!.GetComponent<Plant>()!;
+            var lilyTemplate = GameAPP.plantPrefab[(int)PlantType.LilyPad]!.GetComponent<Plant>()!.baseLayer;
+            var lily = cp.SetPlant(5, 2, (int)PlantType.LilyPad)!.GetComponent<Plant>()!;
             Assert.Equal(lilyTemplate, lily.baseLayer);
-            var pea = cp.SetPlant(5, 2, Pea)!.GetComponent<Plant>()!;
+            var pea = cp.SetPlant(5, 2, (int)PlantType.Peashooter)!.GetComponent<Plant>()!;
             Assert.Equal(lily.baseLayer + 30, pea.baseLayer);
         }
 
@@ -144,16 +143,16 @@ namespace Game.Tests.Pointer
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
             var cp = board.createPlant!;
-            var pea = cp.SetPlant(2, 2, Pea)!.GetComponent<Plant>()!;
+            var pea = cp.SetPlant(2, 2, (int)PlantType.Peashooter)!.GetComponent<Plant>()!;
             Assert.InRange(pea.thePlantSpeed, 0.9f, 1.1f);
             Assert.InRange(pea.thePlantAttackCountDown, 0.5f, 1.5f);
             Assert.Contains(pea.gameObject, board.plantArray);
-            Assert.Contains(Enumerable.Range(0, board.transform.childCount), i => board.transform.GetChild(i).gameObject.name == GameAPP.particlePrefab[1]!.name);
+            Assert.Contains(Enumerable.Range(0, board.transform.childCount), i => board.transform.GetChild(i).gameObject.name == GameAPP.particlePrefab[ParticleId.Dirt]!.name);
 
-            var rolling = cp.SetPlant(2, 4, 255);
+            var rolling = cp.SetPlant(2, 4, (int)PlantType.BigWallNut);
             Assert.NotNull(rolling);
             Assert.DoesNotContain(rolling, board.plantArray);
-            Assert.True(cp.CheckBox(2, 4, Pea));
+            Assert.True(cp.CheckBox(2, 4, (int)PlantType.Peashooter));
         }
 
         [Theory]
@@ -174,9 +173,9 @@ namespace Game.Tests.Pointer
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
             var cp = board.createPlant!;
-            var pea = cp.SetPlant(1, 1, Pea)!;
+            var pea = cp.SetPlant(1, 1, (int)PlantType.Peashooter)!;
             int slot = System.Array.IndexOf(board.plantArray, pea);
-            Assert.Same(pea, cp.SetPlant(6, 4, Pea, pea));
+            Assert.Same(pea, cp.SetPlant(6, 4, (int)PlantType.Peashooter, pea));
             Assert.Equal(slot, System.Array.IndexOf(board.plantArray, pea));
             var p = pea.GetComponent<Plant>()!;
             Assert.Equal((6, 4), (p.thePlantColumn, p.thePlantRow));

@@ -45,7 +45,7 @@ namespace Game.Tests.Pointer
                 Assert.Null(f.mouse.theItemOnMouse); // still cooling down from the start
                 f.game.Run(10.1f);
             }
-            var pea = f.board.createPlant!.SetPlant(2, 1, 0)!;
+            var pea = f.board.createPlant!.SetPlant(2, 1, (int)PlantType.Peashooter)!;
             f.game.Step();
             f.Click(PointerFixture.GloveAt);
             Assert.Same(f.glove.gameObject, f.mouse.theItemOnMouse);
@@ -69,16 +69,16 @@ namespace Game.Tests.Pointer
         }
 
         [Theory]
-        [InlineData(255)]
-        [InlineData(251)]
-        [InlineData(0)] // with its preview template taken away
+        [InlineData((int)PlantType.BigWallNut)]
+        [InlineData((int)PlantType.BigSunNut)]
+        [InlineData((int)PlantType.Peashooter)] // with its preview template taken away
         public void The_glove_refuses_a_plant_it_cannot_show(int kind)
         {
             using var f = new PointerFixture(developerMode: true);
-            var kept = GameAPP.prePlantPrefab[0];
+            var kept = GameAPP.prePlantPrefab[(int)PlantType.Peashooter];
             try
             {
-                if (kind == 0) GameAPP.prePlantPrefab[0] = null;
+                if (kind == 0) GameAPP.prePlantPrefab[(int)PlantType.Peashooter] = null;
                 var probe = ProbePlant.At(f.Tile(3, 3), kind);
                 f.Click(PointerFixture.GloveAt);
                 f.Click(f.Tile(3, 3));
@@ -88,7 +88,7 @@ namespace Game.Tests.Pointer
                 Assert.False(f.glove.isPickUp);
                 Assert.True(f.glove.avaliable);
             }
-            finally { GameAPP.prePlantPrefab[0] = kept; }
+            finally { GameAPP.prePlantPrefab[(int)PlantType.Peashooter] = kept; }
         }
 
         [Fact]
@@ -100,13 +100,13 @@ namespace Game.Tests.Pointer
             Assert.True(f.card.isPickUp);
             Assert.Equal(1, f.SoundCount(25));
 
-            f.board.createPlant!.SetPlant(5, 2, 3);
+            f.board.createPlant!.SetPlant(5, 2, (int)PlantType.WallNut);
             f.Click(f.Tile(5, 2));
             Assert.Same(f.card, f.mouse.theCardOnMouse);
             Assert.Equal(1000, f.board.theSun);
 
             f.Click(f.Tile(1, 4));
-            Assert.Contains(f.board.plantArray, o => o.Exists() && o.GetComponent<Plant>() is { thePlantColumn: 1, thePlantRow: 4, thePlantType: 0 });
+            Assert.Contains(f.board.plantArray, o => o.Exists() && o.GetComponent<Plant>() is { thePlantColumn: 1, thePlantRow: 4, thePlantType: (int)PlantType.Peashooter });
             Assert.Equal(900, f.board.theSun);
             Assert.False(f.card.isAvailable);
             Assert.False(f.card.isPickUp);
@@ -160,10 +160,10 @@ namespace Game.Tests.Pointer
         public void A_missing_seed_preview_puts_the_card_back_and_clears_the_hold()
         {
             using var f = new PointerFixture(developerMode: false);
-            var kept = GameAPP.prePlantPrefab[0];
+            var kept = GameAPP.prePlantPrefab[(int)PlantType.Peashooter];
             try
             {
-                GameAPP.prePlantPrefab[0] = null;
+                GameAPP.prePlantPrefab[(int)PlantType.Peashooter] = null;
                 f.Click(PointerFixture.CardAt);
                 Assert.Null(f.mouse.theItemOnMouse);
                 Assert.Null(f.mouse.theCardOnMouse);
@@ -171,14 +171,14 @@ namespace Game.Tests.Pointer
                 Assert.False(f.card.isPickUp);
                 Assert.Contains(f.game.Log, l => l.text.Contains("尝试生成错误的种植预览"));
             }
-            finally { GameAPP.prePlantPrefab[0] = kept; }
+            finally { GameAPP.prePlantPrefab[(int)PlantType.Peashooter] = kept; }
         }
 
         [Fact]
         public void The_ghost_stands_on_a_free_tile_hides_over_a_taken_one_and_is_made_once()
         {
             using var f = new PointerFixture(developerMode: false);
-            f.board.createPlant!.SetPlant(6, 1, 3);
+            f.board.createPlant!.SetPlant(6, 1, (int)PlantType.WallNut);
             f.Click(PointerFixture.CardAt);
             f.game.Pointer.MoveTo(f.Tile(2, 2));
             f.game.Step(2);
@@ -203,7 +203,7 @@ namespace Game.Tests.Pointer
         }
 
         [Theory]
-        [InlineData(0, true)]
+        [InlineData((int)ZombietType.NormalZombie, true)]
         [InlineData(300, false)] // outside the preview table
         public void Zombie_card_previews_come_from_the_zombie_table(int zombieType, bool held)
         {
@@ -222,7 +222,7 @@ namespace Game.Tests.Pointer
         public void Setting_a_lifted_plant_down_over_the_seed_bank_leaves_it_where_it_stood()
         {
             using var f = new PointerFixture(developerMode: true);
-            var pea = f.board.createPlant!.SetPlant(2, 1, 0)!;
+            var pea = f.board.createPlant!.SetPlant(2, 1, (int)PlantType.Peashooter)!;
             f.game.Step();
             f.Click(PointerFixture.GloveAt);
             f.Click(f.Tile(2, 1));
@@ -240,7 +240,7 @@ namespace Game.Tests.Pointer
             f.Click(PointerFixture.CardAt);
             f.Click(f.Tile(3, 2));
             Assert.Equal(900, f.board.theSun);
-            int inColumn = f.board.plantArray.Count(o => o.Exists() && o.GetComponent<Plant>() is { thePlantColumn: 3, thePlantType: 0 });
+            int inColumn = f.board.plantArray.Count(o => o.Exists() && o.GetComponent<Plant>() is { thePlantColumn: 3, thePlantType: (int)PlantType.Peashooter });
             Assert.Equal(f.board.roadNum, inColumn);
         }
 
@@ -248,7 +248,7 @@ namespace Game.Tests.Pointer
         public void The_shovel_takes_a_real_plant_off_its_tile_and_out_of_the_table()
         {
             using var f = new PointerFixture(developerMode: false);
-            var pea = f.board.createPlant!.SetPlant(5, 3, 0)!;
+            var pea = f.board.createPlant!.SetPlant(5, 3, (int)PlantType.Peashooter)!;
             f.game.Step();
             f.game.Keys.Press(KeyCode.Alpha1);
             f.game.Step();
@@ -284,7 +284,7 @@ namespace Game.Tests.Pointer
             f.mouse.ClickOnIZECard(card);
             Assert.NotNull(f.mouse.theItemOnMouse);
             f.Click(f.Tile(2, 3));
-            Assert.Contains(f.board.plantArray, o => o.Exists() && o.GetComponent<Plant>() is { thePlantType: 256, thePlantColumn: 2, thePlantRow: 3 });
+            Assert.Contains(f.board.plantArray, o => o.Exists() && o.GetComponent<Plant>() is { thePlantType: (int)PlantType.Present, thePlantColumn: 2, thePlantRow: 3 });
             Assert.Equal(sun - 50, f.board.theSun);
             Assert.False(card.isPickUp);
             Assert.Null(f.mouse.theItemOnMouse);

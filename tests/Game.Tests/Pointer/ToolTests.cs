@@ -95,7 +95,7 @@ namespace Game.Tests.Pointer
         public void A_plant_under_the_held_shovel_lights_up_and_goes_back_when_the_shovel_leaves()
         {
             using var f = new PointerFixture(developerMode: false);
-            var plant = CreatePlant.Instance!.SetPlant(4, 2, 0)!.GetComponent<Plant>()!;
+            var plant = CreatePlant.Instance!.SetPlant(4, 2, (int)PlantType.Peashooter)!.GetComponent<Plant>()!;
             f.game.Keys.Press(KeyCode.Alpha1);
             f.game.Step();
             f.game.Pointer.MoveTo(f.Tile(4, 2));

@@ -37,13 +37,13 @@ namespace Game.Tests.Pointer
             var (game, board, mouse) = Enter(level);
             using var _ = game;
             var card = Cards()[0];
-            Assert.Equal(NormalZombie, card.theZombieType);
+            Assert.Equal((int)ZombietType.NormalZombie, card.theZombieType);
             int sun = board.theSun;
             int before = board.zombieArray.Count(z => z.Exists());
 
             game.Pointer.Click(FirstCard);
             Assert.True(card.isPickUp);
-            Assert.Equal(NormalZombie, mouse.theZombieTypeOnMouse);
+            Assert.Equal((int)ZombietType.NormalZombie, mouse.theZombieTypeOnMouse);
 
             int plant = Count(game, 22) + Count(game, 23);
             game.Pointer.Click(new Vector2(BoardFixture.TileX(1), BoardFixture.TileY(0)));
@@ -51,7 +51,7 @@ namespace Game.Tests.Pointer
             var made = board.zombieArray.Where(z => z.Exists()).ToArray();
             Assert.Equal(before + 1, made.Length);
             var zombie = made.Last()!.GetComponent<Zombie>()!;
-            Assert.Equal((0, NormalZombie), (zombie.theZombieRow, zombie.theZombieType));
+            Assert.Equal((0, (int)ZombietType.NormalZombie), (zombie.theZombieRow, zombie.theZombieType));
             // Raised to column 5: its ground point stands on that column's centre (it has walked a frame since).
             Assert.InRange(zombie.transform.Find("Shadow")!.position.x, BoardFixture.TileX(5) - 0.1f, BoardFixture.TileX(5) + 0.001f);
             Assert.Equal(sun - card.theZombieCost, board.theSun);
@@ -75,7 +75,7 @@ namespace Game.Tests.Pointer
             game.Pointer.Click(FirstCard);
             game.Pointer.Click(new Vector2(BoardFixture.TileX(7), BoardFixture.TileY(2)));
             var zombie = board.zombieArray.Where(z => z.Exists()).Last()!.GetComponent<Zombie>()!;
-            Assert.Equal((2, ZombieDuck), (zombie.theZombieRow, zombie.theZombieType));
+            Assert.Equal((2, (int)ZombietType.ZombieDuck), (zombie.theZombieRow, zombie.theZombieType));
             Assert.Equal(1, Count(game, 75));
             Assert.Equal(0, Count(game, 22) + Count(game, 23));
             Assert.Equal(sun - 50, board.theSun);

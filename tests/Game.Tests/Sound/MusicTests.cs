@@ -5,7 +5,6 @@ using System.Linq;
 using Engine;
 using Xunit;
 using static Game.Tests.Sound.SoundKit;
-using MusicType = GameAPP.MusicType;
 
 namespace Game.Tests.Sound
 {

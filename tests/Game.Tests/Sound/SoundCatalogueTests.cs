@@ -36,9 +36,9 @@ namespace Game.Tests.Sound
             }
             Assert.Null(GameAPP.audioPrefab[36]);
             Assert.Null(GameAPP.musicPrefab[(int)GameAPP.MusicType.WinMusic]);
-            Assert.Same(GameAPP.audioPrefab[17], GameAPP.audioPrefab[18]);
-            Assert.Same(GameAPP.audioPrefab[24], GameAPP.audioPrefab[71]);
-            Assert.Equal(SoundCatalogue.Length(17), GameAPP.audioPrefab[17]!.length);
+            Assert.Same(GameAPP.audioPrefab[SoundId.Coin], GameAPP.audioPrefab[SoundId.Coin2]);
+            Assert.Same(GameAPP.audioPrefab[SoundId.PlantWater], GameAPP.audioPrefab[SoundId.PlantWater2]);
+            Assert.Equal(SoundCatalogue.Length(17), GameAPP.audioPrefab[SoundId.Coin]!.length);
         }
 
         [Theory]
@@ -125,15 +125,15 @@ namespace Game.Tests.Sound
         public enum Trait { Low, Bright, Decays, Swells, Rises }
 
         [Theory]
-        [InlineData(Trait.Low, new[] { 8, 9, 10, 11, 49 })]              // bites: low pulses
-        [InlineData(Trait.Low, new[] { 5, 6, 22, 23, 54, 74 })]          // thuds
-        [InlineData(Trait.Bright, new[] { 0, 1, 2, 87 })]                // splats: noise bursts
-        [InlineData(Trait.Bright, new[] { 16, 17, 85, 66 })]             // sun and coins: bells
-        [InlineData(Trait.Bright, new[] { 19, 20, 29 })]                 // buttons: clicks
-        [InlineData(Trait.Bright, new[] { 3, 4, 57 })]                   // shots: pops
-        [InlineData(Trait.Decays, new[] { 40, 41, 42, 43, 47, 70 })]     // explosions: a swell that dies away
-        [InlineData(Trait.Swells, new[] { 39 })]                         // the reverse explosion
-        [InlineData(Trait.Rises, new[] { 31, 32, 33 })]                  // banners: a rising tone
+        [InlineData(Trait.Low, new[] { SoundId.Chomp, SoundId.Chomp2, SoundId.ChompSoft, SoundId.Gulp, SoundId.BigChomp })]              // bites: low pulses
+        [InlineData(Trait.Low, new[] { SoundId.ZombieFalling, SoundId.ZombieFalling2, SoundId.Plant, SoundId.Plant2, SoundId.BowlingImpact, SoundId.GargantuarThump })]          // thuds
+        [InlineData(Trait.Bright, new[] { SoundId.Splat, SoundId.Splat2, SoundId.Splat3, SoundId.GrassHit })]                // splats: noise bursts
+        [InlineData(Trait.Bright, new[] { SoundId.Points, SoundId.Coin, SoundId.CoinBig, SoundId.Prize })]             // sun and coins: bells
+        [InlineData(Trait.Bright, new[] { SoundId.Tap, SoundId.Tap2, SoundId.ButtonClick })]                 // buttons: clicks
+        [InlineData(Trait.Bright, new[] { SoundId.Throw, SoundId.Throw2, SoundId.Puff })]                   // shots: pops
+        [InlineData(Trait.Decays, new[] { SoundId.CherryBomb, SoundId.DoomShroom, SoundId.Jalapeno, SoundId.Explosion, SoundId.PotatoMine, SoundId.SmallDoom })]     // explosions: a swell that dies away
+        [InlineData(Trait.Swells, new[] { SoundId.ReverseExplosion })]                         // the reverse explosion
+        [InlineData(Trait.Rises, new[] { SoundId.ReadySetPlant, SoundId.HugeWave, SoundId.FinalWave })]                  // banners: a rising tone
         public void Each_kind_of_sound_has_its_character(Trait trait, int[] ids)
         {
             foreach (int id in ids)

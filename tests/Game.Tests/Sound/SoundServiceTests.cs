@@ -48,10 +48,10 @@ namespace Game.Tests.Sound
         }
 
         [Theory]
-        [InlineData(49, 1f, 1f, 0.4f)]    // the big chomp is always 0.4 ...
-        [InlineData(49, 1f, 0.5f, 0.2f)]  // ... of the sound setting
-        [InlineData(49, 0.1f, 1f, 0.4f)]
-        [InlineData(22, 0.8f, 0.5f, 0.4f)]
+        [InlineData(SoundId.BigChomp, 1f, 1f, 0.4f)]    // the big chomp is always 0.4 ...
+        [InlineData(SoundId.BigChomp, 1f, 0.5f, 0.2f)]  // ... of the sound setting
+        [InlineData(SoundId.BigChomp, 0.1f, 1f, 0.4f)]
+        [InlineData(SoundId.Plant, 0.8f, 0.5f, 0.4f)]
         public void Volume_is_the_request_times_the_sound_setting(int id, float asked, float setting, float plays)
         {
             using var game = StartGame();
@@ -62,24 +62,24 @@ namespace Game.Tests.Sound
         }
 
         [Theory]
-        [InlineData(0, 1f, 1.7f, 0.05f)]
-        [InlineData(1, 1f, 1.7f, 0.05f)]
-        [InlineData(2, 1f, 1.7f, 0.05f)]
-        [InlineData(3, 1f, 1.8f, 0f)]
-        [InlineData(4, 1f, 1.8f, 0f)]
-        [InlineData(16, 1f, 1.8f, 0f)]
-        [InlineData(17, 1f, 1.8f, 0f)]
-        [InlineData(7, 1f, 1.5f, 0f)]
-        [InlineData(10, 1f, 1.5f, 0f)]
-        [InlineData(13, 1f, 1.5f, 0f)]
-        [InlineData(14, 1f, 1.5f, 0f)]
-        [InlineData(15, 1f, 1.5f, 0f)]
-        [InlineData(12, 1f, 1.4f, 0f)]
-        [InlineData(57, 1f, 1.4f, 0f)]
-        [InlineData(80, 1f, 1.4f, 0f)]
-        [InlineData(18, 1f, 1f, 0f)]
-        [InlineData(22, 1f, 1f, 0f)]
-        [InlineData(49, 1f, 1f, 0f)]
+        [InlineData(SoundId.Splat, 1f, 1.7f, 0.05f)]
+        [InlineData(SoundId.Splat2, 1f, 1.7f, 0.05f)]
+        [InlineData(SoundId.Splat3, 1f, 1.7f, 0.05f)]
+        [InlineData(SoundId.Throw, 1f, 1.8f, 0f)]
+        [InlineData(SoundId.Throw2, 1f, 1.8f, 0f)]
+        [InlineData(SoundId.Points, 1f, 1.8f, 0f)]
+        [InlineData(SoundId.Coin, 1f, 1.8f, 0f)]
+        [InlineData(SoundId.LimbsPop, 1f, 1.5f, 0f)]
+        [InlineData(SoundId.ChompSoft, 1f, 1.5f, 0f)]
+        [InlineData(SoundId.PlasticHit2, 1f, 1.5f, 0f)]
+        [InlineData(SoundId.ShieldHit, 1f, 1.5f, 0f)]
+        [InlineData(SoundId.ShieldHit2, 1f, 1.5f, 0f)]
+        [InlineData(SoundId.PlasticHit, 1f, 1.4f, 0f)]
+        [InlineData(SoundId.Puff, 1f, 1.4f, 0f)]
+        [InlineData(SoundId.CattailHit, 1f, 1.4f, 0f)]
+        [InlineData(SoundId.Coin2, 1f, 1f, 0f)]
+        [InlineData(SoundId.Plant, 1f, 1f, 0f)]
+        [InlineData(SoundId.BigChomp, 1f, 1f, 0f)]
         public void Pitch_and_start_depend_on_the_id(int id, float low, float high, float start)
         {
             using var game = StartGame();
@@ -125,7 +125,7 @@ namespace Game.Tests.Sound
         {
             using var game = StartGame();
             Time.timeScale = 2;
-            GameAPP.PlaySound(53, 1);
+            GameAPP.PlaySound(SoundId.Bowling, 1);
             game.Step(30);
             Assert.Equal(1f, GameAPP.sound.Single().existTime, 3);
             Assert.Equal("SoundPlayer", GameAPP.sound.Single().gameObject.name);
@@ -159,18 +159,18 @@ namespace Game.Tests.Sound
         {
             using var game = StartGame();
             int logged = game.Log.Count;
-            var clip28 = GameAPP.audioPrefab[28];
-            GameAPP.audioPrefab[28] = null;
-            GameAPP.audioPrefab[5] = null;
+            var clip28 = GameAPP.audioPrefab[SoundId.GraveButton];
+            GameAPP.audioPrefab[SoundId.GraveButton] = null;
+            GameAPP.audioPrefab[SoundId.ZombieFalling] = null;
 
-            GameAPP.PlaySoundNotPause(28, 1);
-            Assert.Same(clip28, GameAPP.audioPrefab[28]);
-            Assert.Null(GameAPP.audioPrefab[5]); // the rest of the table is left alone
+            GameAPP.PlaySoundNotPause(SoundId.GraveButton, 1);
+            Assert.Same(clip28, GameAPP.audioPrefab[SoundId.GraveButton]);
+            Assert.Null(GameAPP.audioPrefab[SoundId.ZombieFalling]); // the rest of the table is left alone
             Assert.Same(clip28, MenuVoices().Single().clip);
 
-            GameAPP.audioPrefab[28] = null;
-            GameAPP.PlaySoundNotPause(28, 1); // already tried: stays empty, plays nothing
-            Assert.Null(GameAPP.audioPrefab[28]);
+            GameAPP.audioPrefab[SoundId.GraveButton] = null;
+            GameAPP.PlaySoundNotPause(SoundId.GraveButton, 1); // already tried: stays empty, plays nothing
+            Assert.Null(GameAPP.audioPrefab[SoundId.GraveButton]);
             Assert.Single(MenuVoices());
 
             for (int i = 0; i < 3; i++) GameAPP.PlaySoundNotPause(36, 1); // no path at all

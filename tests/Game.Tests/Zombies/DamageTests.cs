@@ -194,7 +194,7 @@ namespace Game.Tests.Zombies
                 var animated = ZombieFixture.Make(0);
                 var mowed = ZombieFixture.Make(1);
                 var removed = ZombieFixture.Make(2);
-                var charmed = CreateZombie.Instance!.SetZombieWithMindControl(0, 3, 0, 4)!.GetComponent<Zombie>()!;
+                var charmed = CreateZombie.Instance!.SetZombieWithMindControl(0, 3, (int)ZombietType.NormalZombie, 4)!.GetComponent<Zombie>()!;
                 game.Step();
                 Assert.Equal(3, board.theCurrentNumOfZombieUncontroled);
 

@@ -14,25 +14,25 @@ namespace Game.Tests.Zombies
 
         [Theory]
         // water row: the land kinds that have a swimming twin become it, the swimmers stay, the rest are refused
-        [InlineData(1, false, false, 0, 11, null)]
-        [InlineData(1, false, false, 2, 12, null)]
-        [InlineData(1, false, false, 4, 13, null)]
-        [InlineData(1, false, false, 14, 14, null)]
-        [InlineData(1, false, false, 17, 17, null)]
-        [InlineData(1, false, false, 19, 19, null)]
-        [InlineData(1, false, false, 200, 200, null)]
-        [InlineData(1, false, false, 3, -1, WrongWater)]
-        [InlineData(1, true, false, 3, -1, WrongWater)]
+        [InlineData(1, false, false, (int)ZombietType.NormalZombie, (int)ZombietType.ZombieDuck, null)]
+        [InlineData(1, false, false, (int)ZombietType.ConeZombie, (int)ZombietType.ConeZombieDuck, null)]
+        [InlineData(1, false, false, (int)ZombietType.BucketZombie, (int)ZombietType.BucketZombieDuck, null)]
+        [InlineData(1, false, false, (int)ZombietType.SubmarineZombie, (int)ZombietType.SubmarineZombie, null)]
+        [InlineData(1, false, false, (int)ZombietType.SnorkleZombie, (int)ZombietType.SnorkleZombie, null)]
+        [InlineData(1, false, false, (int)ZombietType.Dolphinrider, (int)ZombietType.Dolphinrider, null)]
+        [InlineData(1, false, false, (int)ZombietType.SuperSubmarine, (int)ZombietType.SuperSubmarine, null)]
+        [InlineData(1, false, false, (int)ZombietType.PolevaulterZombie, -1, WrongWater)]
+        [InlineData(1, true, false, (int)ZombietType.PolevaulterZombie, -1, WrongWater)]
         // land row: only a zombie-placing board refuses the swimmers; ducks may walk there
-        [InlineData(0, false, false, 17, 17, null)]
-        [InlineData(0, true, false, 17, -1, WrongLand)]
-        [InlineData(0, true, false, 14, -1, WrongLand)]
-        [InlineData(0, true, false, 11, 11, null)]
-        [InlineData(0, true, false, 0, 0, null)]
+        [InlineData(0, false, false, (int)ZombietType.SnorkleZombie, (int)ZombietType.SnorkleZombie, null)]
+        [InlineData(0, true, false, (int)ZombietType.SnorkleZombie, -1, WrongLand)]
+        [InlineData(0, true, false, (int)ZombietType.SubmarineZombie, -1, WrongLand)]
+        [InlineData(0, true, false, (int)ZombietType.ZombieDuck, (int)ZombietType.ZombieDuck, null)]
+        [InlineData(0, true, false, (int)ZombietType.NormalZombie, (int)ZombietType.NormalZombie, null)]
         // once the automatic battle has started, anything goes anywhere
-        [InlineData(1, false, true, 3, 3, null)]
-        [InlineData(1, false, true, 0, 0, null)]
-        [InlineData(0, true, true, 17, 17, null)]
+        [InlineData(1, false, true, (int)ZombietType.PolevaulterZombie, (int)ZombietType.PolevaulterZombie, null)]
+        [InlineData(1, false, true, (int)ZombietType.NormalZombie, (int)ZombietType.NormalZombie, null)]
+        [InlineData(0, true, true, (int)ZombietType.SnorkleZombie, (int)ZombietType.SnorkleZombie, null)]
         public void Lane_rules(int roadType, bool isIZ, bool eveStarted, int kind, int expected, string? warning)
         {
             var (game, board) = ZombieFixture.Battle();
@@ -67,8 +67,8 @@ namespace Game.Tests.Zombies
             var (game, board) = ZombieFixture.Battle();
             using (game)
             {
-                Assert.Null(CreateZombie.Instance!.SetZombie(0, row, 0));
-                Assert.Null(CreateZombie.Instance!.SetZombieWithMindControl(0, row, 0));
+                Assert.Null(CreateZombie.Instance!.SetZombie(0, row, (int)ZombietType.NormalZombie));
+                Assert.Null(CreateZombie.Instance!.SetZombieWithMindControl(0, row, (int)ZombietType.NormalZombie));
                 Assert.Equal(2, game.Log.Count(l => l.level == LogLevel.Warning && l.text == OffBoard));
                 Assert.Equal(0, board.theTotalNumOfZombie);
                 Assert.Equal(0, board.theCurrentNumOfZombieUncontroled);
@@ -85,7 +85,7 @@ namespace Game.Tests.Zombies
             var (game, board) = ZombieFixture.Battle();
             using (game)
             {
-                var go = CreateZombie.Instance!.SetZombie(theX, 3, 0, fX)!;
+                var go = CreateZombie.Instance!.SetZombie(theX, 3, (int)ZombietType.NormalZombie, fX)!;
                 var shadow = go.transform.Find("Shadow")!;
                 Assert.Equal(expectedX, shadow.position.x, 4);
                 Assert.Equal(BoardFixture.TileY(3) - 0.1f, shadow.position.y, 4);
@@ -115,13 +115,13 @@ namespace Game.Tests.Zombies
                 Assert.Equal(3, board.zombieArray.Count);
 
                 // a display figure is placed but never counted, registered nor set walking
-                var idle = CreateZombie.Instance!.SetZombie(0, 0, 0, 5, isIdle: true)!;
+                var idle = CreateZombie.Instance!.SetZombie(0, 0, (int)ZombietType.NormalZombie, 5, isIdle: true)!;
                 Assert.DoesNotContain(idle, board.zombieArray);
                 Assert.Equal(4, board.theTotalNumOfZombie);
                 Assert.Equal(0, idle.GetComponent<Zombie>()!.baseLayer);
 
                 // a charmed one counts only in the total and faces right
-                var charmed = CreateZombie.Instance!.SetZombieWithMindControl(0, 4, 0, 6)!;
+                var charmed = CreateZombie.Instance!.SetZombieWithMindControl(0, 4, (int)ZombietType.NormalZombie, 6)!;
                 var cz = charmed.GetComponent<Zombie>()!;
                 Assert.Equal(5, board.theTotalNumOfZombie);
                 Assert.Equal(4, board.theCurrentNumOfZombieUncontroled);
@@ -153,7 +153,7 @@ namespace Game.Tests.Zombies
                 board.theTotalNumOfZombie = before;
                 var z = ZombieFixture.Make(2);
                 Assert.Equal(expectedBase, z.baseLayer);
-                var template = GameAPP.zombiePrefab[0]!;
+                var template = GameAPP.zombiePrefab[(int)ZombietType.NormalZombie]!;
                 for (int i = 0; i < template.transform.childCount; i++)
                 {
                     var t = template.transform.GetChild(i);
@@ -197,12 +197,12 @@ namespace Game.Tests.Zombies
             var (game, board) = ZombieFixture.Battle();
             using (game)
             {
-                GameAPP.zombiePrefab[0] = null;
-                GameAPP.bulletPrefab[0] = null;
-                Assert.Null(CreateZombie.Instance!.SetZombie(0, 1, 0, 5));
-                Assert.Null(CreateZombie.Instance!.SetZombieWithMindControl(0, 1, 0, 5));
+                GameAPP.zombiePrefab[(int)ZombietType.NormalZombie] = null;
+                GameAPP.bulletPrefab[(int)BulletType.Pea] = null;
+                Assert.Null(CreateZombie.Instance!.SetZombie(0, 1, (int)ZombietType.NormalZombie, 5));
+                Assert.Null(CreateZombie.Instance!.SetZombieWithMindControl(0, 1, (int)ZombietType.NormalZombie, 5));
                 Assert.Null(CreateZombie.Instance!.SetZombie(0, 1, 9999, 5));
-                Assert.Null(CreateBullet.Instance!.SetBullet(0, 0, 1, 0, 0));
+                Assert.Null(CreateBullet.Instance!.SetBullet(0, 0, 1, (int)BulletType.Pea, 0));
                 Assert.Null(CreateBullet.Instance!.SetBullet(0, 0, 1, -3, 0));
                 Assert.Equal(5, game.Log.Count(l => l.level == LogLevel.Warning));
                 Assert.Equal(0, board.theTotalNumOfZombie);
@@ -251,9 +251,9 @@ namespace Game.Tests.Zombies
             var (game, board) = ZombieFixture.Battle();
             using (game)
             {
-                int baseOrder = GameAPP.bulletPrefab[0]!.GetComponent<SpriteRenderer>()?.sortingOrder ?? 0;
-                var a = CreateBullet.Instance!.SetBullet(0, 0, 3, 0, 0)!;
-                var b = CreateBullet.Instance!.SetBullet(0, 0, 3, 0, 0)!;
+                int baseOrder = GameAPP.bulletPrefab[(int)BulletType.Pea]!.GetComponent<SpriteRenderer>()?.sortingOrder ?? 0;
+                var a = CreateBullet.Instance!.SetBullet(0, 0, 3, (int)BulletType.Pea, 0)!;
+                var b = CreateBullet.Instance!.SetBullet(0, 0, 3, (int)BulletType.Pea, 0)!;
                 var ra = a.GetComponent<SpriteRenderer>();
                 var rb = b.GetComponent<SpriteRenderer>();
                 if (ra != null && rb != null)
@@ -262,7 +262,7 @@ namespace Game.Tests.Zombies
                     Assert.Equal(baseOrder + 405, rb.sortingOrder);
                     Assert.Equal("bullet3", ra.sortingLayerName);
                 }
-                var childTemplate = GameAPP.bulletPrefab[0]!.transform;
+                var childTemplate = GameAPP.bulletPrefab[(int)BulletType.Pea]!.transform;
                 for (int i = 0; i < childTemplate.childCount; i++)
                 {
                     var t = childTemplate.GetChild(i);
@@ -272,7 +272,7 @@ namespace Game.Tests.Zombies
                 }
                 EngineObject.Destroy(a);
                 game.Step();
-                var c = CreateBullet.Instance!.SetBullet(0, 0, 3, 0, 0)!;
+                var c = CreateBullet.Instance!.SetBullet(0, 0, 3, (int)BulletType.Pea, 0)!;
                 Assert.Same(c.GetComponent<Bullet>(), board.bulletArray[0]);
                 Assert.Equal(3, board.currentBulletNum);
             }

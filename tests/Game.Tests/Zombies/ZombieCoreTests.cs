@@ -29,8 +29,8 @@ namespace Game.Tests.Zombies
             using (game)
             {
                 var go = charmed
-                    ? CreateZombie.Instance!.SetZombieWithMindControl(0, 2, 0, 5)!
-                    : CreateZombie.Instance!.SetZombie(0, 2, 0, 5)!;
+                    ? CreateZombie.Instance!.SetZombieWithMindControl(0, 2, (int)ZombietType.NormalZombie, 5)!
+                    : CreateZombie.Instance!.SetZombie(0, 2, (int)ZombietType.NormalZombie, 5)!;
                 var z = go.GetComponent<Zombie>()!;
                 z.GetComponent<Animator>()!.Play("walk", 0);
                 z.theOriginSpeed = origin;

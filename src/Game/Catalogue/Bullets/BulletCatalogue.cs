@@ -11,8 +11,6 @@ namespace Game.Catalogue.Bullets
     {
         public const float Radius = 0.15f;
 
-        /// <summary>The kind whose template also carries a switched-off sun that takes over after its hit.</summary>
-        public const int SmallSunType = 8;
         /// <summary>How far below the projectile its ground mark lies in the template; flight places it for real.</summary>
         public const float ShadowDrop = 0.6f;
 
@@ -25,7 +23,7 @@ namespace Game.Catalogue.Bullets
                 var sprite = looks.Request($"bullet:{Name(path)}", BulletPainter.Size(look), p => BulletPainter.Paint(p, look));
                 string pth = path;
                 int t = type;
-                registry.Register(pth, () => Build(pth, sprite, shadow, t == SmallSunType));
+                registry.Register(pth, () => Build(pth, sprite, shadow, BulletTable.Row(t)?.becomesSun == true));
             }
         }
 
@@ -33,7 +31,7 @@ namespace Game.Catalogue.Bullets
 
         public static GameObject Build(string path, Sprite look, Sprite shadow, bool becomesSun)
         {
-            var go = TemplateKit.Root(path);
+            var go = TemplateKit.Root(path, layer: "Projectile");
             var mark = TemplateKit.Child(go, "Shadow", new Vector3(0, -ShadowDrop, 0));
             TemplateKit.Sprite(mark, shadow, "Default", -1);
             TemplateKit.Sprite(go, look, "Default", 0);

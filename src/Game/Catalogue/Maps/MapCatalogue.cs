@@ -12,9 +12,9 @@ namespace Game.Catalogue.Maps
     {
         public static readonly Vector3 Origin = new(-10, 5, 0);
         public const int Columns = 10, Rows = 6;
-        public const float TileWidth = 1.37f, TileHeight = 1.5f;
+        public const float TileWidth = Mouse.ColumnWidth, TileHeight = Mouse.RowHeight;
         /// <summary>The lawn's top edge: the seed bank lies above it.</summary>
-        public const float LawnTop = 3.7f;
+        public const float LawnTop = Mouse.LawnTop;
         /// <summary>Where the house edge's trigger stands, left of the mowers.</summary>
         public const float HouseEdgeX = -7.6f;
         /// <summary>Zombies may be placed only right of this x on zombie-placing boards (between columns 4 and 5).</summary>
@@ -27,8 +27,8 @@ namespace Game.Catalogue.Maps
         private const float PatioFrom = -7.3f;
         private const float HousePpu = 50, StreetPpu = 50;
 
-        public static float TileX(int column) => 1.35f * column - 4.8f;
-        public static float TileY(int row) => 2.3f - 1.45f * row;
+        public static float TileX(int column) => Mouse.TileX(column);
+        public static float TileY(int row) => Mouse.TileY(row);
 
         /// <summary>The tiles of a tower-defence map's zombie path, rows top to bottom, columns left to right.</summary>
         public static readonly Dictionary<int, string[]> TowerPaths = new()
@@ -130,13 +130,13 @@ namespace Game.Catalogue.Maps
             if (s.Zombies)
             {
                 Piece(root, "ZombieLine", new Vector2(ZombieLineX, Bottom), k.line, 4);
-                // The brains wait at the house end of each row; the brain rules come with the zombie-placing boards.
+                // The brains wait at the house end of each row; the brain rules come with the zombie-placing boards. TODO(zombie-placing lawns)
                 var brains = Piece(root, "BrainMgr", Vector2.zero, null, 0);
                 for (int row = 0; row < Rows; row++)
                     Piece(brains, $"Brain{row}", new Vector2(-6.3f, TileY(row) - 0.15f), k.brain, 5);
             }
 
-            // The house edge: a zombie walking into it loses the level (its rule comes with the level end).
+            // The house edge: a zombie walking into it loses the level (its rule comes with the level end). TODO(level end)
             var edge = Piece(root, "GameLose", new Vector2(HouseEdgeX, -1.2f), null, 0);
             TemplateKit.Box(edge, new Vector2(0.6f, 11f), Vector2.zero);
             return root;

@@ -18,7 +18,12 @@ namespace Game.Catalogue.Plants
             {
                 var r = row;
                 var body = Look(looks, r, 0);
-                var stages = r.cls == typeof(NutShooter) ? new[] { body, Look(looks, r, 1), Look(looks, r, 2) } : null;
+                Sprite[]? stages = null;
+                if (r.lookChildren > 0)
+                {
+                    stages = new Sprite[r.lookChildren];
+                    for (int i = 0; i < stages.Length; i++) stages[i] = i == 0 ? body : Look(looks, r, i);
+                }
                 registry.Register(r.path, () => BuildPlant(r, body, stages));
                 string? preview = RegistryPaths.PrePlantPath(r.type, r.path);
                 // A preview another kind already owns (EliteTorchWood shows TorchWood's) stays that kind's.
@@ -40,17 +45,17 @@ namespace Game.Catalogue.Plants
         public static GameObject BuildPlant(PlantRow r, Sprite body) => BuildPlant(r, body, null);
 
         /// <summary>
-        /// The plant template. Kinds with damage looks on children (the nut shooter) get those looks
-        /// from <paramref name="stages"/>, one child per stage, and no sprite on the root.
+        /// The plant template. Kinds with damage looks on children (<see cref="PlantRow.lookChildren"/>) get
+        /// those looks from <paramref name="stages"/>, one child per stage, and no sprite on the root.
         /// </summary>
         public static GameObject BuildPlant(PlantRow r, Sprite body, Sprite[]? stages)
         {
             var go = TemplateKit.Root(r.path, "Plant", "Plant");
             TemplateKit.Child(go, "Shadow", new Vector3(0, GroundY, 0));
-            bool shooter = typeof(Shooter).IsAssignableFrom(r.cls);
-            if (r.cls == typeof(NutShooter) && stages != null)
+            bool shooter = typeof(Shooter).IsAssignableFrom(r.familyBase);
+            if (r.lookChildren > 0 && stages != null)
             {
-                // The nut shooter switches its look by children 1, 2 and 3, right after "Shadow".
+                // The class switches its look by children 1 to n, right after "Shadow".
                 for (int i = 0; i < stages.Length; i++)
                 {
                     var look = TemplateKit.Child(go, "Look" + (i + 1), Vector3.zero);
@@ -80,60 +85,29 @@ namespace Game.Catalogue.Plants
             return go;
         }
 
-        // Kinds that fire several times per attack, by their clip's events.
-        private const int DoubleShooer = 1030, DoubleCherry = 1008, DoublePuff = 1019;
-        private const int SuperCherryGatling = 901, CherryGatlingType = 1017, GatlingPeaType = 1032, GatlingPuff = 1065;
-
-        /// <summary>How many shots a kind fires per attack clip.</summary>
-        public static int ShotsPerClip(int type) => type switch
+        private static AnimatorController ShooterController(PlantRow r) => r.clip switch
         {
-            DoubleShooer or DoubleCherry or DoublePuff => 2,
-            SuperCherryGatling or CherryGatlingType or GatlingPeaType or GatlingPuff => 4,
-            _ => 1,
+            ShotClip.TwoMuzzles => Controllers.CattailGirl,
+            ShotClip.Double => Controllers.DoubleShooter,
+            ShotClip.Gatling => Controllers.GatlingShooter,
+            _ => Controllers.Shooter,
         };
 
-        private static AnimatorController ShooterController(PlantRow r)
-        {
-            if (r.cls == typeof(CattailGirl)) return Controllers.CattailGirl;
-            return ShotsPerClip(r.type) switch
-            {
-                2 => Controllers.DoubleShooter,
-                4 => Controllers.GatlingShooter,
-                _ => Controllers.Shooter,
-            };
-        }
-
-        /// <summary>The muzzle children the kind's shot reads.</summary>
+        /// <summary>The muzzle children the kind's shots leave from; a shooter without shots still has the usual one.</summary>
         private static void Muzzles(GameObject go, PlantRow r)
         {
-            if (r.cls == typeof(GatlingPea) || r.cls == typeof(CherryGatling))
-            {
-                // The barrel is the first child of the head.
-                var head = TemplateKit.Child(go, "GatlingPea_head", new Vector3(0.05f, 0.12f, 0));
-                TemplateKit.Child(head, "Shoot", Muzzle - head.transform.localPosition);
-            }
-            else if (r.cls == typeof(SuperStarFruit))
-            {
-                // The five points of the star, starting from the top, clockwise.
-                for (int i = 0; i < 5; i++)
-                {
-                    float a = (90 - 72 * i) * Mathf.Deg2Rad;
-                    TemplateKit.Child(go, "Shoot" + (i + 1), new Vector3(0.32f * Mathf.Cos(a), 0.05f + 0.32f * Mathf.Sin(a), 0));
-                }
-            }
-            else if (r.cls == typeof(CattailGirl))
-            {
-                TemplateKit.Child(go, "Shoot1", new Vector3(0.3f, 0.35f, 0));
-                TemplateKit.Child(go, "Shoot2", new Vector3(-0.2f, 0.45f, 0));
-            }
-            else if (r.cls == typeof(NutShooter))
-            {
-                // Low on the nut: the shot rises 0.6 out of it and rolls down to the ground.
-                TemplateKit.Child(go, "Shoot", new Vector3(0.2f, GroundY + 0.05f, 0));
-            }
-            else
+            if (r.shots.Length == 0)
             {
                 TemplateKit.Child(go, "Shoot", Muzzle);
+                return;
+            }
+            foreach (var shot in r.shots)
+            {
+                var holder = go.transform;
+                if (shot.muzzleIn != null)
+                    holder = go.transform.Find(shot.muzzleIn) ?? TemplateKit.Child(go, shot.muzzleIn, shot.muzzleInAt).transform;
+                if (holder.Find(shot.muzzle) != null) continue;
+                TemplateKit.Child(holder.gameObject, shot.muzzle, shot.at ?? Muzzle - holder.localPosition);
             }
         }
 

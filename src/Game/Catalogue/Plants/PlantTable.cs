@@ -1,35 +1,298 @@
 using System;
 using System.Collections.Generic;
 using Game.Catalogue.Looks;
+using B = CreateBullet.BulletType;
+using F = Game.Catalogue.Plants.PlantFamily;
+using K = MixData.PlantType;
+using S = Game.Catalogue.Plants.PlantShots;
 
 namespace Game.Catalogue.Plants
 {
     /// <summary>
-    /// The plant kinds, row by row. Every kind starts from its family (found from its class) and the
-    /// look its name suggests; the table below then sets what the game's own data gives.
+    /// The plant kinds, one row each: the family the kind belongs to and only what differs from it. The table
+    /// adds each kind's registry path and its look, and indexes the rows by kind id.
     /// </summary>
     public static class PlantTable
     {
         private static Dictionary<int, PlantRow>? rows;
+        private static PlantRow?[]? byType;
 
-        internal static void ResetClassState() => rows = null;
+        internal static void ResetClassState()
+        {
+            rows = null;
+            byType = null;
+        }
 
         public static IReadOnlyDictionary<int, PlantRow> Rows => rows ??= Build();
 
-        public static PlantRow? Row(int type) => Rows.TryGetValue(type, out var r) ? r : null;
+        /// <summary>The row of a kind id, or none for an id that is no plant kind. An array read: fine per frame.</summary>
+        public static PlantRow? Row(int type)
+        {
+            var all = byType ?? Index();
+            return (uint)type < (uint)all.Length ? all[type] : null;
+        }
+
+        private static PlantRow?[] Index()
+        {
+            int max = 0;
+            foreach (var type in Rows.Keys) max = Math.Max(max, type);
+            var all = new PlantRow?[max + 1];
+            foreach (var (type, row) in Rows) all[type] = row;
+            return byType = all;
+        }
+
+        /// <summary>The declared row of every kind, by its name.</summary>
+        public static readonly IReadOnlyDictionary<K, PlantRow> Declared = new Dictionary<K, PlantRow>
+        {
+            // ---- classic kinds; a present may land on any of them
+            [K.Peashooter] = F.Shooter with { cls = typeof(PeaShooter), shots = new[] { S.Pea }, presentHost = true },
+            [K.SunFlower] = F.Producer with { cls = typeof(SunFlower), cardCost = 50, presentHost = true },
+            [K.CherryBomb] = F.Plant with { cls = typeof(CherryBomb), cardCost = 150, cardCooldown = 50, crash = CrashFate.Bombs, presentHost = true },
+            [K.WallNut] = F.Nut with { cls = typeof(WallNut), presentHost = true },
+            // an armed mine pays the zombie player nothing: it was a trap, not a meal
+            [K.PotatoMine] = F.Mine with { cls = typeof(PotatoMine), cardCost = 25, cardCooldown = 30, noSunForZombies = true, presentHost = true },
+            [K.Chomper] = F.Plant with { cls = typeof(Chomper), presentHost = true },
+            [K.SmallPuff] = F.Puff with { cls = typeof(SmallPuff), presentHost = true },
+            [K.FumeShroom] = F.Shooter with { cls = typeof(FumeShroom), relayCooldown = 0.2f, presentHost = true },
+            // nothing of its own yet; the charm bite goes by kind id
+            [K.HypnoShroom] = F.Plant with { cls = typeof(HypnoDoom), presentHost = true },
+            [K.ScaredyShroom] = F.Shooter with { cls = typeof(ScaredyShroom), shootsInDream = true, presentHost = true },
+            [K.IceShroom] = F.Plant with { cls = typeof(IceShroom), crash = CrashFate.Freezes, presentHost = true },
+            [K.DoomShroom] = F.Plant with { cls = typeof(DoomShroom), crash = CrashFate.Explodes, presentHost = true },
+            [K.LilyPad] = F.Plant with { family = "Lily", cls = typeof(LilyPad), isLily = true, isShort = true, water = true, cardCost = 25, presentHost = true },
+            [K.Squash] = F.Plant with { cls = typeof(Squash), crash = CrashFate.Spared, presentHost = true },
+            [K.ThreePeater] = F.Shooter with { cls = typeof(ThreePeater), presentHost = true },
+            [K.Tanglekelp] = F.TangleKelp with { cls = typeof(Tanglekelp), crash = CrashFate.Spared, presentHost = true },
+            [K.Jalapeno] = F.Plant with { cls = typeof(Jalapeno), crash = CrashFate.Explodes, presentHost = true },
+            [K.Caltrop] = F.Spike with { cls = typeof(Caltrop), crash = CrashFate.Spared, presentHost = true },
+            [K.TorchWood] = F.Plant with { cls = typeof(TorchWood), presentHost = true },
+
+            // ---- unique kinds
+            // the other rolling nut, kept out of the nut rules of the tiles
+            [K.BigSunNut] = F.Nut with { cls = typeof(BigWallNut), nut = false, rolling = true },
+            [K.CattailGirl] = F.Cattail with
+            {
+                cls = typeof(CattailGirl), clip = ShotClip.TwoMuzzles,
+                shots = new[]
+                {
+                    S.NormalTrack with { muzzle = "Shoot1", at = new Vector3(0.3f, 0.35f, 0), bullet = B.Track, damage = 40 },
+                    S.NormalTrack with { muzzle = "Shoot2", at = new Vector3(-0.2f, 0.45f, 0), bullet = B.Track, damage = 40 },
+                },
+                plantSound = SoundId.CattailPlant1, plantSoundLast = SoundId.CattailPlant2,
+            },
+            [K.Wheat] = F.Plant with { cls = typeof(Wheat) },
+            [K.EndoFlame] = F.Plant with { cls = typeof(EndoFlame), zombieShotsPass = true },
+            [K.BigWallNut] = F.Nut with { cls = typeof(BigWallNut), rolling = true },
+            [K.Present] = F.Plant with { cls = typeof(Present) },
+
+            // ---- travel and super kinds
+            [K.HyponoEmperor] = F.Plant with { cls = typeof(HyponoEmperor) },
+            // harder to chew through than the cherry gatling it grows from
+            [K.SuperCherryGatling] = F.Gatling with { cls = typeof(CherryGatling), health = 600, shots = new[] { S.GatlingCherry } },
+            [K.JalaSquashTorch] = F.Plant with { cls = typeof(FireSquashTorch) },
+            // a chomper behind a tall nut's wall
+            [K.SuperCherryChomper] = F.Plant with { cls = typeof(SuperCherryChomper), tallNut = true },
+            [K.FinalFume] = F.Shooter with { cls = typeof(FinalFume), shots = new[] { S.IceDoom } },
+            [K.SuperSunNut] = F.Nut with { cls = typeof(SuperSunNut) },
+            [K.ObsidianSpike] = F.Spike with { cls = typeof(ObsidianSpike) },
+
+            // ---- fused and later kinds
+            [K.PeaSunFlower] = F.Shooter with { cls = typeof(PeaSunFlower), relayCooldown = 0.2f },
+            [K.Cherryshooter] = F.Shooter with { cls = typeof(CherryPeaShooter), shots = new[] { S.Cherry }, presentHost = true },
+            [K.SunBomb] = F.Plant with { cls = typeof(SunBomb), crash = CrashFate.Bombs },
+            [K.CherryNut] = F.Nut with { cls = typeof(CherryNut), crash = CrashFate.Dies },
+            // keeps its nut's health and the nut rules, but shows its damage on three look children
+            [K.PeaNut] = F.Shooter with
+            {
+                cls = typeof(NutShooter), health = 4000, nut = true, seesSubmerged = true, relayCooldown = 0.2f, presentHost = true,
+                lookChildren = 3,
+                // low on the nut: the shot rises 0.6 out of it and rolls down to the ground
+                shots = new[] { new ShotRow { at = new Vector3(0.2f, PlantCatalogue.GroundY + 0.05f, 0), dx = 0.2f, dy = 0.6f, bullet = B.NutBullet, way = MovingWay.Rolling } },
+            },
+            // the blast does the harm, so the shot carries none and comes slower
+            [K.SuperCherryShooter] = F.Shooter with
+            {
+                cls = typeof(SuperCherryShooter), attackInterval = 3f, relayCooldown = 0.2f,
+                shots = new[] { S.Pea with { bullet = B.SuperCherry, damage = 0 } },
+            },
+            [K.SunNut] = F.Nut with { cls = typeof(SunNut), produceInterval = 25f },
+            [K.PeaMine] = F.Mine with { cls = typeof(PeaMine), plantedSuns = 2 },
+            [K.DoubleCherry] = F.Shooter with { cls = typeof(CherryPeaShooter), shots = new[] { S.Cherry }, clip = ShotClip.Double },
+            [K.SunMine] = F.Mine with { cls = typeof(SunMine), plantedSuns = 1 },
+            [K.PotatoNut] = F.Nut with { cls = typeof(PotatoNut), potatoMine = true, crash = CrashFate.Dies },
+            [K.PeaChomper] = F.Plant with { cls = typeof(PeaChomper), presentHost = true },
+            [K.NutChomper] = F.Plant with { cls = typeof(NutChomper), nut = true, presentHost = true },
+            [K.SuperChomper] = F.Plant with { cls = typeof(SuperChomper), nut = true },
+            [K.SunChomper] = F.Plant with { cls = typeof(SunChomper) },
+            [K.PotatoChomper] = F.Plant with { cls = typeof(PotatoChomper), potatoMine = true, crash = CrashFate.Dies, plantedSuns = 3 },
+            [K.CherryChomper] = F.Plant with { cls = typeof(CherryChomper) },
+            [K.CherryGatling] = F.Gatling with { cls = typeof(CherryGatling), shots = new[] { S.GatlingCherry }, relayUp = true, relayDown = true },
+            [K.PeaSmallPuff] = F.Puff with { cls = typeof(PeaSmallPuff), shots = new[] { S.Pea with { bullet = B.PuffPea } } },
+            [K.DoublePuff] = F.Puff with { cls = typeof(SmallPuff), clip = ShotClip.Double },
+            // a small puff in a nut's body
+            [K.IronPea] = F.Shooter with { cls = typeof(IronPeaShooter), shots = new[] { S.Pea with { bullet = B.IronPea, damage = 80 } } },
+            [K.PuffNut] = F.Puff with { cls = typeof(SmallPuff), health = 4000, cardCost = 50, cardCooldown = 30, isNut = true, cracks = true, nut = true },
+            // a small puff; the bite rule goes by kind id
+            [K.HypnoPuff] = F.Puff with { cls = typeof(SmallPuff) },
+            [K.HypnoFume] = F.Shooter with { cls = typeof(HyponoFume), relayCooldown = 0.2f, presentHost = true },
+            [K.ScaredyHypno] = F.Shooter with { cls = typeof(ScaredyHypno), presentHost = true },
+            [K.ScaredFume] = F.Shooter with { cls = typeof(ScaredFume), relayCooldown = 0.2f, presentHost = true },
+            [K.SuperHypno] = F.Shooter with
+            {
+                cls = typeof(SuperHypno), relayCooldown = 0.2f,
+                shots = new[] { S.Pea with { bullet = B.Puff_love, damage = 40, sound = SoundId.Puff } },
+            },
+            [K.TallNut] = F.TallNut with { cls = typeof(WallNut), special = true, presentHost = true },
+            [K.TallNutFootball] = F.TallNut with { cls = typeof(TallNutFootball) },
+            [K.IronNut] = F.Nut with { cls = typeof(WallNut) },
+            // a Shooter class, so the dream relay takes it
+            [K.DoubleShooer] = F.Shooter with { cls = typeof(PeaShooter), shots = new[] { S.Pea }, clip = ShotClip.Double, relayUp = true, presentHost = true },
+            [K.SunShroom] = F.Producer with { cls = typeof(SunShroom), puff = true },
+            [K.GatlingPea] = F.Gatling with { cls = typeof(GatlingPea), shots = new[] { S.GatlingPea }, relayUp = true, relayDown = true, presentHost = true },
+            [K.TwinFlower] = F.Producer with { cls = typeof(TwinFlower) },
+            [K.SnowPeaShooter] = F.Shooter with
+            {
+                cls = typeof(SnowPeaShooter), relayCooldown = 0.2f,
+                shots = new[] { new ShotRow { dx = 0.3f, bullet = B.IceSpark, sound = SoundId.SnowPeaSparkles } },
+            },
+            [K.IcePuff] = F.Puff with
+            {
+                cls = typeof(IcePuff),
+                shots = new[] { new ShotRow { dx = 0.3f, bullet = B.IceSpark_small, sound = SoundId.SnowPeaSparkles } },
+            },
+            [K.SmallIceShroom] = F.Plant with { cls = typeof(SmallIceShroom), puff = true },
+            [K.IceFumeShroom] = F.Shooter with { cls = typeof(IceFumeShroom), relayCooldown = 0.2f, presentHost = true },
+            [K.IceScaredyShroom] = F.Shooter with { cls = typeof(IceScaredyShroom) },
+            // a nut; the bite rule goes by kind id
+            [K.TallIceNut] = F.TallNut with { cls = typeof(WallNut) },
+            [K.IceDoom] = F.Plant with { cls = typeof(IceDoom), crash = CrashFate.Explodes, presentHost = true },
+            [K.IceHypno] = F.Plant with { cls = typeof(IceHypno) },
+            [K.ScaredyDoom] = F.Shooter with { cls = typeof(ScaredyDoom) },
+            [K.DoomFume] = F.Plant with { cls = typeof(DoomFume), relayCooldown = 0.2f, presentHost = true },
+            [K.PuffDoom] = F.Plant with { cls = typeof(DoomPuff), puff = true },
+            [K.HypnoDoom] = F.Plant with { cls = typeof(HypnoDoom) },
+            // the ice doom's own effect does the harm: its shots come slower
+            [K.IceDoomFume] = F.Shooter with { cls = typeof(IceDoomFume), attackInterval = 3f, relayCooldown = 0.2f, shots = new[] { S.IceDoom } },
+            [K.ThreeSquash] = F.Shooter with { cls = typeof(ThreeSquash) },
+            [K.EliteTorchWood] = F.Plant with { cls = typeof(EliteTorchWood) },
+            [K.Jalakelp] = F.TangleKelp with { cls = typeof(Jalatang), crash = CrashFate.Spared },
+            [K.Squashkelp] = F.TangleKelp with { cls = typeof(Squashtang), crash = CrashFate.Spared, presentHost = true },
+            [K.Threekelp] = F.TangleKelp with { cls = typeof(Threetang), crash = CrashFate.Spared, presentHost = true },
+            [K.SuperTorch] = F.Plant with { cls = typeof(EpicTorchWood), crash = CrashFate.Dies },
+            [K.JalaTorch] = F.Plant with { cls = typeof(AdvancedTorchWood), crash = CrashFate.Dies, presentHost = true },
+            [K.JalaSquash] = F.Plant with { cls = typeof(JalaSquash), crash = CrashFate.Spared },
+            [K.ThreeTorch] = F.Plant with { cls = typeof(ThreeTorch) },
+            [K.KelpTorch] = F.TangleKelp with { cls = typeof(KelpTorch) },
+            [K.FireSquash] = F.Plant with { cls = typeof(FireSquash), crash = CrashFate.Spared },
+            // the three-way shooter it fuses from; its fire lines come with the field effects
+            [K.DarkThreePeater] = F.Shooter with { cls = typeof(ThreePeater) },
+            [K.SquashTorch] = F.Plant with { cls = typeof(SquashTorch) },
+            [K.SpikeRock] = F.Spike with { cls = typeof(SpikeRock), special = true, crash = CrashFate.Spared, presentHost = true },
+            [K.FireSpike] = F.Spike with { cls = typeof(FireSpike) },
+            [K.JalaSpike] = F.Spike with { cls = typeof(JalaSpike) },
+            [K.SquashSpike] = F.Spike with { cls = typeof(SquashSpike) },
+            [K.ThreeSpike] = F.Spike with { cls = typeof(ThreeSpike) },
+            [K.GatlingPuff] = F.Puff with { cls = typeof(SmallPuff), clip = ShotClip.Gatling },
+            [K.SuperKelp] = F.TangleKelp with { cls = typeof(SuperKelp), crash = CrashFate.Spared },
+            [K.CattailPlant] = F.Cattail with { cls = typeof(CattailPlant), special = true, presentHost = true },
+            [K.IceCattail] = F.Cattail with
+            {
+                cls = typeof(IceCattail),
+                shots = new[] { S.NormalTrack with { bullet = B.IceTrack, sound = SoundId.SnowPeaSparkles } },
+            },
+            [K.FireCattail] = F.Cattail with
+            {
+                cls = typeof(FireCattail),
+                shots = new[] { S.NormalTrack with { bullet = B.FireTrack, damage = 40, sound = SoundId.SnowPeaSparkles } },
+            },
+            [K.GloomShroom] = F.Shooter with { cls = typeof(GloomShroom), special = true, presentHost = true },
+            [K.FireGloom] = F.Shooter with { cls = typeof(FireGloom) },
+            [K.IceGloom] = F.Shooter with { cls = typeof(IceGloom) },
+            // a nut; the bite rule goes by kind id
+            [K.TallFireNut] = F.TallNut with { cls = typeof(WallNut) },
+            [K.IceSpikeRock] = F.Spike with { cls = typeof(IceSpikeRock) },
+            [K.FireSpikeRock] = F.Spike with { cls = typeof(FireSpikeRock) },
+            // obsidian kinds are harder to chew through
+            [K.ObsidianCattail] = F.Cattail with
+            {
+                cls = typeof(ObsidianCattail), health = 1000,
+                shots = new[] { S.NormalTrack with { bullet = B.ObsidianCattailBullet, damage = 200, sound = SoundId.Ignite2 } },
+            },
+            [K.IceSquash] = F.Plant with { cls = typeof(IceSquash) },
+            [K.ObsidianSquash] = F.Plant with { cls = typeof(ObsidianSquash) },
+            [K.CherryFume] = F.Shooter with { cls = typeof(CherryFume), shots = new[] { S.Pea with { bullet = B.CherryFumeBullet, damage = 100 } } },
+            [K.Tovrik] = F.Plant with { cls = typeof(Tovrik) },
+            // nut-bodied, but none of the nut rules of the tiles
+            [K.ZombieNut] = F.Nut with { cls = typeof(ZombieNut), nut = false },
+            [K.DoomSquash] = F.Plant with { cls = typeof(DoomSquash) },
+            [K.Dollnut] = F.Nut with { cls = typeof(DollNut), nut = false },
+            [K.DoomNut] = F.Nut with { cls = typeof(DoomNut), nut = false },
+            [K.SunSquash] = F.Plant with { cls = typeof(SunSquash) },
+            [K.SniperPea] = F.Shooter with { cls = typeof(SniperPea) },
+            [K.DoomSquashTorch] = F.Plant with { cls = typeof(DoomSquashTorch) },
+            [K.DarkPeashooter] = F.Shooter with { cls = typeof(DarkPeashooter), shots = new[] { S.Pea } },
+            [K.FirePeashooter] = F.Shooter with { cls = typeof(FirePeaShooter), shots = new[] { S.Pea with { bullet = B.SuperFirePea } } },
+            [K.ObsidianPeashooter] = F.Shooter with { cls = typeof(ObsidianPeashooter), health = 1000, shots = new[] { S.Pea with { bullet = B.ObsidianPea, damage = 100 } } },
+            [K.SuperTwinFlower] = F.Producer with { cls = typeof(SuperTwinFlower) },
+            [K.ObsidianGloom] = F.Shooter with { cls = typeof(ObsidianGloom) },
+            // five points, five projectiles lobbed at once; the volley's sound is its first shot's
+            [K.SuperStarFruit] = F.Shooter with
+            {
+                cls = typeof(SuperStarFruit),
+                shots = new[]
+                {
+                    StarShot(0, B.FirePea_yellow), StarShot(1, B.SnowPea), StarShot(2, B.CherrySquashBullet),
+                    StarShot(3, B.IronPea), StarShot(4, B.Puff_love),
+                },
+            },
+            [K.GiantPeashooter] = F.Giant with { cls = typeof(GiantPeashooter), shots = new[] { S.Pea with { bullet = B.GPea } } },
+            [K.GiantCherryPeashooter] = F.Giant with { cls = typeof(GiantCherryPeashooter), shots = new[] { S.Pea with { bullet = B.GCPea } } },
+            [K.GiantSuperCherryPeashooter] = F.Giant with { cls = typeof(GiantSuperCherryPeashooter), shots = new[] { S.Pea with { bullet = B.GSCPea } } },
+            // the land cattails stand on grass
+            [K.LeafCattail] = F.Cattail with { cls = typeof(LC), water = false, shots = new[] { S.NormalTrack with { bullet = B.LCBullet } } },
+            [K.Cattail] = F.Cattail with { cls = typeof(Cattail), water = false },
+            [K.SuperGiftBox] = F.Plant with { cls = typeof(SuperGiftBox) },
+            [K.ObsidianJalapeno] = F.Plant with { cls = typeof(ObsidianJalapeno) },
+            [K.SuperIceChomper] = F.Plant with { cls = typeof(SuperIceChomper), tallNut = true },
+            [K.IceChomper] = F.Plant with { cls = typeof(IceChomper) },
+            [K.ObsidianTalNut] = F.TallNut with { cls = typeof(ObsidianTallNut) },
+            // its ice bullet's own effect does the harm
+            [K.SuperIceShooter] = F.Shooter with { cls = typeof(SuperIceShooter), attackInterval = 3f, shots = new[] { S.Pea with { bullet = B.IceBullet, damage = 0 } } },
+            [K.NutSquash] = F.Plant with { cls = typeof(NutSquash) },
+            [K.Spectraflame] = F.Nut with { cls = typeof(Spectraflame), nut = false },
+            [K.IceDoomNut] = F.Nut with { cls = typeof(IceDoomNut), nut = false },
+            [K.AurumShroom] = F.Plant with { cls = typeof(AurumShroom) },
+            [K.FireFumeShroom] = F.Shooter with { cls = typeof(FireFumeShroom) },
+            // seraph and super kinds are harder to chew through
+            [K.SeraphPea] = F.Shooter with { cls = typeof(SeraphPea), health = 600, shots = new[] { S.Pea with { bullet = B.SeraphPeaBullet, damage = 200 } } },
+            [K.MechaNut] = F.Nut with { cls = typeof(MechaNut), nut = false },
+            [K.ObsidianFumeShroom] = F.Shooter with { cls = typeof(ObsidianFumeShroom) },
+            [K.ObsidianSuperChomper] = F.Plant with { cls = typeof(ObsidianSuperChomper), tallNut = true },
+            [K.FireChomper] = F.Plant with { cls = typeof(FireChomper) },
+            [K.SuperFireChomper] = F.Plant with { cls = typeof(SuperFireChomper), tallNut = true },
+            [K.ObsidianSquashTorch] = F.Plant with { cls = typeof(ObsidianSquashTorch) },
+        };
+
+        /// <summary>A shot from one of the star's five points, starting from the top, clockwise.</summary>
+        private static ShotRow StarShot(int point, B bullet)
+        {
+            float a = (90 - 72 * point) * Mathf.Deg2Rad;
+            return new ShotRow
+            {
+                muzzle = "Shoot" + (point + 1), at = new Vector3(0.32f * Mathf.Cos(a), 0.05f + 0.32f * Mathf.Sin(a), 0),
+                bullet = bullet, damage = 10, sound = SoundId.Splat2,
+            };
+        }
 
         private static Dictionary<int, PlantRow> Build()
         {
             var all = new Dictionary<int, PlantRow>();
             foreach (var (type, path) in RegistryPaths.plant)
             {
-                var cls = KindClasses.PlantClass(type) ?? typeof(Plant);
-                var row = new PlantRow { type = type, path = path, cls = cls, look = PlantLook.For(LookName(type, path)) };
-                Family(row);
-                all[type] = row;
+                // a slot without a declared row is caught by the data check
+                if (!Declared.TryGetValue((K)type, out var declared)) continue;
+                all[type] = declared with { type = type, path = path, look = Look(type, PlantLook.For(LookName(type, path))) };
             }
-            Numbers(all);
-            Looks(all);
             return all;
         }
 
@@ -48,75 +311,21 @@ namespace Game.Catalogue.Plants
             return file.EndsWith("Prefab", StringComparison.Ordinal) ? file[..^"Prefab".Length] : file;
         }
 
-        /// <summary>Family defaults: what a shooter, a nut, a producer or a low plant carries unless its row says otherwise.</summary>
-        private static void Family(PlantRow r)
-        {
-            if (typeof(Shooter).IsAssignableFrom(r.cls)) r.attackInterval = 1.5f;
-            if (typeof(Producer).IsAssignableFrom(r.cls)) r.produceInterval = 25f;
-            if (typeof(WallNut).IsAssignableFrom(r.cls) || r.look.shape is PlantShape.Nut or PlantShape.TallNut)
-            {
-                r.isNut = true;
-                r.cracks = true;
-                r.health = 4000;
-                r.cardCooldown = 30;
-                r.cardCost = 50;
-            }
-            if (typeof(Caltrop).IsAssignableFrom(r.cls) || r.look.shape is PlantShape.Spikes or PlantShape.SpikeRock) r.isShort = true;
-            if (r.cls == typeof(LilyPad)) { r.isLily = true; r.isShort = true; r.cardCost = 25; }
-        }
-
         /// <summary>Looks the name alone does not give.</summary>
-        private static void Looks(Dictionary<int, PlantRow> all)
+        private static PlantLook Look(int type, PlantLook l)
         {
-            // the land cattail stands on a tuft of grass, not on a lily pad
-            Set(all, 1098, r => r.look.marks |= PlantMark.NoPad);
-            // the travel kind's torch is a super kind: crowned and taller
-            Set(all, 902, r => { r.look.hat = PlantHat.Crown; r.look.scale *= 1.12f; });
-            // the obsidian shooter is the snow and the fire shooters in one
-            Set(all, 1090, r => r.look.marks |= PlantMark.Frost | PlantMark.Flames);
-            // the super gift box: a bigger, gilded box
-            Set(all, 1099, r => { r.look.marks |= PlantMark.Sparkles; r.look.accent = Tone.Hex(0xFFD13F); });
-        }
-
-        /// <summary>Numbers the game's own plant data gives.</summary>
-        private static void Numbers(Dictionary<int, PlantRow> all)
-        {
-            Set(all, 0, r => { r.attackInterval = 1.5f; r.health = 300; r.cardCooldown = 7.5f; r.cardCost = 100; });
-            Set(all, 1, r => { r.produceInterval = 25f; r.health = 300; r.cardCooldown = 7.5f; r.cardCost = 50; });
-            Set(all, 2, r => { r.health = 300; r.cardCooldown = 50f; r.cardCost = 150; });
-            Set(all, 3, r => { r.health = 4000; r.cardCooldown = 30f; r.cardCost = 50; });
-            Set(all, 4, r => { r.health = 300; r.cardCooldown = 30f; r.cardCost = 25; });
-            Shooters(all);
-        }
-
-        /// <summary>Attack interval and health of the shooting kinds.</summary>
-        private static void Shooters(Dictionary<int, PlantRow> all)
-        {
-            // Single-row shooters, puffs and cattails: one attack every 1.5 s, a pea shooter's body.
-            int[] plain =
+            switch (type)
             {
-                1034, 1026, 1020, 1018, 1035, 6, 1001, 1017, 1032, 1088, 1089, 1079, 1093,
-                252, 1067, 1069, 1068, 1098, 1097, 1030, 1008, 1019, 1065,
-            };
-            foreach (var type in plain) Set(all, type, r => { r.attackInterval = 1.5f; r.health = 300; });
-            // The nut shooter keeps its nut body.
-            Set(all, 1004, r => { r.attackInterval = 1.5f; r.health = 4000; });
-            // Obsidian, seraph and super kinds are harder to chew through.
-            Set(all, 1090, r => { r.attackInterval = 1.5f; r.health = 1000; });
-            Set(all, 1076, r => { r.attackInterval = 1.5f; r.health = 1000; });
-            Set(all, 1110, r => { r.attackInterval = 1.5f; r.health = 600; });
-            Set(all, 901, r => { r.attackInterval = 1.5f; r.health = 600; });
-            // Shots whose own effect or blast does the harm come slower.
-            Set(all, 1104, r => { r.attackInterval = 3f; r.health = 300; });
-            Set(all, 1005, r => { r.attackInterval = 3f; r.health = 300; });
-            Set(all, 1046, r => { r.attackInterval = 3f; r.health = 300; });
-            // The giants fire big slow shots and take a lot of biting.
-            foreach (var type in new[] { 1094, 1095, 1096 }) Set(all, type, r => { r.attackInterval = 3f; r.health = 3000; });
-        }
-
-        private static void Set(Dictionary<int, PlantRow> all, int type, Action<PlantRow> edit)
-        {
-            if (all.TryGetValue(type, out var r)) edit(r);
+                // the land cattail stands on a tuft of grass, not on a lily pad
+                case 1098: l.marks |= PlantMark.NoPad; break;
+                // the travel kind's torch is a super kind: crowned and taller
+                case 902: l.hat = PlantHat.Crown; l.scale *= 1.12f; break;
+                // the obsidian shooter is the snow and the fire shooters in one
+                case 1090: l.marks |= PlantMark.Frost | PlantMark.Flames; break;
+                // the super gift box: a bigger, gilded box
+                case 1099: l.marks |= PlantMark.Sparkles; l.accent = Tone.Hex(0xFFD13F); break;
+            }
+            return l;
         }
     }
 }

@@ -3,31 +3,62 @@ using Game.Catalogue.Looks;
 
 namespace Game.Catalogue.Zombies
 {
-    /// <summary>One zombie kind of the catalogue: its class, body, what it wears, holds or rides, and its numbers.</summary>
-    public sealed class ZombieRow
+    /// <summary>
+    /// One zombie kind: its class, body, what it wears, holds or rides, its numbers and the kind sets it
+    /// belongs to. Declared as its family (<see cref="ZombieFamily"/>) with only what differs; the table adds
+    /// the registry path and the look.
+    /// </summary>
+    public sealed record ZombieRow
     {
-        public int type;
-        public string path = "";
-        public Type cls = typeof(Zombie);
-        public ZombieLook look;
+        /// <summary>The kind id; set by the table from the key the row is declared under.</summary>
+        public int type { get; init; }
+        public string path { get; init; } = "";
+        /// <summary>The family the row was declared from, for the data check's messages.</summary>
+        public string family { get; init; } = "Zombie";
+        /// <summary>The class every kind of the family derives from.</summary>
+        public Type familyBase { get; init; } = typeof(Zombie);
+        public Type cls { get; init; } = typeof(Zombie);
+        public ZombieLook look { get; init; }
+
+        // ---- body
         /// <summary>The heavy's bigger body instead of the shared one.</summary>
-        public bool giant;
+        public bool giant { get; init; }
         /// <summary>Figure scale (imps are small).</summary>
-        public float scale = 1;
+        public float scale { get; init; } = 1;
         /// <summary>Worn, held or ridden parts, drawn with the body.</summary>
-        public ZombiePart[] gear = Array.Empty<ZombiePart>();
+        public ZombiePart[] gear { get; init; } = Array.Empty<ZombiePart>();
         /// <summary>Parts that replace the head (plant heads, nut heads).</summary>
-        public bool gearReplacesHead;
-        public bool swims;
+        public bool gearReplacesHead { get; init; }
+        public bool swims { get; init; }
         /// <summary>Kinds that also have the faster walk.</summary>
-        public bool walk2;
-        public float health = 270;
-        public int maxHealth = 270;
-        public int firstArmorHealth, secondArmorHealth;
+        public bool walk2 { get; init; }
+
+        // ---- numbers
+        public float health { get; init; } = 270;
+        public int maxHealth { get; init; } = 270;
+        public int firstArmorHealth { get; init; }
+        public int secondArmorHealth { get; init; }
         /// <summary>The gear parts that are the worn armour and the held shield, with their materials (1 soft, 2 metal).</summary>
-        public ZombiePart? firstArmor, secondArmor;
-        public int firstArmorType, secondArmorType;
-        public int attackDamage = 50;
+        public ZombiePart? firstArmor { get; init; }
+        public ZombiePart? secondArmor { get; init; }
+        public int firstArmorType { get; init; }
+        public int secondArmorType { get; init; }
+        public int attackDamage { get; init; } = 50;
+
+        // ---- kind sets
+        /// <summary>A vehicle: fire neither splashes off it nor spreads to it, and a hit rings like metal.</summary>
+        public bool vehicle { get; init; }
+        /// <summary>Leaves ash when a blast kills it; the driven vehicles leave none.</summary>
+        public bool burnsToAsh { get; init; } = true;
+        /// <summary>The kind sent instead on a water road (the duck of a land kind), or none.</summary>
+        public InitZombieList.ZombietType? waterTwin { get; init; }
+        /// <summary>May be sent onto a water road as it is.</summary>
+        public bool mayEnterWater { get; init; }
+        /// <summary>Lives only in water: refused on land on a zombie-placing lawn.</summary>
+        public bool swimmerOnly { get; init; }
+        /// <summary>Suns it drops on the tower-defence lawn: big ones (25) first, then small ones (15).</summary>
+        public int towerBigSuns { get; init; }
+        public int towerSmallSuns { get; init; } = 1;
 
         public string Name => path[(path.LastIndexOf('/') + 1)..];
     }

@@ -1,149 +1,196 @@
 using System;
 using System.Collections.Generic;
 using Game.Catalogue.Looks;
+using F = Game.Catalogue.Zombies.ZombieFamily;
 using P = Game.Catalogue.Looks.ZombiePart;
+using Z = InitZombieList.ZombietType;
 
 namespace Game.Catalogue.Zombies
 {
-    /// <summary>The zombie kinds, row by row: the shared body plus what each kind wears, holds or rides.</summary>
+    /// <summary>
+    /// The zombie kinds, one row each: the family the kind belongs to and only what differs from it. The
+    /// table adds each kind's registry path and its look, and indexes the rows by kind id.
+    /// </summary>
     public static class ZombieTable
     {
-        private static Dictionary<int, ZombieRow>? rows;
+        // The base kinds' armour; the body keeps the row's defaults (270 health, a bite of 50).
+        public const int ConeHealth = 370, BucketHealth = 1100;
 
-        internal static void ResetClassState() => rows = null;
+        private static Dictionary<int, ZombieRow>? rows;
+        private static ZombieRow?[]? byType;
+        private static int[]? walk2Kinds;
+
+        internal static void ResetClassState()
+        {
+            rows = null;
+            byType = null;
+            walk2Kinds = null;
+        }
 
         public static IReadOnlyDictionary<int, ZombieRow> Rows => rows ??= Build();
 
-        public static ZombieRow? Row(int type) => Rows.TryGetValue(type, out var r) ? r : null;
+        /// <summary>The row of a kind id, or none for an id that is no zombie kind. An array read: fine per frame.</summary>
+        public static ZombieRow? Row(int type)
+        {
+            var all = byType ?? Index();
+            return (uint)type < (uint)all.Length ? all[type] : null;
+        }
 
         /// <summary>The kinds whose walk clip has a faster second version.</summary>
-        public static readonly int[] Walk2Kinds = { 0, 2, 4, 8, 105, 110 };
+        public static int[] Walk2Kinds => walk2Kinds ??= Walk2();
+
+        private static int[] Walk2()
+        {
+            var list = new List<int>();
+            foreach (var (type, row) in Rows)
+                if (row.walk2) list.Add(type);
+            list.Sort();
+            return list.ToArray();
+        }
+
+        private static ZombieRow?[] Index()
+        {
+            int max = 0;
+            foreach (var type in Rows.Keys) max = Math.Max(max, type);
+            var all = new ZombieRow?[max + 1];
+            foreach (var (type, row) in Rows) all[type] = row;
+            return byType = all;
+        }
+
+        /// <summary>Template slot 1 repeats the normal zombie; it is no kind of its own.</summary>
+        private const Z TemplateOne = (Z)1;
+
+        /// <summary>The declared row of every kind, by its name.</summary>
+        public static readonly IReadOnlyDictionary<Z, ZombieRow> Declared = new Dictionary<Z, ZombieRow>
+        {
+            [Z.NormalZombie] = F.Zombie with { cls = typeof(BasicZombie), walk2 = true, waterTwin = Z.ZombieDuck },
+            [Z.ConeZombie] = F.Coned with { cls = typeof(ConeZombie), walk2 = true, waterTwin = Z.ConeZombieDuck },
+            [Z.PolevaulterZombie] = F.Zombie with { cls = typeof(PolevaulterZombie), gear = new[] { P.Pole } },
+            [Z.BucketZombie] = F.Bucketed with { cls = typeof(BucketZombie), walk2 = true, waterTwin = Z.BucketZombieDuck },
+            [Z.PaperZombie] = F.Zombie with { cls = typeof(PaperZombie), gear = new[] { P.Newspaper }, towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.DancePolZombie] = F.Zombie with { cls = typeof(DancePolevaulterZombie), gear = new[] { P.DancerHair } },
+            // a plain zombie that only walks and eats
+            [Z.DancePolZombie2] = F.Zombie with { cls = typeof(BasicZombie), gear = new[] { P.DancerHair } },
+            [Z.DoorZombie] = F.Zombie with { cls = typeof(DoorZombie), gear = new[] { P.ScreenDoor }, walk2 = true },
+            [Z.FootballZombie] = F.Zombie with { cls = typeof(ZombieFootball), gear = new[] { P.Helmet }, towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.KessroZombie] = F.Zombie with { cls = typeof(ZombieKessro), gear = new[] { P.DancerHair } },
+            [Z.ZombieDuck] = F.Swimmer with { cls = typeof(ZombieDuck), gear = new[] { P.DuckTube } },
+            [Z.ConeZombieDuck] = F.Coned with { cls = typeof(ConeZombieDuck), gear = new[] { P.DuckTube, P.Cone }, swims = true, mayEnterWater = true },
+            [Z.BucketZombieDuck] = F.Bucketed with
+            {
+                cls = typeof(BucketZombieDuck), gear = new[] { P.DuckTube, P.Bucket }, swims = true, mayEnterWater = true,
+                towerBigSuns = 0, towerSmallSuns = 1,
+            },
+            [Z.SubmarineZombie] = F.Submarine with { cls = typeof(SubmarineZombie) },
+            [Z.ElitePaperZombie] = F.Zombie with { cls = typeof(ElitePaperZombie), gear = new[] { P.Newspaper }, towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.DriverZombie] = F.Vehicle with { cls = typeof(DriverZombie), towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true },
+            [Z.SuperDriver] = F.Vehicle with
+            {
+                cls = typeof(SuperDriverZombie), gear = new[] { P.SuperVehicleBody, P.SuperVehicleLower, P.SuperVehicleBelow },
+                towerBigSuns = 1, towerSmallSuns = 1,
+            },
+            [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true },
+            // the drowned kinds swim but are not sent onto water roads by the factory
+            [Z.DrownZombie] = F.Swimmer with { cls = typeof(DrownZombie), gear = new[] { P.Trident }, mayEnterWater = false },
+            [Z.DollDiamond] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollDiamond } },
+            [Z.DollGold] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollGold } },
+            [Z.DollSilver] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollSilver } },
+
+            // ---- zombies with plant parts
+            [Z.PeaShooterZombie] = F.PlantHead with { cls = typeof(PeaShooterZ), gear = new[] { P.PeaHead } },
+            [Z.CherryShooterZombie] = F.PlantHead with { cls = typeof(CherryShooterZ), gear = new[] { P.CherryHead } },
+            [Z.SuperCherryShooterZombie] = F.PlantHead with { cls = typeof(SuperCherryZ), gear = new[] { P.SuperCherryHead } },
+            [Z.WallNutZombie] = F.PlantHead with { cls = typeof(WallNutZ), gear = new[] { P.NutHead } },
+            [Z.CherryPaperZombie] = F.Zombie with { cls = typeof(PaperCherryZ), gear = new[] { P.CherryNewspaper } },
+            [Z.RandomZombie] = F.Zombie with { cls = typeof(RandomZombie), gear = new[] { P.GiftBox }, walk2 = true },
+            // the nut-headed bucket is costume, not armour
+            [Z.BucketNutZombie] = F.Zombie with { cls = typeof(BucketNutZ), gear = new[] { P.Bucket, P.NutHead }, towerBigSuns = 1, towerSmallSuns = 1 },
+            [Z.CherryNutZombie] = F.PlantHead with { cls = typeof(CherryNutZ), gear = new[] { P.CherryNutHead }, towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.IronPeaZzombie] = F.PlantHead with { cls = typeof(IronPeaZ), gear = new[] { P.IronPeaHead } },
+            [Z.TallNutFootballZombie] = F.Zombie with { cls = typeof(TallNutFootballZ), gear = new[] { P.Helmet, P.TallNutShield }, towerBigSuns = 2, towerSmallSuns = 0 },
+            [Z.RandomPlusZombie] = F.Zombie with { cls = typeof(RandomPlusZombie), gear = new[] { P.GoldGiftBox }, walk2 = true },
+            [Z.TallIceNutZombie] = F.PlantHead with { cls = typeof(TallIceNutZ), gear = new[] { P.TallIceNutHead }, towerBigSuns = 1, towerSmallSuns = 1 },
+
+            // ---- later kinds
+            [Z.SuperSubmarine] = F.Submarine with { cls = typeof(SubmarineZombie) },
+            [Z.KessroDriver] = F.Vehicle with { cls = typeof(KessroDriver) },
+            [Z.FootballDrown] = F.Swimmer with { cls = typeof(FootballDrown), gear = new[] { P.DrownHelmet }, mayEnterWater = false },
+            [Z.CherryPaperZ95] = F.Zombie with { cls = typeof(PaperCherryZ95), gear = new[] { P.CherryNewspaper } },
+            [Z.MetalZombie] = F.Zombie with { cls = typeof(MetalZombie), gear = new[] { P.Bucket } },
+            [Z.IronGargantuar] = F.Zombie with { cls = typeof(IronGargantuar), giant = true },
+            // imps are small
+            [Z.SuperImpZombie] = F.Zombie with { cls = typeof(SuperImpZombie), scale = 0.65f },
+            [Z.ObsidianImp] = F.Zombie with { cls = typeof(ObsidianImp), scale = 0.65f },
+            [Z.Ombrel] = F.Zombie with { cls = typeof(Ombrel), gear = new[] { P.Umbrella } },
+            // a driver's body without the vehicle rules
+            [Z.MetalIronDriver] = F.Zombie with { cls = typeof(MetalIronDriver), gear = new[] { P.VehicleBody, P.VehicleRoller } },
+            [Z.Ghost] = F.Zombie with { cls = typeof(Ghost), gear = new[] { P.GhostSheet } },
+            [Z.IronBucketZombie] = F.Zombie with { cls = typeof(IronBucketZombie), giant = true, gear = new[] { P.Bucket } },
+            [Z.GiantBucketZombie] = F.Zombie with { cls = typeof(GiantBucketZombie), gear = new[] { P.Bucket, P.NutHead } },
+            [Z.SuperDrownZombie] = F.Swimmer with { cls = typeof(SuperDrownZombie), gear = new[] { P.SuperTrident }, mayEnterWater = false },
+            [Z.UltimateFootballZombie] = F.Zombie with { cls = typeof(UltimateFootballZombie), gear = new[] { P.Helmet } },
+            [Z.BlackFootball] = F.Zombie with { cls = typeof(BlackFootball), gear = new[] { P.Helmet } },
+            [Z.AbyssalDreadGeneral] = F.Zombie with { cls = typeof(AbyssalDreadGeneral), gear = new[] { P.Helmet, P.Trident } },
+            [Z.PhantomZ] = F.Zombie with { cls = typeof(PhantomZ), gear = new[] { P.GhostSheet } },
+            [Z.MiniPhantomZ] = F.Zombie with { cls = typeof(MiniPhantomZ), gear = new[] { P.GhostSheet }, scale = 0.7f },
+            [Z.TotemHeadZombie] = F.Zombie with { cls = typeof(TotemHeadZombie), gear = new[] { P.Totem } },
+        };
 
         private static Dictionary<int, ZombieRow> Build()
         {
             var all = new Dictionary<int, ZombieRow>();
             foreach (var (type, path) in RegistryPaths.zombie)
             {
-                var row = new ZombieRow
-                {
-                    type = type, path = path,
-                    cls = KindClasses.ZombieClass(type) ?? typeof(Zombie),
-                    look = ZombieLook.For(path),
-                    walk2 = Array.IndexOf(Walk2Kinds, type) >= 0,
-                };
-                Dress(row);
-                Colour(row);
+                var key = type == (int)TemplateOne ? Z.NormalZombie : (Z)type;
+                // a slot without a declared row is caught by the data check
+                if (!Declared.TryGetValue(key, out var declared)) continue;
+                var row = declared with { type = type, path = path, look = Colour(type, ZombieLook.For(path)) };
+                // the repeat slot shares the normal zombie's template but keeps to the plain walk
+                if (type == (int)TemplateOne) row = row with { walk2 = false };
                 all[type] = row;
             }
             return all;
         }
 
-        private static void Dress(ZombieRow r)
-        {
-            switch (r.type)
-            {
-                case 2: Gear(r, P.Cone); Worn(r, P.Cone, ConeHealth, Soft); break;
-                case 3: Gear(r, P.Pole); break;
-                case 4: Gear(r, P.Bucket); Worn(r, P.Bucket, BucketHealth, Metal); break;
-                case 5: case 15: Gear(r, P.Newspaper); break;
-                case 6: case 7: case 10: Gear(r, P.DancerHair); break;
-                case 8: Gear(r, P.ScreenDoor); break;
-                case 9: case 214: case 215: Gear(r, P.Helmet); break;
-                case 11: Gear(r, P.DuckTube); r.swims = true; break;
-                case 12: Gear(r, P.DuckTube, P.Cone); Worn(r, P.Cone, ConeHealth, Soft); r.swims = true; break;
-                case 13: Gear(r, P.DuckTube, P.Bucket); Worn(r, P.Bucket, BucketHealth, Metal); r.swims = true; break;
-                case 14: case 200: Gear(r, P.SubmarineHull, P.SubmarineTower); r.swims = true; break;
-                case 16: case 201: case 209: Gear(r, P.VehicleBody, P.VehicleRoller); break;
-                case 17: Gear(r, P.Snorkel); r.swims = true; break;
-                case 18: Gear(r, P.SuperVehicleBody, P.SuperVehicleLower, P.SuperVehicleBelow); break;
-                case 19: Gear(r, P.Dolphin); r.swims = true; break;
-                case 20: Gear(r, P.Trident); r.swims = true; break;
-                case 213: Gear(r, P.SuperTrident); r.swims = true; break;
-                case 202: Gear(r, P.DrownHelmet); r.swims = true; break;
-                case 21: Gear(r, P.DollDiamond); break;
-                case 22: Gear(r, P.DollGold); break;
-                case 23: Gear(r, P.DollSilver); break;
-                case 100: Head(r, P.PeaHead); break;
-                case 101: Head(r, P.CherryHead); break;
-                case 102: Head(r, P.SuperCherryHead); break;
-                case 103: Head(r, P.NutHead); break;
-                case 104: case 203: Gear(r, P.CherryNewspaper); break;
-                case 105: Gear(r, P.GiftBox); break;
-                case 106: case 212: Gear(r, P.Bucket, P.NutHead); break;
-                case 107: Head(r, P.CherryNutHead); break;
-                case 108: Head(r, P.IronPeaHead); break;
-                case 109: Gear(r, P.Helmet, P.TallNutShield); break;
-                case 110: Gear(r, P.GoldGiftBox); break;
-                case 111: Head(r, P.TallIceNutHead); break;
-                case 204: Gear(r, P.Bucket); break;
-                case 205: case 211: r.giant = true; if (r.type == 211) Gear(r, P.Bucket); break;
-                case 206: case 207: r.scale = 0.65f; break;
-                case 208: Gear(r, P.Umbrella); break;
-                case 210: case 217: Gear(r, P.GhostSheet); break;
-                case 218: Gear(r, P.GhostSheet); r.scale = 0.7f; break;
-                case 216: Gear(r, P.Helmet, P.Trident); break;
-                case 219: Gear(r, P.Totem); break;
-            }
-        }
-
         /// <summary>Clothes, gear colours and head marks that set close relatives apart.</summary>
-        private static void Colour(ZombieRow r)
+        private static ZombieLook Colour(int type, ZombieLook l)
         {
-            ref var l = ref r.look;
-            switch (r.type)
+            switch ((Z)type)
             {
                 // the second dancer in purple with red hair, the lead dancer in gold with shades
-                case 7: l.clothes = Tone.Hex(0x7A3AA0); l.gear = Tone.Hex(0x9A3A1E); break;
-                case 10: l.clothes = Tone.Hex(0xD8A82A); l.marks = ZombieMark.Shades; break;
+                case Z.DancePolZombie2: l.clothes = Tone.Hex(0x7A3AA0); l.gear = Tone.Hex(0x9A3A1E); break;
+                case Z.KessroZombie: l.clothes = Tone.Hex(0xD8A82A); l.marks = ZombieMark.Shades; break;
                 // the elite readers: a navy suit and glasses
-                case 15: l.clothes = Tone.Hex(0x34466E); l.marks = ZombieMark.Glasses | ZombieMark.Crown; break;
-                case 104: l.clothes = Tone.Hex(0xA8242C); break;
-                case 203: l.clothes = Tone.Hex(0x7A1A2A); l.marks = ZombieMark.Shades | ZombieMark.Crown; break;
+                case Z.ElitePaperZombie: l.clothes = Tone.Hex(0x34466E); l.marks = ZombieMark.Glasses | ZombieMark.Crown; break;
+                case Z.CherryPaperZombie: l.clothes = Tone.Hex(0xA8242C); break;
+                case Z.CherryPaperZ95: l.clothes = Tone.Hex(0x7A1A2A); l.marks = ZombieMark.Shades | ZombieMark.Crown; break;
                 // the ultimate player: a gold helmet on a black jersey
-                case 214: l.clothes = Tone.Hex(0x2A2A30); l.gear = Tone.Hex(0xE8B22A); l.marks = ZombieMark.Crown; break;
-                case 216: l.marks = ZombieMark.Horns; l.gear = Tone.Hex(0x6A2A8A); break;
+                case Z.UltimateFootballZombie: l.clothes = Tone.Hex(0x2A2A30); l.gear = Tone.Hex(0xE8B22A); l.marks = ZombieMark.Crown; break;
+                case Z.AbyssalDreadGeneral: l.marks = ZombieMark.Horns; l.gear = Tone.Hex(0x6A2A8A); break;
                 // the super submarine: dark steel
-                case 200: l.gear = Tone.Hex(0x8A2A2A); break;
+                case Z.SuperSubmarine: l.gear = Tone.Hex(0x8A2A2A); break;
                 // vehicles in their driver's colours
-                case 201: l.gear = Tone.Hex(0x8A3AC8); l.marks = ZombieMark.Shades; break;
-                case 209: l.gear = Tone.Hex(0x5C6470); break;
+                case Z.KessroDriver: l.gear = Tone.Hex(0x8A3AC8); l.marks = ZombieMark.Shades; break;
+                case Z.MetalIronDriver: l.gear = Tone.Hex(0x5C6470); break;
                 // the phantom's sheet is violet
-                case 217: l.gear = Tone.Hex(0xA48AE8); break;
+                case Z.PhantomZ: l.gear = Tone.Hex(0xA48AE8); break;
                 // dolls dressed in their doll's colour
-                case 21: l.clothes = Tone.Hex(0x2A5AC8); break;
-                case 22: l.clothes = Tone.Hex(0xC8942A); break;
-                case 23: l.clothes = Tone.Hex(0xD8DCE4); break;
+                case Z.DollDiamond: l.clothes = Tone.Hex(0x2A5AC8); break;
+                case Z.DollGold: l.clothes = Tone.Hex(0xC8942A); break;
+                case Z.DollSilver: l.clothes = Tone.Hex(0xD8DCE4); break;
                 // shooter heads: cherry and super cherry jackets
-                case 101: l.clothes = Tone.Hex(0xA8242C); break;
-                case 102: l.clothes = Tone.Hex(0x4A1422); break;
-                case 107: l.clothes = Tone.Hex(0xC0282E); break;
-                case 110: l.clothes = Tone.Hex(0x6A3A8A); break;
+                case Z.CherryShooterZombie: l.clothes = Tone.Hex(0xA8242C); break;
+                case Z.SuperCherryShooterZombie: l.clothes = Tone.Hex(0x4A1422); break;
+                case Z.CherryNutZombie: l.clothes = Tone.Hex(0xC0282E); break;
+                case Z.RandomPlusZombie: l.clothes = Tone.Hex(0x6A3A8A); break;
                 // the nut-headed bucket wearers: a blue coat, the giant one a gold pail and a purple coat
-                case 106: l.clothes = Tone.Hex(0x2E6A8A); break;
-                case 212: l.clothes = Tone.Hex(0x5A2A7A); l.gear = Tone.Hex(0xC89A2A); break;
-                case 211: l.clothes = Tone.Hex(0x9A3A2A); l.gear = Tone.Hex(0xE8ECF2); break;
-                case 204: l.gear = Tone.Hex(0x5C6470); break;
+                case Z.BucketNutZombie: l.clothes = Tone.Hex(0x2E6A8A); break;
+                case Z.GiantBucketZombie: l.clothes = Tone.Hex(0x5A2A7A); l.gear = Tone.Hex(0xC89A2A); break;
+                case Z.IronBucketZombie: l.clothes = Tone.Hex(0x9A3A2A); l.gear = Tone.Hex(0xE8ECF2); break;
+                case Z.MetalZombie: l.gear = Tone.Hex(0x5C6470); break;
             }
-        }
-
-        private static void Gear(ZombieRow r, params ZombiePart[] parts) => r.gear = parts;
-
-        // Armour materials: soft cloth and plastic, metal that rings and stops splashes.
-        private const int Soft = 1, Metal = 2;
-        // The base kinds' numbers; the body keeps the row's defaults (270 health, a bite of 50).
-        public const int ConeHealth = 370, BucketHealth = 1100;
-
-        private static void Worn(ZombieRow r, ZombiePart part, int health, int type)
-        {
-            r.firstArmor = part;
-            r.firstArmorHealth = health;
-            r.firstArmorType = type;
-        }
-
-        private static void Head(ZombieRow r, ZombiePart part)
-        {
-            r.gear = new[] { part };
-            r.gearReplacesHead = true;
+            return l;
         }
     }
 }

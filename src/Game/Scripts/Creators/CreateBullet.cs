@@ -1,3 +1,4 @@
+using Game.Catalogue.Bullets;
 using System.Collections.Generic;
 
 /// <summary>Makes every projectile, of plants and zombies alike. Added to the board object.</summary>
@@ -102,8 +103,8 @@ public class CreateBullet : MonoBehaviour
             bullet = AddUniqueComponent(theBulletType, bulletObject);
         }
         bullet.theBulletRow = theRow;
-        // The yellow fire pea is a plain pea once made.
-        bullet.theBulletType = theBulletType == (int)BulletType.FirePea_yellow ? (int)BulletType.Pea : theBulletType;
+        // Some kinds count as another once made (the yellow fire pea is a plain pea).
+        bullet.theBulletType = BulletTable.Row(theBulletType)?.madeAs is { } madeAs ? (int)madeAs : theBulletType;
         bullet.theMovingWay = theMovingWay;
         SetLayer(theRow, bulletObject);
         if (board.Exists())
@@ -117,7 +118,7 @@ public class CreateBullet : MonoBehaviour
     /// <summary>Attaches the projectile class of the type, with its variant fields.</summary>
     public Bullet AddUniqueComponent(int theBulletType, GameObject bullet)
     {
-        var type = Game.Catalogue.KindClasses.BulletClass(theBulletType)?.type ?? typeof(Pea);
+        var type = BulletTable.Row(theBulletType)?.cls ?? typeof(Pea);
         var component = (Bullet)bullet.AddComponent(type);
         component.spawnType = theBulletType;
         SetVariant(component, theBulletType);
@@ -127,15 +128,10 @@ public class CreateBullet : MonoBehaviour
     // What the factory sets on a projectile of a type beyond its class.
     private static void SetVariant(Bullet component, int theBulletType)
     {
-        component.zombieBlockType = Game.Catalogue.KindClasses.BulletClass(theBulletType)?.zombieBlockType ?? 0;
-        switch (theBulletType)
-        {
-            case (int)BulletType.Puff:
-            case (int)BulletType.PuffPea:
-            case (int)BulletType.IceSpark_small:
-                component.isShort = true;
-                break;
-        }
+        var row = BulletTable.Row(theBulletType);
+        if (row == null) return;
+        component.zombieBlockType = row.zombieBlockType;
+        if (row.isShort) component.isShort = true;
     }
 
     /// <summary>

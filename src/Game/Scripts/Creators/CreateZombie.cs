@@ -8,9 +8,6 @@ public class CreateZombie : MonoBehaviour
     /// <summary>The board on the same object.</summary>
     public Board? board;
 
-    private const int NormalZombie = 0, ConeZombie = 2, BucketZombie = 4;
-    private const int ZombieDuck = 11, ConeZombieDuck = 12, BucketZombieDuck = 13, SubmarineZombie = 14;
-    private const int SnorkleZombie = 17, Dolphinrider = 19, SuperSubmarine = 200;
     private const int WaterRoad = 1;
     // Where waves enter when no x is asked for.
     private const float EntryX = 9.9f;
@@ -40,17 +37,12 @@ public class CreateZombie : MonoBehaviour
         {
             if (board.roadType[theRow] == WaterRoad)
             {
-                switch (theZombieType)
+                var kind = ZombieTable.Row(theZombieType);
+                if (kind?.waterTwin is { } twin) theZombieType = (int)twin;
+                else if (kind?.mayEnterWater != true)
                 {
-                    case NormalZombie: theZombieType = ZombieDuck; break;
-                    case ConeZombie: theZombieType = ConeZombieDuck; break;
-                    case BucketZombie: theZombieType = BucketZombieDuck; break;
-                    case ZombieDuck: case ConeZombieDuck: case BucketZombieDuck: case SubmarineZombie:
-                    case SnorkleZombie: case Dolphinrider: case SuperSubmarine:
-                        break;
-                    default:
-                        Debug.LogWarning("尝试在水路放置错误的僵尸类型");
-                        return null;
+                    Debug.LogWarning("尝试在水路放置错误的僵尸类型");
+                    return null;
                 }
             }
             else if (board.isIZ && IsSwimmerOnly(theZombieType))
@@ -119,9 +111,9 @@ public class CreateZombie : MonoBehaviour
 
         if (withEffect)
         {
-            GameAPP.PlaySound(62, 0.5f);
-            GameAPP.PlaySound(63, 0.5f);
-            var effect = GameAPP.particlePrefab[20];
+            GameAPP.PlaySound(SoundId.Floop, 0.5f);
+            GameAPP.PlaySound(SoundId.MindControlled, 0.5f);
+            var effect = GameAPP.particlePrefab[ParticleId.MindControl];
             var ground = ShadowOf(zombieObject)?.position ?? zombieObject.transform.position;
             if (effect != null) Instantiate(effect, new Vector3(ground.x, ground.y + 1.5f, 0), Quaternion.identity, board.transform);
         }
@@ -154,8 +146,7 @@ public class CreateZombie : MonoBehaviour
         for (int i = 0; i < t.childCount; i++) LayerTree(t.GetChild(i), baseLayer, layerName);
     }
 
-    private static bool IsSwimmerOnly(int type) =>
-        type == SubmarineZombie || type == SnorkleZombie || type == Dolphinrider || type == SuperSubmarine;
+    private static bool IsSwimmerOnly(int type) => ZombieTable.Row(type)?.swimmerOnly == true;
 
     private static GameObject? Template(int type)
     {
@@ -166,8 +157,7 @@ public class CreateZombie : MonoBehaviour
 
     private static float GroundX(int theX, float fX) => fX != 0 ? fX : theX != 0 ? theX : EntryX;
 
-    private static float GroundY(int row) =>
-        (Mouse.Instance.Exists() ? Mouse.Instance.GetBoxYFromRow(row) : 2.3f - 1.45f * row) - 0.1f;
+    private static float GroundY(int row) => Mouse.TileY(row) - 0.1f;
 
     private GameObject Make(GameObject template, float x, int row)
     {
@@ -191,7 +181,7 @@ public class CreateZombie : MonoBehaviour
     {
         var anim = zombie.GetComponent<Animator>();
         if (anim == null) return;
-        if (Array.IndexOf(ZombieTable.Walk2Kinds, zombie.theZombieType) >= 0)
+        if (ZombieTable.Row(zombie.theZombieType)?.walk2 == true)
             anim.Play(zombie.theOriginSpeed > 1.35f ? "walk2" : "walk", 0);
         else if (anim.HasState(0, "walk"))
             anim.Play("walk", 0);

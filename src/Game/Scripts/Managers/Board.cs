@@ -42,7 +42,7 @@ public class Board : MonoBehaviour
     public float theFallingSunCountDown = 1;
     public float newZombieWaveCountDown = 5;
     public float nextZombieWaveCountDown = 20;
-#pragma warning disable CS0169 // the wave clock's own state; its rules come with the wave clock
+#pragma warning disable CS0169 // the wave clock's own state; its rules come with the wave clock. TODO(waves)
     private float hugeWaveCountDown;
     private bool isHugeWave;
 #pragma warning restore CS0169
@@ -69,7 +69,7 @@ public class Board : MonoBehaviour
     public bool freeCD;
     public bool isEveStart;
     public bool isEveStarted;
-#pragma warning disable CS0169 // the automatic battle's own state; its rules come with it
+#pragma warning disable CS0169 // the automatic battle's own state; its rules come with it. TODO(automatic battle)
     private float eveCountDown;
     private float eveCurrentTime;
 #pragma warning restore CS0169
@@ -150,7 +150,7 @@ public class Board : MonoBehaviour
     /// <summary>Before the first frame, when the scene flow's fields are in force: the preset lawns.</summary>
     protected override void Start()
     {
-        if (isScaredyDream) createPlant?.SetPlant(0, 3, ScaredyShroom);
+        if (isScaredyDream) createPlant?.SetPlant(0, 3, (int)PlantType.ScaredyShroom);
         if (isIZ)
         {
             theSun = 1000;
@@ -171,11 +171,6 @@ public class Board : MonoBehaviour
         SetPrePlants();
     }
 
-    // Plant kinds of the preset lawns.
-    private const int Peashooter = 0, ScaredyShroom = 9, LilyPad = 12, TorchWood = 18;
-    private const int HyponoEmperor = 900, SuperCherryGatling = 901, JalaSquashTorch = 902, SuperCherryChomper = 903, FinalFume = 904;
-    private const int PeaSunFlower = 1000, Cherryshooter = 1001, Squashkelp = 1050, Threekelp = 1051, SuperTorch = 1052, JalaTorch = 1053, SuperKelp = 1066;
-
     /// <summary>The preset plants of the challenge levels that start with some.</summary>
     public void SetPrePlants()
     {
@@ -184,40 +179,40 @@ public class Board : MonoBehaviour
         switch (GameAPP.theBoardLevel)
         {
             case 1:
-                cp.SetPlant(0, 1, SuperCherryGatling);
-                cp.SetPlant(0, 3, SuperCherryGatling);
+                cp.SetPlant(0, 1, (int)PlantType.SuperCherryGatling);
+                cp.SetPlant(0, 3, (int)PlantType.SuperCherryGatling);
                 break;
             case 2:
-                cp.SetPlant(0, 1, SuperCherryGatling);
-                cp.SetPlant(0, 3, SuperCherryGatling);
-                cp.SetPlant(1, 1, JalaSquashTorch);
-                cp.SetPlant(1, 3, JalaSquashTorch);
+                cp.SetPlant(0, 1, (int)PlantType.SuperCherryGatling);
+                cp.SetPlant(0, 3, (int)PlantType.SuperCherryGatling);
+                cp.SetPlant(1, 1, (int)PlantType.JalaSquashTorch);
+                cp.SetPlant(1, 3, (int)PlantType.JalaSquashTorch);
                 break;
             case 3:
-                cp.SetPlant(0, 1, HyponoEmperor);
-                cp.SetPlant(0, 3, HyponoEmperor);
+                cp.SetPlant(0, 1, (int)PlantType.HyponoEmperor);
+                cp.SetPlant(0, 3, (int)PlantType.HyponoEmperor);
                 break;
             case 4:
-                cp.SetPlant(0, 1, FinalFume);
-                cp.SetPlant(0, 3, FinalFume);
+                cp.SetPlant(0, 1, (int)PlantType.FinalFume);
+                cp.SetPlant(0, 3, (int)PlantType.FinalFume);
                 break;
             case 5:
-                cp.SetPlant(3, 1, SuperCherryChomper);
-                cp.SetPlant(3, 4, SuperCherryChomper);
+                cp.SetPlant(3, 1, (int)PlantType.SuperCherryChomper);
+                cp.SetPlant(3, 4, (int)PlantType.SuperCherryChomper);
                 break;
             case 6:
-                cp.SetPlant(3, 2, LilyPad);
-                cp.SetPlant(3, 3, LilyPad);
-                cp.SetPlant(3, 2, SuperCherryChomper);
-                cp.SetPlant(3, 3, SuperCherryChomper);
-                cp.SetPlant(0, 1, FinalFume);
-                cp.SetPlant(0, 4, FinalFume);
-                cp.SetPlant(1, 1, HyponoEmperor);
-                cp.SetPlant(1, 4, HyponoEmperor);
-                cp.SetPlant(0, 0, SuperCherryGatling);
-                cp.SetPlant(0, 5, SuperCherryGatling);
-                cp.SetPlant(1, 0, JalaSquashTorch);
-                cp.SetPlant(1, 5, JalaSquashTorch);
+                cp.SetPlant(3, 2, (int)PlantType.LilyPad);
+                cp.SetPlant(3, 3, (int)PlantType.LilyPad);
+                cp.SetPlant(3, 2, (int)PlantType.SuperCherryChomper);
+                cp.SetPlant(3, 3, (int)PlantType.SuperCherryChomper);
+                cp.SetPlant(0, 1, (int)PlantType.FinalFume);
+                cp.SetPlant(0, 4, (int)PlantType.FinalFume);
+                cp.SetPlant(1, 1, (int)PlantType.HyponoEmperor);
+                cp.SetPlant(1, 4, (int)PlantType.HyponoEmperor);
+                cp.SetPlant(0, 0, (int)PlantType.SuperCherryGatling);
+                cp.SetPlant(0, 5, (int)PlantType.SuperCherryGatling);
+                cp.SetPlant(1, 0, (int)PlantType.JalaSquashTorch);
+                cp.SetPlant(1, 5, (int)PlantType.JalaSquashTorch);
                 break;
             case 31:
                 SetSuperTorch();
@@ -233,16 +228,16 @@ public class Board : MonoBehaviour
     {
         if (createPlant == null) return;
         var cp = createPlant;
-        cp.SetPlant(4, 0, Peashooter);
-        cp.SetPlant(5, 0, TorchWood);
-        cp.SetPlant(4, 1, PeaSunFlower);
-        cp.SetPlant(5, 1, JalaTorch);
-        cp.SetPlant(4, 2, Cherryshooter);
-        cp.SetPlant(5, 2, SuperTorch);
-        cp.SetPlant(4, 3, PeaSunFlower);
-        cp.SetPlant(5, 3, JalaTorch);
-        cp.SetPlant(4, 4, Peashooter);
-        cp.SetPlant(5, 4, TorchWood);
+        cp.SetPlant(4, 0, (int)PlantType.Peashooter);
+        cp.SetPlant(5, 0, (int)PlantType.TorchWood);
+        cp.SetPlant(4, 1, (int)PlantType.PeaSunFlower);
+        cp.SetPlant(5, 1, (int)PlantType.JalaTorch);
+        cp.SetPlant(4, 2, (int)PlantType.Cherryshooter);
+        cp.SetPlant(5, 2, (int)PlantType.SuperTorch);
+        cp.SetPlant(4, 3, (int)PlantType.PeaSunFlower);
+        cp.SetPlant(5, 3, (int)PlantType.JalaTorch);
+        cp.SetPlant(4, 4, (int)PlantType.Peashooter);
+        cp.SetPlant(5, 4, (int)PlantType.TorchWood);
     }
 
     /// <summary>Challenge 32: kelps in both water rows.</summary>
@@ -250,12 +245,12 @@ public class Board : MonoBehaviour
     {
         if (createPlant == null) return;
         var cp = createPlant;
-        cp.SetPlant(0, 2, SuperKelp);
-        cp.SetPlant(0, 3, SuperKelp);
-        cp.SetPlant(1, 2, Threekelp);
-        cp.SetPlant(1, 3, Threekelp);
-        cp.SetPlant(2, 2, Squashkelp);
-        cp.SetPlant(2, 3, Squashkelp);
+        cp.SetPlant(0, 2, (int)PlantType.SuperKelp);
+        cp.SetPlant(0, 3, (int)PlantType.SuperKelp);
+        cp.SetPlant(1, 2, (int)PlantType.Threekelp);
+        cp.SetPlant(1, 3, (int)PlantType.Threekelp);
+        cp.SetPlant(2, 2, (int)PlantType.Squashkelp);
+        cp.SetPlant(2, 3, (int)PlantType.Squashkelp);
     }
 
     // ------------------------------------------------------------------ frame loop
@@ -344,7 +339,7 @@ public class Board : MonoBehaviour
         theFallingSunCountDown = 7.5f;
     }
 
-    /// <summary>One step of the wave clock. (The waves come with the wave clock.)</summary>
+    /// <summary>One step of the wave clock. (The waves come with the wave clock.) TODO(waves)</summary>
     public void NewZombieUpdate()
     {
         waveClockSteps++;
@@ -353,22 +348,26 @@ public class Board : MonoBehaviour
     /// <summary>One step of the automatic battle's spawner. (Comes with the automatic battle.)</summary>
     public void EveUpdate()
     {
+        // TODO(automatic battle)
     }
 
     /// <summary>Plants one random kind on a tile by the automatic battle's rules. (Comes with the automatic battle.)</summary>
     public GameObject? SetEvePlants(int column, int row, bool fromWheat)
     {
+        // TODO(automatic battle)
         return null;
     }
 
     /// <summary>Freezes every zombie on the board from a point. (Comes with the field effects.)</summary>
     public void CreateFreeze(Vector2 pos)
     {
+        // TODO(effects)
     }
 
     /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>
     public void EnterEndlessGame()
     {
+        // TODO(survival rounds)
     }
 
     /// <summary>Discards the survival save of the current level (lost, restarted or won); other modes keep none.</summary>

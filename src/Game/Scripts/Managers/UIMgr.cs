@@ -55,7 +55,7 @@ public class UIMgr
         GameAPP.theGameStatus = (int)GameAPP.GameStatus.OutGame;
 
         GameAPP.ChangeMusic((int)GameAPP.MusicType.MainMenu);
-        GameAPP.PlaySoundNotPause(38, 0.5f);
+        GameAPP.PlaySoundNotPause(SoundId.RollIn, 0.5f);
         CreateScreen(MainMenuPath, GameAPP.canvas);
     }
 
@@ -105,7 +105,7 @@ public class UIMgr
     {
         if (place == 0)
         {
-            GameAPP.PlaySoundNotPause(30);
+            GameAPP.PlaySoundNotPause(SoundId.Pause);
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.Pause;
             Time.timeScale = 0;
         }
@@ -159,7 +159,7 @@ public class UIMgr
         var init = InitBoard.Instance;
         if (init.Exists() && init!.theInGameUI.Exists()) EngineObject.Destroy(init.theInGameUI!);
         CreateScreen(LoseMenuPath, GameAPP.canvas);
-        GameAPP.PlaySoundNotPause(52, 0.5f);
+        GameAPP.PlaySoundNotPause(SoundId.LoseMusic, 0.5f);
         DropWhatThePointerHolds();
     }
 

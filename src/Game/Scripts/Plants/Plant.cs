@@ -1,3 +1,4 @@
+using Game.Catalogue.Plants;
 using System;
 using System.Collections.Generic;
 
@@ -76,8 +77,6 @@ public class Plant : MonoBehaviour
     private const float FlashLength = 0.3f;
     private const float FixedStep = 0.02f;
     private const float HighlightBrightness = 2.5f;
-    private const int HealthParticle = 16;
-    private const int RandomCloudParticle = 11;
 
     // Scratch list of the highlight's point query; one per game, reused every step.
     private static readonly List<Collider2D> pointerHits = new();
@@ -147,7 +146,7 @@ public class Plant : MonoBehaviour
         if (Mouse.Instance.Exists()) Mouse.Instance.ClearItemOnMouse(true);
     }
 
-    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in.
+    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in. TODO(fusion)
     private static int MixResult(int onTile, int onCard) => 0;
 
     /// <summary>Lights the plant while the shovel or glove points at it, or while a held card would fuse with it.</summary>
@@ -251,7 +250,7 @@ public class Plant : MonoBehaviour
             case (int)InitZombieList.ZombieStatus.Dolphinrider_jump:
                 return false;
             case (int)InitZombieList.ZombieStatus.Snokle_inWater:
-                return thePlantType == PeaNut;
+                return PlantTable.Row(thePlantType)?.seesSubmerged == true;
             default:
                 return true;
         }
@@ -271,12 +270,12 @@ public class Plant : MonoBehaviour
         thePlantAttackCountDown -= Time.deltaTime;
         if (thePlantAttackCountDown >= 0) return;
         thePlantAttackCountDown = thePlantAttackInterval + Random.Range(-0.1f, 0.1f);
-        bool dream = board.Exists() && board.isScaredyDream && thePlantType == ScaredyShroom;
+        bool dream = board.Exists() && board.isScaredyDream && PlantTable.Row(thePlantType)?.shootsInDream == true;
         if ((SearchZombie() != null || dream) && anim.Exists()) anim.SetTrigger("shoot");
     }
 
     /// <summary>Production timer of the kinds that produce.</summary>
-    public virtual void ProducerUpdate() { }
+    public virtual void ProducerUpdate() { } // TODO(suns)
 
     // ------------------------------------------------------------------ health and death
 
@@ -290,7 +289,7 @@ public class Plant : MonoBehaviour
     public virtual void Recover(int health)
     {
         thePlantHealth = Math.Min(thePlantMaxHealth, thePlantHealth + health);
-        var template = GameAPP.particlePrefab[HealthParticle];
+        var template = GameAPP.particlePrefab[ParticleId.Health];
         if (template == null || !board.Exists()) return;
         var ground = GroundPoint;
         Instantiate(template, new Vector3(ground.x, ground.y + 0.7f, 1), Quaternion.identity, board.transform);
@@ -316,7 +315,7 @@ public class Plant : MonoBehaviour
     /// <summary>The zombie player's reward for a plant: four suns on its tile, none for a potato mine.</summary>
     public void GiveSunInIZ()
     {
-        if (thePlantType == PotatoMine || !board.Exists()) return;
+        if (PlantTable.Row(thePlantType)?.noSunForZombies == true || !board.Exists()) return;
         var coins = board.GetComponent<CreateCoin>();
         if (coins == null) return;
         for (int i = 0; i < 4; i++) coins.SetCoin(thePlantColumn, thePlantRow, 0, 0);
@@ -337,30 +336,29 @@ public class Plant : MonoBehaviour
 
     // ------------------------------------------------------------------ crushing
 
-    // Kinds the crush rules name.
-    private const int CherryBombType = 2, PotatoMine = 4, ScaredyShroom = 9, IceShroom = 10, DoomShroomType = 11;
-    private const int Squash = 13, Tanglekelp = 15, JalapenoType = 16, Caltrop = 17;
-    private const int SunBombType = 1002, CherryNut = 1003, PeaNut = 1004, PotatoNut = 1010, PotatoChomper = 1015;
-    private const int IceDoomType = 1040, Jalakelp = 1049, Squashkelp = 1050, Threekelp = 1051, SuperTorch = 1052, JalaTorch = 1053;
-    private const int JalaSquash = 1054, FireSquash = 1057, SpikeRock = 1060, SuperKelp = 1066;
-
-    /// <summary>Being run over by a vehicle: once only; bombs go off, some kinds die, some are immune, the rest are flattened.</summary>
+    /// <summary>Being run over by a vehicle: once only; what happens is the kind's <see cref="PlantRow.crash"/>.</summary>
     public virtual void Crashed()
     {
         if (isCrashed) return;
         isCrashed = true;
+        var fate = PlantTable.Row(thePlantType)?.crash ?? CrashFate.Flattened;
         if (TypeMgr.IsPotatoMine(thePlantType) && isAshy)
         {
-            // An armed mine is spared, but for the two that carry a body on top.
-            if (thePlantType == PotatoNut || thePlantType == PotatoChomper) Die(0);
+            // An armed mine is spared, but for those that carry a body on top.
+            if (fate == CrashFate.Dies) Die(0);
             return;
         }
-        switch (thePlantType)
+        switch (fate)
         {
-            case CherryBombType:
+            case CrashFate.Bombs:
                 if (this is CherryBomb cherry) cherry.Bomb();
+                else if (this is SunBomb sunBomb) sunBomb.Bomb();
                 return;
-            case IceShroom:
+            case CrashFate.Explodes:
+                if (this is DoomShroom doom) doom.AnimExplode();
+                else if (this is Jalapeno jalapeno) jalapeno.AnimExplode();
+                return;
+            case CrashFate.Freezes:
                 if (board.Exists())
                 {
                     var ground = GroundPoint;
@@ -368,33 +366,10 @@ public class Plant : MonoBehaviour
                 }
                 Die(0);
                 return;
-            case DoomShroomType:
-            case IceDoomType:
-                if (this is DoomShroom doom) doom.AnimExplode();
-                return;
-            case JalapenoType:
-                if (this is Jalapeno jalapeno) jalapeno.AnimExplode();
-                return;
-            case SunBombType:
-                if (this is SunBomb sunBomb) sunBomb.Bomb();
-                return;
-            case CherryNut:
-            case PotatoNut:
-            case PotatoChomper:
-            case SuperTorch:
-            case JalaTorch:
+            case CrashFate.Dies:
                 Die(0);
                 return;
-            case Squash:
-            case Tanglekelp:
-            case Caltrop:
-            case Jalakelp:
-            case Squashkelp:
-            case Threekelp:
-            case JalaSquash:
-            case FireSquash:
-            case SpikeRock:
-            case SuperKelp:
+            case CrashFate.Spared:
                 return;
         }
         Flatten();
@@ -449,7 +424,8 @@ public class Plant : MonoBehaviour
         if (Random.Range(0, 20) == 10 && b.isEveStarted)
         {
             var made = CreatePlant.Instance.Exists()
-                ? CreatePlant.Instance.SetPlant(column, row, Random.Range(901, 905), null, default, false, 0)
+                ? CreatePlant.Instance.SetPlant(column, row, Random.Range((int)PlantType.SuperCherryGatling, (int)PlantType.FinalFume + 1),
+                    null, default, false, 0)
                 : null;
             if (!made.Exists()) return;
             var plant = made.GetComponent<Plant>();
@@ -458,7 +434,7 @@ public class Plant : MonoBehaviour
                 plant.wheatTime = 20;
                 plant.isFromWheat = true;
             }
-            var cloud = GameAPP.particlePrefab[RandomCloudParticle];
+            var cloud = GameAPP.particlePrefab[ParticleId.RandomCloud];
             if (cloud != null) Instantiate(cloud, new Vector3(ground.x, ground.y + 0.5f, 0), Quaternion.identity, b.transform);
             return;
         }

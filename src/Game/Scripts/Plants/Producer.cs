@@ -2,8 +2,8 @@
 public class Producer : Plant
 {
     /// <summary>Drops the kind's suns with the production sound.</summary>
-    public virtual void ProduceSun() { }
+    public virtual void ProduceSun() { } // TODO(suns)
 
     /// <summary>Drops the kind's suns silently.</summary>
-    public virtual void ProduceSunWithNoSound() { }
+    public virtual void ProduceSunWithNoSound() { } // TODO(suns)
 }

@@ -1,16 +1,14 @@
+using System;
+using Game.Catalogue.Plants;
+
 /// <summary>Base of every plant that attacks by an animation event.</summary>
 public class Shooter : Plant
 {
     /// <summary>Cooldown of the dream relay; the relay fires only while it is exactly 0.</summary>
     public float dreamTime = 0.1f;
 
-    /// <summary>Sound id meaning "one of the two throw clips, at random".</summary>
-    protected const int ThrowSound = -1;
     /// <summary>Every shot sound plays at this volume.</summary>
     protected const float ShotVolume = 0.5f;
-
-    private const int ThrowClipA = 3, ThrowClipB = 4;
-    private const int ScaredyShroomType = 9;
 
     protected override void Update() => ShooterUpdate();
 
@@ -24,42 +22,54 @@ public class Shooter : Plant
             if (dreamTime <= 0) dreamTime = 0;
         }
         if (GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame
-            && (!board.Exists() || !board.isScaredyDream || thePlantType == ScaredyShroomType))
+            && (!board.Exists() || !board.isScaredyDream || PlantTable.Row(thePlantType)?.shootsInDream == true))
             PlantShootUpdate();
         PlantUpdate();
     }
 
-    /// <summary>Makes the kind's shot and returns the projectile, or none for kinds without a single one.</summary>
-    public virtual GameObject? AnimShoot() => null;
+    /// <summary>The kind's shots, as its row lists them; none for a kind that fires no single projectile.</summary>
+    protected ShotRow[] Shots => PlantTable.Row(thePlantType)?.shots ?? Array.Empty<ShotRow>();
+
+    /// <summary>Fires the kind's first shot and returns the projectile, or none for kinds without one.</summary>
+    public virtual GameObject? AnimShoot()
+    {
+        var shots = Shots;
+        return shots.Length > 0 ? Fire(shots[0]) : null;
+    }
 
     /// <summary>
-    /// One projectile from a muzzle (offset by dx, dy) in the plant's row with its damage, then the shot
+    /// One projectile of the shot from its muzzle in the plant's row, with its damage, then the shot's
     /// sound; none when the muzzle or the factory is missing.
     /// </summary>
-    protected GameObject? Fire(Transform? muzzle, float dx, float dy, CreateBullet.BulletType type, MovingWay way, int damage, int sound)
+    protected GameObject? Fire(ShotRow shot)
     {
-        var bullet = MakeBullet(muzzle, dx, dy, type, way, damage);
+        var bullet = MakeBullet(shot);
         if (bullet == null) return null;
-        PlayShotSound(sound);
+        PlayShotSound(shot.sound);
         return bullet.gameObject;
     }
 
-    /// <summary>The projectile alone, with its damage set; no sound.</summary>
-    protected Bullet? MakeBullet(Transform? muzzle, float dx, float dy, CreateBullet.BulletType type, MovingWay way, int damage)
+    /// <summary>The shot's projectile alone, with its damage set; no sound.</summary>
+    protected Bullet? MakeBullet(ShotRow shot)
     {
+        var muzzle = MuzzleOf(shot);
         if (muzzle == null || !CreateBullet.Instance.Exists()) return null;
         var p = muzzle.position;
-        var made = CreateBullet.Instance.SetBullet(p.x + dx, p.y + dy, thePlantRow, (int)type, (int)way);
+        var made = CreateBullet.Instance.SetBullet(p.x + shot.dx, p.y + shot.dy, thePlantRow, (int)shot.bullet, (int)shot.way);
         if (!made.Exists()) return null;
         var bullet = made.GetComponent<Bullet>();
         if (bullet == null) return null;
-        bullet.theBulletDamage = damage;
+        bullet.theBulletDamage = shot.damage;
         return bullet;
     }
 
     protected static void PlayShotSound(int sound) =>
-        GameAPP.PlaySound(sound == ThrowSound ? Random.Range(ThrowClipA, ThrowClipB + 1) : sound, ShotVolume);
+        GameAPP.PlaySound(sound == ShotRow.ThrowSound ? Random.Range(SoundId.Throw, SoundId.Throw2 + 1) : sound, ShotVolume);
 
-    /// <summary>The plant's direct child of that name, the usual muzzle.</summary>
-    protected Transform? Muzzle(string name) => transform.Find(name);
+    /// <summary>The muzzle a shot leaves from: a child of the plant, or of the child holding it.</summary>
+    protected Transform? MuzzleOf(ShotRow shot)
+    {
+        var holder = shot.muzzleIn == null ? transform : transform.Find(shot.muzzleIn);
+        return holder != null ? holder.Find(shot.muzzle) : null;
+    }
 }

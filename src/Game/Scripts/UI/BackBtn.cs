@@ -23,7 +23,7 @@ public class BackBtn : MenuButton
 
     protected override void Press()
     {
-        GameAPP.PlaySoundNotPause(29, 0.5f);
+        GameAPP.PlaySoundNotPause(SoundId.ButtonClick, 0.5f);
         SinkIn();
     }
 

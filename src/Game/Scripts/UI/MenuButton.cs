@@ -93,7 +93,7 @@ public abstract class MenuButton : MonoBehaviour, IPointerEnterHandler, IPointer
     /// <summary>The panels' press: the pause-proof tap, then the button sinks in.</summary>
     protected virtual void Press()
     {
-        GameAPP.PlaySoundNotPause(28);
+        GameAPP.PlaySoundNotPause(SoundId.GraveButton);
         SinkIn();
     }
 

@@ -38,14 +38,14 @@ public class ArmorZombie : Zombie
     }
 
     /// <summary>The worn armour took a hit and holds: switch its damage look.</summary>
-    protected virtual void FirstArmorBroken() { }
+    protected virtual void FirstArmorBroken() { } // TODO(zombie kinds)
 
     /// <summary>The held shield took a hit and holds: switch its damage look.</summary>
-    protected virtual void SecondArmorBroken() { }
+    protected virtual void SecondArmorBroken() { } // TODO(zombie kinds)
 
     /// <summary>The worn armour is gone.</summary>
-    protected virtual void FirstArmorFall() { }
+    protected virtual void FirstArmorFall() { } // TODO(zombie kinds)
 
     /// <summary>The held shield is gone.</summary>
-    protected virtual void SecondArmorFall() { }
+    protected virtual void SecondArmorFall() { } // TODO(zombie kinds)
 }

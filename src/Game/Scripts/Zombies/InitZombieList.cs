@@ -22,7 +22,7 @@ public class InitZombieList : MonoBehaviour
         return list;
     }
 
-    /// <summary>Fills the wave tables of a level (and survival round). The tables come with the wave composition.</summary>
+    /// <summary>Fills the wave tables of a level (and survival round). The tables come with the wave composition. TODO(waves)</summary>
     public static void InitZombie(int levelType, int level, int round)
     {
     }

@@ -1,4 +1,5 @@
 /// <summary>Pierces three zombies, chilling.</summary>
 public class IceSpark : IceDoomBullet
 {
+    // TODO(projectile kinds)
 }

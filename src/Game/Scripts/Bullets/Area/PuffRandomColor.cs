@@ -1,4 +1,5 @@
 /// <summary>Leaves colour marks; the seventh colour charms.</summary>
 public class PuffRandomColor : Bullet
 {
+    // TODO(projectile kinds)
 }

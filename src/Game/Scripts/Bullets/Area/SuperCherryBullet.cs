@@ -1,4 +1,5 @@
 /// <summary>Sets off a cherry blast where it hits.</summary>
 public class SuperCherryBullet : Bullet
 {
+    // TODO(projectile kinds)
 }

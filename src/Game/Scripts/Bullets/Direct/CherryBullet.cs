@@ -2,7 +2,7 @@
 public class CherryBullet : Bullet
 {
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, 10, burns: true);
+        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, ParticleId.GreenCherrySplat, burns: true);
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, 10);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, ParticleId.GreenCherrySplat);
 }

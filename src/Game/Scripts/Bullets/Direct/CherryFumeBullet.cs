@@ -17,7 +17,7 @@ public class CherryFumeBullet : Bullet
     }
 
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, 4, burns: true);
+        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, ParticleId.CherrySplat, burns: true);
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, 0);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, ParticleId.PeaSplat);
 }

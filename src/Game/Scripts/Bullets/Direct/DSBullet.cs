@@ -1,4 +1,5 @@
 /// <summary>A doom-squash shot.</summary>
 public class DSBullet : Bullet
 {
+    // TODO(projectile kinds)
 }

@@ -49,7 +49,7 @@ internal static class DirectHit
         var p = target.GetComponent<Plant>();
         if (p != null) p.TakeDamage(amount);
         var made = particle == None ? null : Particle(bullet, particle);
-        if (sound == SplatSound) GameAPP.PlaySound(Random.Range(0, 3), 0.5f);
+        if (sound == SplatSound) GameAPP.PlaySound(Random.Range(SoundId.Splat, SoundId.Splat3 + 1), 0.5f);
         else if (sound != Silent) GameAPP.PlaySound(sound, 0.5f);
         if (p != null) p.FlashOnce();
         bullet.Die();

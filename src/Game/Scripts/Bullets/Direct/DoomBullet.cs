@@ -2,5 +2,5 @@
 public class DoomBullet : Bullet
 {
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Blast, theBulletDamage, 27, burns: false, sound: 41);
+        DirectHit.Strike(this, zombie, DamageType.Blast, theBulletDamage, ParticleId.DoomSplat, burns: false, sound: SoundId.DoomShroom);
 }

@@ -4,7 +4,6 @@ using System.Collections.Generic;
 public class FireKelpBullet : Bullet
 {
     private const float SplashRadius = 1f;
-    private const int Submarine = 14;
 
     // Scratch list of the splash query; filled and emptied within one call.
     private static readonly List<Collider2D> kelpHits = new();
@@ -19,8 +18,8 @@ public class FireKelpBullet : Bullet
         if (!AllowSputter(z)) PlaySound(z);
         else
         {
-            GameAPP.PlaySound(Random.Range(59, 61), 0.5f);
-            DirectHit.Particle(this, 33);
+            GameAPP.PlaySound(Random.Range(SoundId.Ignite, SoundId.Ignite2 + 1), 0.5f);
+            DirectHit.Particle(this, ParticleId.Fire);
             AttackOtherZombie(z);
         }
         Die();
@@ -55,5 +54,5 @@ public class FireKelpBullet : Bullet
     }
 
     /// <summary>The zombie can take the kelp's splash: no metal shield and no submarine.</summary>
-    public new bool AllowSputter(Zombie zombie) => zombie.theSecondArmorType != 2 && zombie.theZombieType != Submarine;
+    public new bool AllowSputter(Zombie zombie) => zombie.theSecondArmorType != 2 && zombie.theZombieType != (int)ZombietType.SubmarineZombie;
 }

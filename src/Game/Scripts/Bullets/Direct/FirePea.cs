@@ -1,4 +1,5 @@
 /// <summary>A fire pea.</summary>
 public class FirePea : Bullet
 {
+    // TODO(projectile kinds)
 }

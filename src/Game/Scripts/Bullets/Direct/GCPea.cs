@@ -7,7 +7,7 @@ public class GCPea : Bullet
     public int Damage => _damage;
 
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Normal, Damage, 10, burns: true);
+        DirectHit.Strike(this, zombie, DamageType.Normal, Damage, ParticleId.GreenCherrySplat, burns: true);
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, Damage, 10);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, Damage, ParticleId.GreenCherrySplat);
 }

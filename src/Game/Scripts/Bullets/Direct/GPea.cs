@@ -5,7 +5,7 @@ public class GPea : Bullet
     public int Damage { get; set; } = 300;
 
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Normal, Damage, 0, burns: true);
+        DirectHit.Strike(this, zombie, DamageType.Normal, Damage, ParticleId.PeaSplat, burns: true);
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, Damage, 0);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, Damage, ParticleId.PeaSplat);
 }

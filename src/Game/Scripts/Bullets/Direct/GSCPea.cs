@@ -1,11 +1,10 @@
 /// <summary>The giant super-cherry pea: its hits leave a small blast cloud and a sound of their own.</summary>
 public class GSCPea : Bullet
 {
-    private const int BombCloudSmall = 14;
 
     public int _damage = 700;
-    public int hitZombieSoundID = 40;
-    public int hitPlantSoundID = 40;
+    public int hitZombieSoundID = SoundId.CherryBomb;
+    public int hitPlantSoundID = SoundId.CherryBomb;
 
     /// <summary>Amount of every hit, used instead of the shooter's damage.</summary>
     public int Damage => _damage;
@@ -19,18 +18,18 @@ public class GSCPea : Bullet
         }
         var z = zombie.GetComponent<Zombie>();
         if (z == null) return;
-        var cloud = DirectHit.Land(this, z, DamageType.Normal, Damage, BombCloudSmall, DirectHit.Silent);
+        var cloud = DirectHit.Land(this, z, DamageType.Normal, Damage, ParticleId.BombCloudSmall, DirectHit.Silent);
         PlaySound(hitZombieSoundID);
         SetBlast(cloud);
         Die();
     }
 
     public override void HitPlant(GameObject plant) =>
-        SetBlast(DirectHit.OnPlant(this, plant, Damage, BombCloudSmall, hitPlantSoundID));
+        SetBlast(DirectHit.OnPlant(this, plant, Damage, ParticleId.BombCloudSmall, hitPlantSoundID));
 
     /// <summary>Plays a sound id at half volume, in place of the armour sound.</summary>
     public void PlaySound(int id) => GameAPP.PlaySound(id, 0.5f);
 
     // The cloud's blast takes the projectile's row once blasts exist.
-    private void SetBlast(GameObject? cloud) { }
+    private void SetBlast(GameObject? cloud) { } // TODO(blasts)
 }

@@ -10,10 +10,10 @@ public class IronPea : Bullet
         // The shield's health is read before the hit breaks it, so the full shot reaches what is behind.
         z.TakeDamage((int)DamageType.Normal, theBulletDamage + z.theSecondArmorHealth);
         DirectHit.Push(z, Knock);
-        DirectHit.Particle(this, 18);
+        DirectHit.Particle(this, ParticleId.IronPeaSplat);
         PlaySound(z);
         Die();
     }
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, 18);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, ParticleId.IronPeaSplat);
 }

@@ -18,6 +18,6 @@ public class IronPeaSmall : Bullet
         var z = zombie.GetComponent<Zombie>();
         if (z == null) return;
         Z.Add(zombie);
-        DirectHit.Land(this, z, DamageType.Pierce, theBulletDamage, 18);
+        DirectHit.Land(this, z, DamageType.Pierce, theBulletDamage, ParticleId.IronPeaSplat);
     }
 }

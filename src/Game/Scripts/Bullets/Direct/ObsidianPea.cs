@@ -31,7 +31,7 @@ public class ObsidianPea : Bullet
         var z = zombie.GetComponent<Zombie>();
         if (z == null) return;
         DirectHit.Push(z, Knock);
-        DirectHit.Land(this, z, DamageType.Normal, theBulletDamage + z.theSecondArmorHealth, 49, sound: 89);
+        DirectHit.Land(this, z, DamageType.Normal, theBulletDamage + z.theSecondArmorHealth, ParticleId.ObsidianPeaParticles, sound: SoundId.RockImpact);
         Die();
     }
 }

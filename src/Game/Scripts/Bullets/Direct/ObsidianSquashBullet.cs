@@ -1,4 +1,5 @@
 /// <summary>An obsidian squash shot.</summary>
 public class ObsidianSquashBullet : Bullet
 {
+    // TODO(projectile kinds)
 }

@@ -7,9 +7,9 @@ public class Pea : Bullet
     /// <summary>Damage type of a zombie hit.</summary>
     protected virtual DamageType HitType => DamageType.Normal;
     /// <summary>Particle shown on a zombie hit, or <see cref="DirectHit.None"/>.</summary>
-    protected virtual int ZombieParticle => 0;
+    protected virtual int ZombieParticle => ParticleId.PeaSplat;
     /// <summary>Particle shown on a plant hit, or <see cref="DirectHit.None"/>.</summary>
-    protected virtual int PlantParticle => 0;
+    protected virtual int PlantParticle => ParticleId.PeaSplat;
     /// <summary>A lit shot burns and splashes instead of its own hit.</summary>
     protected virtual bool HasFireBranch => true;
 

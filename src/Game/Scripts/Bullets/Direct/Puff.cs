@@ -2,5 +2,5 @@
 public class Puff : Bullet
 {
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, 17, burns: false);
+        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, ParticleId.PuffSplat, burns: false);
 }

@@ -2,7 +2,7 @@
 public class PuffBlack : Bullet
 {
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, 26, burns: true);
+        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, ParticleId.PuffBlackSplat, burns: true);
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, 0);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, ParticleId.PeaSplat);
 }

@@ -11,7 +11,7 @@ public class SeraphPeaBullet : Bullet
         }
         var z = zombie.GetComponent<Zombie>();
         if (z == null) return;
-        DirectHit.Land(this, z, DamageType.Normal, theBulletDamage, 52);
+        DirectHit.Land(this, z, DamageType.Normal, theBulletDamage, ParticleId.SeraphPeaParticles);
         Turn(Random.Range(-60, 60));
     }
 

@@ -2,6 +2,6 @@
 public class SnowPea : Pea
 {
     protected override DamageType HitType => DamageType.Chill;
-    protected override int ZombieParticle => 24;
+    protected override int ZombieParticle => ParticleId.SnowPeaSplat;
     protected override bool HasFireBranch => false;
 }

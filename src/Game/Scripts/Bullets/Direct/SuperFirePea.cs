@@ -2,7 +2,7 @@
 public class SuperFirePea : Bullet
 {
     public override void HitZombie(GameObject zombie) =>
-        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, 33, burns: true);
+        DirectHit.Strike(this, zombie, DamageType.Normal, theBulletDamage, ParticleId.Fire, burns: true);
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, 33);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, ParticleId.Fire);
 }

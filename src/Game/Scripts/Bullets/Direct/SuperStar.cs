@@ -5,9 +5,9 @@ public class SuperStar : Bullet
     {
         var z = zombie.GetComponent<Zombie>();
         if (z == null) return;
-        DirectHit.Land(this, z, DamageType.Normal, theBulletDamage + z.theSecondArmorHealth, 18);
+        DirectHit.Land(this, z, DamageType.Normal, theBulletDamage + z.theSecondArmorHealth, ParticleId.IronPeaSplat);
         Die();
     }
 
-    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, 18);
+    public override void HitPlant(GameObject plant) => DirectHit.OnPlant(this, plant, theBulletDamage, ParticleId.IronPeaSplat);
 }

@@ -1,4 +1,5 @@
 /// <summary>A lobbed cherry squash.</summary>
 public class CherrySquashBullet : SquashBullet
 {
+    // TODO(projectile kinds)
 }

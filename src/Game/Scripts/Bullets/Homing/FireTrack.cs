@@ -1,4 +1,5 @@
 /// <summary>A burning homing spike.</summary>
 public class FireTrack : TrackBullet
 {
+    // TODO(projectile kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>An icy homing spike.</summary>
 public class IceTrack : TrackBullet
 {
+    // TODO(projectile kinds)
 }

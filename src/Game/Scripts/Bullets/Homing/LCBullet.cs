@@ -1,4 +1,5 @@
 /// <summary>The leaf cattail's homing shot.</summary>
 public class LCBullet : Bullet
 {
+    // TODO(projectile kinds)
 }

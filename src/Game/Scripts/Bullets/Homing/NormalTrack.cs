@@ -1,4 +1,5 @@
 /// <summary>A plain homing spike.</summary>
 public class NormalTrack : TrackBullet
 {
+    // TODO(projectile kinds)
 }

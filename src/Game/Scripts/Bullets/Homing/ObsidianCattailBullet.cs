@@ -1,4 +1,5 @@
 /// <summary>An obsidian homing spike.</summary>
 public class ObsidianCattailBullet : TrackBullet
 {
+    // TODO(projectile kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A lobbed kelp squash.</summary>
 public class SquashKelpBullet : SquashBullet
 {
+    // TODO(projectile kinds)
 }

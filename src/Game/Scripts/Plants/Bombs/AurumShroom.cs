@@ -1,4 +1,5 @@
 /// <summary>Explodes in a golden doom.</summary>
 public class AurumShroom : IceDoom
 {
+    // TODO(plant kinds)
 }

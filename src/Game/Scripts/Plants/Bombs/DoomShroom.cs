@@ -2,5 +2,5 @@
 public class DoomShroom : Plant
 {
     /// <summary>The doom, which kills every plant of its tile, itself included. (The doom comes with the bombs.)</summary>
-    public virtual void AnimExplode() { }
+    public virtual void AnimExplode() { } // TODO(blasts)
 }

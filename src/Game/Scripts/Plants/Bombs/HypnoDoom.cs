@@ -1,4 +1,5 @@
 /// <summary>Charms whoever bites it into a doom.</summary>
 public class HypnoDoom : Plant
 {
+    // TODO(plant kinds)
 }

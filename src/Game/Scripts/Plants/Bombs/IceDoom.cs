@@ -2,5 +2,5 @@
 public class IceDoom : DoomShroom
 {
     /// <summary>The ice doom, which kills every plant of its tile, itself included. (The ice doom comes with the bombs.)</summary>
-    public override void AnimExplode() { }
+    public override void AnimExplode() { } // TODO(blasts)
 }

@@ -1,4 +1,5 @@
 /// <summary>Charms whoever bites it, icily.</summary>
 public class IceHypno : Plant
 {
+    // TODO(plant kinds)
 }

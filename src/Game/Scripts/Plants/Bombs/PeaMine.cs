@@ -1,4 +1,5 @@
 /// <summary>A potato mine that also shoots potatoes.</summary>
 public class PeaMine : PotatoMine
 {
+    // TODO(plant kinds)
 }

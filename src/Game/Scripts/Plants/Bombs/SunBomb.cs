@@ -2,5 +2,5 @@
 public class SunBomb : Plant
 {
     /// <summary>The sun blast and the bomb's death; also run when a vehicle runs it over. (The blast comes with the bombs.)</summary>
-    public virtual void Bomb() { }
+    public virtual void Bomb() { } // TODO(blasts)
 }

@@ -1,4 +1,5 @@
 /// <summary>Swallows whole and burns its row.</summary>
 public class FireChomper : Chomper
 {
+    // TODO(plant kinds)
 }

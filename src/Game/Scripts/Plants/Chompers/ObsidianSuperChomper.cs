@@ -1,4 +1,5 @@
 /// <summary>A super chomper that spits obsidian bullets.</summary>
 public class ObsidianSuperChomper : SuperChomper
 {
+    // TODO(plant kinds)
 }

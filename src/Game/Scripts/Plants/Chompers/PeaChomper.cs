@@ -1,4 +1,5 @@
 /// <summary>Spits zombie blocks while chewing.</summary>
 public class PeaChomper : Chomper
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A super chomper that spits super cherries.</summary>
 public class SuperCherryChomper : SuperChomper
 {
+    // TODO(plant kinds)
 }

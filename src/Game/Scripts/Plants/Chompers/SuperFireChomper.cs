@@ -1,4 +1,5 @@
 /// <summary>A super chomper that spits fire bullets.</summary>
 public class SuperFireChomper : SuperCherryChomper
 {
+    // TODO(plant kinds)
 }

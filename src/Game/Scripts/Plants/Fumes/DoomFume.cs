@@ -1,4 +1,5 @@
 /// <summary>Sprays a doom fume along its whole row.</summary>
 public class DoomFume : Plant
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Sprays a charming fume along its whole row.</summary>
 public class FinalFume : IceDoomFume
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A burning gloom.</summary>
 public class FireGloom : GloomShroom
 {
+    // TODO(plant kinds)
 }

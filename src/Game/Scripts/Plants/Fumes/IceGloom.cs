@@ -1,4 +1,5 @@
 /// <summary>A freezing gloom.</summary>
 public class IceGloom : GloomShroom
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A freezing gloom that pushes zombies.</summary>
 public class ObsidianGloom : GloomShroom
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A nut that leaves a cherry blast when it dies.</summary>
 public class CherryNut : WallNut
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A nut that drops a small sun at every hit.</summary>
 public class SuperSunNut : WallNut
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>The football tall nut.</summary>
 public class TallNutFootball : WallNut
 {
+    // TODO(plant kinds)
 }

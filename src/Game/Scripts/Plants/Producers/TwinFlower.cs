@@ -1,4 +1,5 @@
 /// <summary>Makes two suns per production.</summary>
 public class TwinFlower : SunFlower
 {
+    // TODO(plant kinds)
 }

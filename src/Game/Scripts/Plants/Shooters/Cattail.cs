@@ -6,7 +6,4 @@ public class Cattail : CattailGirl
         base.Update();
         transform.position = startPos;
     }
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.NormalTrack, MovingWay.Homing, 20, ThrowSound);
 }

@@ -22,10 +22,10 @@ public class CattailGirl : Shooter
     protected override bool IsRowTarget(Zombie zombie, float ownX) =>
         ZombieGroundX(zombie) < OnLawnX && SearchUniqueZombie(zombie);
 
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot1"), 0, 0, CreateBullet.BulletType.Track, MovingWay.Homing, 40, ThrowSound);
-
-    /// <summary>The second muzzle's shot, the clip's second event.</summary>
-    public GameObject? AnimShoot2() =>
-        Fire(Muzzle("Shoot2"), 0, 0, CreateBullet.BulletType.Track, MovingWay.Homing, 40, ThrowSound);
+    /// <summary>The second muzzle's shot, the clip's second event; the first is <see cref="Shooter.AnimShoot"/>.</summary>
+    public GameObject? AnimShoot2()
+    {
+        var shots = Shots;
+        return shots.Length > 1 ? Fire(shots[1]) : null;
+    }
 }

@@ -1,6 +1,4 @@
-/// <summary>A cattail with one muzzle; base of the elemental cattails.</summary>
+/// <summary>A cattail with one muzzle; base of the elemental cattails. Its shot is its row's.</summary>
 public class CattailPlant : CattailGirl
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.NormalTrack, MovingWay.Homing, 20, ThrowSound);
 }

@@ -1,15 +1,16 @@
 /// <summary>Shoots spinning cherry fume bullets.</summary>
 public class CherryFume : Shooter
 {
-    private const int FumeParticle = 40;
     private static readonly string[] particleLayers = { "particle0", "particle1", "particle2", "particle3", "particle4", "particle5" };
 
     public override GameObject? AnimShoot()
     {
-        var muzzle = Muzzle("Shoot");
-        var shot = Fire(muzzle, 0.1f, 0, CreateBullet.BulletType.CherryFumeBullet, MovingWay.Straight, 100, ThrowSound);
+        var shots = Shots;
+        if (shots.Length == 0) return null;
+        var muzzle = MuzzleOf(shots[0]);
+        var shot = Fire(shots[0]);
         if (shot == null || muzzle == null) return shot;
-        var template = GameAPP.particlePrefab[FumeParticle];
+        var template = GameAPP.particlePrefab[ParticleId.CherryFume];
         if (template != null)
         {
             // Turned edge-on so the burst fans out along the row.

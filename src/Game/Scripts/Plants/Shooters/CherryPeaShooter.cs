@@ -1,6 +1,4 @@
-/// <summary>Shoots cherries.</summary>
+/// <summary>Shoots cherries. Its shot is its row's.</summary>
 public class CherryPeaShooter : Shooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.Cherry, MovingWay.Straight, 60, ThrowSound);
 }

@@ -1,6 +1,4 @@
-/// <summary>The dark pea shooter.</summary>
+/// <summary>The dark pea shooter. Its shot is its row's.</summary>
 public class DarkPeashooter : Shooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.Pea, MovingWay.Straight, 20, ThrowSound);
 }

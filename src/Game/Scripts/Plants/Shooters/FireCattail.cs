@@ -1,8 +1,4 @@
-/// <summary>Fires burning homing spikes.</summary>
+/// <summary>Fires burning homing spikes. Its shot is its row's.</summary>
 public class FireCattail : CattailPlant
 {
-    private const int SparkleSound = 68;
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.FireTrack, MovingWay.Homing, 40, SparkleSound);
 }

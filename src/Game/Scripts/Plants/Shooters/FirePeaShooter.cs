@@ -1,6 +1,4 @@
-/// <summary>Shoots super fire peas.</summary>
+/// <summary>Shoots super fire peas. Its shot is its row's.</summary>
 public class FirePeaShooter : Shooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.SuperFirePea, MovingWay.Straight, 20, ThrowSound);
 }

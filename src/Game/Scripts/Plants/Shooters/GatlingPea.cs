@@ -1,6 +1,4 @@
-/// <summary>A gatling head that shoots peas.</summary>
+/// <summary>A gatling head that shoots peas. Its shot is its row's.</summary>
 public class GatlingPea : Shooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(CherryGatling.GatlingMuzzle(transform), 0.1f, 0, CreateBullet.BulletType.Pea, MovingWay.Straight, 20, ThrowSound);
 }

@@ -13,10 +13,12 @@ public class GiantCherryPeashooter : Shooter
 
     public override GameObject? AnimShoot()
     {
-        var bullet = MakeBullet(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.GCPea, MovingWay.Straight, 20);
+        var shots = Shots;
+        if (shots.Length == 0) return null;
+        var bullet = MakeBullet(shots[0]);
         if (bullet == null) return null;
         bullet.bulletSpeed = bulletSpeed;
-        PlayShotSound(ThrowSound);
+        PlayShotSound(shots[0].sound);
         return bullet.gameObject;
     }
 }

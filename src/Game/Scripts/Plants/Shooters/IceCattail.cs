@@ -1,8 +1,4 @@
-/// <summary>Fires icy homing spikes.</summary>
+/// <summary>Fires icy homing spikes. Its shot is its row's.</summary>
 public class IceCattail : CattailPlant
 {
-    private const int SparkleSound = 68;
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.IceTrack, MovingWay.Homing, 20, SparkleSound);
 }

@@ -4,7 +4,4 @@ public class IceDoomFume : Shooter
     /// <summary>Any zombie of its row that passes the filter, behind it or off the lawn alike.</summary>
     protected override bool IsRowTarget(Zombie zombie, float ownX) =>
         zombie.theZombieRow == thePlantRow && SearchUniqueZombie(zombie);
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.IceDoom, MovingWay.Straight, 20, ThrowSound);
 }

@@ -1,8 +1,4 @@
-/// <summary>A small puff that shoots small ice sparks.</summary>
+/// <summary>A small puff that shoots small ice sparks. Its shot is its row's.</summary>
 public class IcePuff : PeaSmallPuff
 {
-    private const int SparkleSound = 68;
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.3f, 0, CreateBullet.BulletType.IceSpark_small, MovingWay.Straight, 20, SparkleSound);
 }

@@ -1,4 +1,5 @@
 /// <summary>Shoots snow puffs.</summary>
 public class IceScaredyShroom : ScaredyShroom
 {
+    // TODO(plant kinds)
 }

@@ -1,6 +1,4 @@
-/// <summary>Shoots iron peas.</summary>
+/// <summary>Shoots iron peas. Its shot is its row's.</summary>
 public class IronPeaShooter : PeaShooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.IronPea, MovingWay.Straight, 80, ThrowSound);
 }

@@ -6,7 +6,4 @@ public class LC : CattailGirl
         base.Update();
         transform.position = startPos;
     }
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0, 0, CreateBullet.BulletType.LCBullet, MovingWay.Homing, 20, ThrowSound);
 }

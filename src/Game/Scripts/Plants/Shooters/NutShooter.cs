@@ -21,7 +21,4 @@ public class NutShooter : Shooter
             if (child.activeSelf != show) child.SetActive(show);
         }
     }
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.2f, 0.6f, CreateBullet.BulletType.NutBullet, MovingWay.Rolling, 20, ThrowSound);
 }

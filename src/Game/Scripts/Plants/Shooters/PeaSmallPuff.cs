@@ -1,6 +1,4 @@
-/// <summary>A small puff that shoots puff peas.</summary>
+/// <summary>A small puff that shoots puff peas. Its shot is its row's.</summary>
 public class PeaSmallPuff : Shooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.PuffPea, MovingWay.Straight, 20, ThrowSound);
 }

@@ -1,4 +1,5 @@
 /// <summary>Shoots colour puffs; charms whoever bites it.</summary>
 public class ScaredyHypno : ScaredyShroom
 {
+    // TODO(plant kinds)
 }

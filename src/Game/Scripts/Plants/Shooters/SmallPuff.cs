@@ -3,12 +3,8 @@ public class SmallPuff : Shooter
 {
     /// <summary>How far beyond its ground point the puff looks.</summary>
     public const float Range = 4.5f;
-    private const int PuffSound = 57;
 
     /// <summary>Ahead in its row, on the lawn, and less than its range beyond it.</summary>
     protected override bool IsRowTarget(Zombie zombie, float ownX) =>
         base.IsRowTarget(zombie, ownX) && ZombieGroundX(zombie) - ownX < Range;
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.Puff, MovingWay.ShortRange, 20, PuffSound);
 }

@@ -1,8 +1,4 @@
-/// <summary>Shoots chilling ice sparks.</summary>
+/// <summary>Shoots chilling ice sparks. Its shot is its row's.</summary>
 public class SnowPeaShooter : PeaShooter
 {
-    private const int SparkleSound = 68;
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.3f, 0, CreateBullet.BulletType.IceSpark, MovingWay.Straight, 20, SparkleSound);
 }

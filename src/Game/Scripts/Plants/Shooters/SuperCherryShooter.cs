@@ -1,6 +1,4 @@
-/// <summary>Shoots super cherries whose blast does the harm.</summary>
+/// <summary>Shoots super cherries whose blast does the harm. Its shot is its row's.</summary>
 public class SuperCherryShooter : Shooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.SuperCherry, MovingWay.Straight, 0, ThrowSound);
 }

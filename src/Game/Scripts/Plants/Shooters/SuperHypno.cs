@@ -1,8 +1,4 @@
-/// <summary>Shoots love puffs; charms whoever bites it.</summary>
+/// <summary>Shoots love puffs; charms whoever bites it. Its shot is its row's.</summary>
 public class SuperHypno : PeaShooter
 {
-    private const int PuffSound = 57;
-
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.Puff_love, MovingWay.Straight, 40, PuffSound);
 }

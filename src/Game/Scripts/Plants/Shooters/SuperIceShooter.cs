@@ -1,6 +1,4 @@
-/// <summary>Shoots ice bullets whose own effect does the harm.</summary>
+/// <summary>Shoots ice bullets whose own effect does the harm. Its shot is its row's.</summary>
 public class SuperIceShooter : Shooter
 {
-    public override GameObject? AnimShoot() =>
-        Fire(Muzzle("Shoot"), 0.1f, 0, CreateBullet.BulletType.IceBullet, MovingWay.Straight, 0, ThrowSound);
 }

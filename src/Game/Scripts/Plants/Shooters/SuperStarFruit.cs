@@ -6,32 +6,26 @@ public class SuperStarFruit : Shooter
     /// <summary>Reach of its lobbed shots' arc.</summary>
     public float arcDistance = 1;
 
-    private static readonly string[] muzzles = { "Shoot1", "Shoot2", "Shoot3", "Shoot4", "Shoot5" };
-    private static readonly CreateBullet.BulletType[] types =
-    {
-        CreateBullet.BulletType.FirePea_yellow, CreateBullet.BulletType.SnowPea, CreateBullet.BulletType.CherrySquashBullet,
-        CreateBullet.BulletType.IronPea, CreateBullet.BulletType.Puff_love,
-    };
-    private const int Damage = 10;
     private const float Gravity = 0.8f;
     // The unit vector of (1, 5): each shot leaves up and slightly forward.
     private const float ArcX = 0.19611613f, ArcY = 0.9805807f;
-    private const int SplatSound = 1;
 
-    /// <summary>Five arcing shots, one per muzzle present; there is no single projectile to return.</summary>
+    /// <summary>Every shot of its row at once, one per muzzle present, lobbed; there is no single projectile to return.</summary>
     public override GameObject? AnimShoot()
     {
-        for (int i = 0; i < muzzles.Length; i++)
+        var shots = Shots;
+        for (int i = 0; i < shots.Length; i++)
         {
-            var bullet = MakeBullet(Muzzle(muzzles[i]), 0, 0, types[i], MovingWay.Straight, Damage);
+            var bullet = MakeBullet(shots[i]);
             if (bullet == null) continue;
             var body = bullet.GetComponent<Rigidbody2D>() ?? bullet.gameObject.AddComponent<Rigidbody2D>();
             body.gravityScale = Gravity;
             body.velocity = new Vector2(ArcX * arcDistance, ArcY * arcHeight);
         }
-        PlayShotSound(SplatSound);
+        // one sound for the volley
+        if (shots.Length > 0) PlayShotSound(shots[0].sound);
         return null;
     }
 
-    public int GetAttackDamage() => Damage;
+    public int GetAttackDamage() => Shots.Length > 0 ? Shots[0].damage : 0;
 }

@@ -1,4 +1,5 @@
 /// <summary>Lobs squash shots into three rows.</summary>
 public class ThreeSquash : ThreePeater
 {
+    // TODO(plant kinds)
 }

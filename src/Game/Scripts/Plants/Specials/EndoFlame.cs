@@ -1,4 +1,5 @@
 /// <summary>Turns the projectiles of its row into sun.</summary>
 public class EndoFlame : Plant
 {
+    // TODO(plant kinds)
 }

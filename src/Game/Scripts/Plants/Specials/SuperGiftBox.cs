@@ -4,6 +4,15 @@ using System.Collections.Generic;
 public class SuperGiftBox : Plant
 {
     /// <summary>Candidate kinds, in draw order.</summary>
-    public List<int> customPlantIDs = new() { 1090, 1091, 1092, 1096, 1082, 1078, 1076, 1077, 1115, 1113, 1112, 1111, 1110, 1107, 1106, 1104, 1103, 1101, 1100, 1099, 1097 };
+    public List<int> customPlantIDs = new()
+    {
+        (int)PlantType.ObsidianPeashooter, (int)PlantType.SuperTwinFlower, (int)PlantType.ObsidianGloom,
+        (int)PlantType.GiantSuperCherryPeashooter, (int)PlantType.DoomSquash, (int)PlantType.ObsidianSquash,
+        (int)PlantType.ObsidianCattail, (int)PlantType.IceSquash, (int)PlantType.SuperFireChomper,
+        (int)PlantType.ObsidianSuperChomper, (int)PlantType.ObsidianFumeShroom, (int)PlantType.MechaNut,
+        (int)PlantType.SeraphPea, (int)PlantType.IceDoomNut, (int)PlantType.Spectraflame, (int)PlantType.SuperIceShooter,
+        (int)PlantType.ObsidianTalNut, (int)PlantType.SuperIceChomper, (int)PlantType.ObsidianJalapeno,
+        (int)PlantType.SuperGiftBox, (int)PlantType.LeafCattail,
+    };
     public int basePlantNum = 19;
 }

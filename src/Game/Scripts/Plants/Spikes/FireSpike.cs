@@ -1,4 +1,5 @@
 /// <summary>A fire spike that burns on its own timer.</summary>
 public class FireSpike : Plant
 {
+    // TODO(plant kinds)
 }

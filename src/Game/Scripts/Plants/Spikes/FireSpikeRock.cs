@@ -1,4 +1,5 @@
 /// <summary>A spike rock that sets zombies ablaze.</summary>
 public class FireSpikeRock : SpikeRock
 {
+    // TODO(plant kinds)
 }

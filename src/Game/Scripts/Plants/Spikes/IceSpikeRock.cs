@@ -1,4 +1,5 @@
 /// <summary>A spike rock that chills.</summary>
 public class IceSpikeRock : SpikeRock
 {
+    // TODO(plant kinds)
 }

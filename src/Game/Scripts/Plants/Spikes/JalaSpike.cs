@@ -1,4 +1,5 @@
 /// <summary>A spike that sets zombies ablaze.</summary>
 public class JalaSpike : Caltrop
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A sturdier spike that survives vehicles.</summary>
 public class SpikeRock : Caltrop
 {
+    // TODO(plant kinds)
 }

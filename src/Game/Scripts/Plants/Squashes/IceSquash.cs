@@ -1,4 +1,5 @@
 /// <summary>Watches a wide area; its landing freezes the board.</summary>
 public class IceSquash : Squash
 {
+    // TODO(plant kinds)
 }

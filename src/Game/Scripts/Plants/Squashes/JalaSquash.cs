@@ -1,4 +1,5 @@
 /// <summary>Watches a wide area; its landing burns the row.</summary>
 public class JalaSquash : Squash
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Watches a wide area; its landing knocks zombies back.</summary>
 public class ObsidianSquash : Squash
 {
+    // TODO(plant kinds)
 }

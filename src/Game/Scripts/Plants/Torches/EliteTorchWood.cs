@@ -1,4 +1,5 @@
 /// <summary>Lights peas orange.</summary>
 public class EliteTorchWood : Plant
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Lights and swaps projectiles, and summons a jalapeno squash.</summary>
 public class FireSquashTorch : SquashTorch
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Lights peas yellow.</summary>
 public class TorchWood : Plant
 {
+    // TODO(plant kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A kelp that lights passing shots.</summary>
 public class KelpTorch : Tanglekelp
 {
+    // TODO(plant kinds)
 }

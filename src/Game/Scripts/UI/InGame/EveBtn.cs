@@ -1,6 +1,6 @@
 /// <summary>
 /// A button of the automatic battle on the zombie-placing display (numbers 0 to 5). Only zombie-placing
-/// level 1 offers it. (What each button does comes with the automatic battle.)
+/// level 1 offers it. (What each button does comes with the automatic battle.) TODO(automatic battle)
 /// </summary>
 public class EveBtn : MenuButton
 {
@@ -34,30 +34,36 @@ public class EveBtn : MenuButton
     /// <summary>Opens the automatic battle on this board.</summary>
     public void OpenEveGame()
     {
+        // TODO(automatic battle)
     }
 
     /// <summary>Starts or stops the automatic spawner.</summary>
     public static void StartEveGame()
     {
+        // TODO(automatic battle)
     }
 
     /// <summary>Keeps the lawn's plants for a later load.</summary>
     public static void SaveThePlant()
     {
+        // TODO(automatic battle)
     }
 
     /// <summary>Replants the kept lawn.</summary>
     public static void LoadPlants()
     {
+        // TODO(automatic battle)
     }
 
     /// <summary>Fills the free tiles with random plants.</summary>
     public static void SetPlant()
     {
+        // TODO(automatic battle)
     }
 
     /// <summary>Runs the automatic battle by itself.</summary>
     public static void AutoGame()
     {
+        // TODO(automatic battle)
     }
 }

@@ -46,7 +46,7 @@ public class GloveMgr : MonoBehaviour
         if (CD >= fullCD) avaliable = true;
 
         if (isPickUp || !avaliable || !ToolRest.TakeWithKey(this, KeyCode.Alpha2, ref m)) return;
-        GameAPP.PlaySound(19, 0.5f);
+        GameAPP.PlaySound(SoundId.Tap, 0.5f);
         PickUp();
     }
 

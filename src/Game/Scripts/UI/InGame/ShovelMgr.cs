@@ -12,7 +12,7 @@ public class ShovelMgr : MonoBehaviour
     protected override void Update()
     {
         if (isPickUp || !ToolRest.TakeWithKey(this, KeyCode.Alpha1, ref m)) return;
-        GameAPP.PlaySound(21, 0.5f);
+        GameAPP.PlaySound(SoundId.Shovel, 0.5f);
         PickUp();
     }
 

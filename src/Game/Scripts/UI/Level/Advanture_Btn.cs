@@ -54,7 +54,7 @@ public class Advanture_Btn : MenuButton
 
     protected override void Press()
     {
-        GameAPP.PlaySound(29, 0.5f);
+        GameAPP.PlaySound(SoundId.ButtonClick, 0.5f);
         SinkIn();
     }
 

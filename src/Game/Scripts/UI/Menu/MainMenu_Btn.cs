@@ -22,7 +22,7 @@ public class MainMenu_Btn : MenuButton
     {
         if (!MenuHasPointer) return;
         if (image != null && highLightSprite != null) image.sprite = highLightSprite;
-        GameAPP.PlaySound(27, 0.5f);
+        GameAPP.PlaySound(SoundId.Bleep, 0.5f);
         CursorChange.SetClickCursor();
     }
 
@@ -36,7 +36,7 @@ public class MainMenu_Btn : MenuButton
     protected override void Press()
     {
         if (!MenuHasPointer) return;
-        GameAPP.PlaySound(buttonNumber >= 0 && buttonNumber <= 3 ? 28 : 19, 0.5f);
+        GameAPP.PlaySound(buttonNumber >= 0 && buttonNumber <= 3 ? SoundId.GraveButton : SoundId.Tap, 0.5f);
         SinkIn();
     }
 

@@ -1,4 +1,5 @@
 /// <summary>Wears a bucket.</summary>
 public class BucketZombie : ArmorZombie
 {
+    // TODO(zombie kinds)
 }

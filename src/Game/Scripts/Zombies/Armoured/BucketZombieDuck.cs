@@ -1,4 +1,5 @@
 /// <summary>The swimming bucket zombie.</summary>
 public class BucketZombieDuck : BucketZombie
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>The swimming cone zombie.</summary>
 public class ConeZombieDuck : ConeZombie
 {
+    // TODO(zombie kinds)
 }

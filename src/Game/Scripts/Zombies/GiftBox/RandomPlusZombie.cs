@@ -1,4 +1,5 @@
 /// <summary>Wears a golden gift box.</summary>
 public class RandomPlusZombie : RandomZombie
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Reads a book: no body damage while reading.</summary>
 public class ElitePaperZombie : PaperZombie
 {
+    // TODO(zombie kinds)
 }

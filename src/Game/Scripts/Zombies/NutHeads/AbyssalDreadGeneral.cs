@@ -1,4 +1,5 @@
 /// <summary>A helmeted general whose plant-killing bite calls a successor.</summary>
 public class AbyssalDreadGeneral : BucketNutZ
 {
+    // TODO(zombie kinds)
 }

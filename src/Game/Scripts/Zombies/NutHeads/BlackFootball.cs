@@ -1,4 +1,5 @@
 /// <summary>The black football zombie.</summary>
 public class BlackFootball : BucketNutZ
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Wears a bucket nut; base of the tall-nut helmet kinds.</summary>
 public class BucketNutZ : WallNutZ
 {
+    // TODO(zombie kinds)
 }

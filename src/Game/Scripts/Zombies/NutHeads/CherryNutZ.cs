@@ -1,4 +1,5 @@
 /// <summary>Wears a cherry nut.</summary>
 public class CherryNutZ : WallNutZ
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Wears a tall ice nut; cannot be frozen or chilled.</summary>
 public class TallIceNutZ : WallNutZ
 {
+    // TODO(zombie kinds)
 }

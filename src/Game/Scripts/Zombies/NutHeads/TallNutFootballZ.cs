@@ -1,4 +1,5 @@
 /// <summary>Wears a tall-nut football helmet.</summary>
 public class TallNutFootballZ : BucketNutZ
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>A helmeted giant whose plant-killing bite calls a successor.</summary>
 public class UltimateFootballZombie : BucketNutZ
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Fires cherries.</summary>
 public class CherryShooterZ : PeaShooterZ
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>Fires iron peas.</summary>
 public class IronPeaZ : PeaShooterZ
 {
+    // TODO(zombie kinds)
 }

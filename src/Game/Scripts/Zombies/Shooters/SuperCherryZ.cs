@@ -1,4 +1,5 @@
 /// <summary>Fires super cherries.</summary>
 public class SuperCherryZ : PeaShooterZ
 {
+    // TODO(zombie kinds)
 }

@@ -1,4 +1,5 @@
 /// <summary>The phantom's plain retinue zombie.</summary>
 public class MiniPhantomZ : Zombie
 {
+    // TODO(zombie kinds)
 }

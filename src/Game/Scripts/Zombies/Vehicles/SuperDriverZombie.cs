@@ -1,4 +1,5 @@
 /// <summary>A vehicle that is fast on ice and crawls off it.</summary>
 public class SuperDriverZombie : DriverZombie
 {
+    // TODO(zombie kinds)
 }

@@ -1,0 +1,95 @@
+namespace Game.Catalogue.Plants
+{
+    /// <summary>How the attack clip of a shooting kind calls its shots.</summary>
+    public enum ShotClip
+    {
+        /// <summary>One shot event: the first shot.</summary>
+        Single,
+        /// <summary>Two events of the first shot.</summary>
+        Double,
+        /// <summary>Four events of the first shot.</summary>
+        Gatling,
+        /// <summary>One event for each of the first two shots, from their own muzzles.</summary>
+        TwoMuzzles,
+    }
+
+    /// <summary>
+    /// The families: abstract rows holding every default of their kinds. A kind's row is its family
+    /// <c>with</c> only what differs; a family is itself a row of a wider family.
+    /// </summary>
+    public static class PlantFamily
+    {
+        /// <summary>Every plant: a pea shooter's body (300) on a 100-sun, 7.5-second card.</summary>
+        public static readonly PlantRow Plant = new();
+
+        /// <summary>Plants that attack on a timer, by an animation event.</summary>
+        public static readonly PlantRow Shooter = Plant with
+        {
+            family = nameof(Shooter), familyBase = typeof(global::Shooter),
+            attackInterval = 1.5f,
+        };
+
+        /// <summary>Sun makers on a 25-second timer.</summary>
+        public static readonly PlantRow Producer = Plant with
+        {
+            family = nameof(Producer), familyBase = typeof(global::Producer),
+            produceInterval = 25f,
+        };
+
+        /// <summary>Nut bodies: long to chew through, cheap, slow to recharge, cracking as they are bitten.</summary>
+        public static readonly PlantRow Nut = Plant with
+        {
+            family = nameof(Nut),
+            health = 4000, cardCost = 50, cardCooldown = 30,
+            isNut = true, cracks = true, nut = true,
+        };
+
+        /// <summary>Nuts too tall to vault.</summary>
+        public static readonly PlantRow TallNut = Nut with { family = nameof(TallNut), tallNut = true };
+
+        /// <summary>Small puffs that share a tile, three at most.</summary>
+        public static readonly PlantRow Puff = Shooter with
+        {
+            family = nameof(Puff), familyBase = typeof(global::Shooter),
+            puff = true,
+            shots = new[] { PlantShots.Puff },
+        };
+
+        /// <summary>Shooters with a gatling head: four shots a clip from the barrel on the head.</summary>
+        public static readonly PlantRow Gatling = Shooter with { family = nameof(Gatling), clip = ShotClip.Gatling };
+
+        /// <summary>The giants: big slow shots and a lot of biting.</summary>
+        public static readonly PlantRow Giant = Shooter with { family = nameof(Giant), attackInterval = 3f, health = 3000 };
+
+        /// <summary>Cattails: homing spikes at any row, bobbing on water.</summary>
+        public static readonly PlantRow Cattail = Shooter with
+        {
+            family = nameof(Cattail), familyBase = typeof(CattailGirl),
+            water = true,
+            shots = new[] { PlantShots.NormalTrack },
+        };
+
+        /// <summary>Spikes: low, walked over instead of eaten, stop vehicles, spared by blasts.</summary>
+        public static readonly PlantRow Spike = Plant with { family = nameof(Spike), isShort = true, caltrop = true };
+
+        /// <summary>Mines that arm underground.</summary>
+        public static readonly PlantRow Mine = Plant with { family = nameof(Mine), potatoMine = true };
+
+        /// <summary>Tangle kelps: water plants the dolphin riders ignore.</summary>
+        public static readonly PlantRow TangleKelp = Plant with { family = nameof(TangleKelp), water = true, tangleKelp = true };
+    }
+
+    /// <summary>The shots several kinds share.</summary>
+    public static class PlantShots
+    {
+        public static readonly ShotRow Pea = new() { dx = 0.1f };
+        public static readonly ShotRow Cherry = Pea with { bullet = CreateBullet.BulletType.Cherry, damage = 60 };
+        public static readonly ShotRow Puff = Pea with { bullet = CreateBullet.BulletType.Puff, way = MovingWay.ShortRange, sound = SoundId.Puff };
+        /// <summary>The barrel is the first child of the gatling head.</summary>
+        public static readonly ShotRow GatlingPea = Pea with { muzzleIn = "GatlingPea_head", muzzleInAt = new Vector3(0.05f, 0.12f, 0) };
+        public static readonly ShotRow GatlingCherry = GatlingPea with { bullet = CreateBullet.BulletType.Cherry, damage = 60 };
+        /// <summary>A cattail's spike leaves the muzzle itself.</summary>
+        public static readonly ShotRow NormalTrack = new() { bullet = CreateBullet.BulletType.NormalTrack, way = MovingWay.Homing };
+        public static readonly ShotRow IceDoom = Pea with { bullet = CreateBullet.BulletType.IceDoom };
+    }
+}
