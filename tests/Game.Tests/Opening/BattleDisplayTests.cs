@@ -256,5 +256,19 @@ namespace Game.Tests.Opening
             game.Step(2);
             Assert.Equal(InGameBtn.SlowScale, Time.timeScale);
         }
+
+        [Fact]
+        public void A_battle_frame_with_the_whole_display_up_allocates_nothing()
+        {
+            using var game = MenuFixture.Launch();
+            UIMgr.EnterGame(0, 3);
+            Assert.True(game.StartBattle(0, 1, 3));
+            InGameUIMgr.Instance!.LevProgress!.SetActive(true);
+            Board.Instance!.theMaxWave = 20;
+            game.Run(8); // past the hint, the recharges and the flags' one-time layout
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            game.Step(120);
+            Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        }
     }
 }
