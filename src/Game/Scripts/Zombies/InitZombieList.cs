@@ -6,8 +6,21 @@ public class InitZombieList : MonoBehaviour
 {
     /// <summary>Waves of the level (or survival round) the tables were last filled for.</summary>
     public static int theMaxWave;
+    /// <summary>The distinct kinds of the coming level or round, packed at the front; -1 empty.</summary>
+    public static int[] zombieTypeList = EmptyTypeList();
 
-    internal static void ResetClassState() => theMaxWave = 0;
+    internal static void ResetClassState()
+    {
+        theMaxWave = 0;
+        zombieTypeList = EmptyTypeList();
+    }
+
+    private static int[] EmptyTypeList()
+    {
+        var list = new int[64];
+        System.Array.Fill(list, -1);
+        return list;
+    }
 
     /// <summary>Fills the wave tables of a level (and survival round). The tables come with the wave composition. TODO(waves)</summary>
     public static void InitZombie(int levelType, int level, int round)
