@@ -134,12 +134,17 @@ namespace Game.Hosting
         {
             if (!Choosing) UntilChoice();
             Begin("choose " + (kinds.Length == 0 ? "no cards" : string.Join(", ", kinds)));
-            foreach (var kind in kinds)
+            Game.World.MakeCurrent();
+            var pressed = new CardUI[kinds.Length];
+            for (int i = 0; i < kinds.Length; i++)
             {
-                var card = ChooserCard((int)kind) ?? throw Failed($"the chooser offers no {kind} card");
-                Game.Pointer.Click(Centre(card.gameObject));
+                pressed[i] = ChooserCard((int)kinds[i]) ?? throw Failed($"the chooser offers no {kinds[i]} card");
+                Game.Pointer.Click(Centre(pressed[i].gameObject));
             }
             Game.Run(Settle); // the last card glides into the bank
+            var bank = InGameUIMgr.Instance?.cardOnBank;
+            foreach (var card in pressed)
+                if (bank == null || Array.IndexOf(bank, card.gameObject) < 0) throw Failed($"the bank did not take the {(MixData.PlantType)card.theSeedType} card");
             return this;
         }
 
@@ -195,6 +200,7 @@ namespace Game.Hosting
         private void DefaultChoice()
         {
             Game.Run(Settle);
+            Game.World.MakeCurrent();
             var grid = GameObject.Find("Grid");
             var ui = InGameUIMgr.Instance;
             if (!grid.Exists() || ui == null) throw Failed("the chooser has no cards");
