@@ -269,8 +269,12 @@ namespace Backend
             return new Vertex(view.ToScreenX(wx), view.ToScreenY(wy), u, v);
         }
 
-        private static void Quad(uint tex, Raylib_cs.Color c, in Vertex a, in Vertex b, in Vertex d, in Vertex e)
+        /// <summary>When set, every quad drawn is also written here (the draw benchmark replays them).</summary>
+        public QuadRecording? Recording { get; set; }
+
+        private void Quad(uint tex, Raylib_cs.Color c, in Vertex a, in Vertex b, in Vertex d, in Vertex e)
         {
+            Recording?.Add(tex, c, a.x, a.y, a.u, a.v, b.x, b.y, b.u, b.v, e.x, e.y, e.u);
             Rlgl.CheckRenderBatchLimit(4);
             Rlgl.SetTexture(tex);
             Rlgl.Begin(DrawMode.Quads);
