@@ -48,7 +48,7 @@ namespace Game.Bench
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
             for (int warm = 0; warm < 2; warm++)
             {
-                for (int f = 0; f < 600; f++) scene.Frame(game.Step);
+                for (int f = 0; f < 600; f++) scene.Frame();
                 scene.Rewind();
             }
             game.Step(1);
@@ -68,7 +68,7 @@ namespace Game.Bench
             {
                 long at = GC.GetAllocatedBytesForCurrentThread();
                 if (collect) game.World.CollectDrawItems(items);
-                else scene.Frame(game.Step);
+                else scene.Frame();
                 flying += board.currentBulletNum;
                 // A new high of peas in flight makes new ones (the pool grows); they start on the next frame.
                 int now = board0.childCount;

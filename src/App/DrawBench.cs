@@ -34,6 +34,7 @@ namespace App
             var world = GameLauncher.CreateWorld(platform, 1, null);
             var cache = Program.UsePageCache();
             var items = new List<DrawItem>(8192);
+            var memory = new MemoryKeeper(renderer);
 
             // One frame of the window: the game's frame, the sound, the draw.
             void Show(int n)
@@ -46,6 +47,7 @@ namespace App
                     audio.Pump(world);
                     renderer.Render(items, MainCamera.Read(world));
                     renderer.Present();
+                    memory.AfterFrame();
                 }
             }
 
@@ -57,7 +59,8 @@ namespace App
 
             var scene = CrowdScene.Enter(Show, enterLevel: true);
             // Every page the crowd shows is painted and uploaded, the pools at size.
-            for (int f = 0; f < 300; f++) scene.Frame(Show);
+            for (int f = 0; f < 300; f++) scene.Frame();
+            scene.Rewind();
             Report("resident memory in the crowded battle", "after entering");
 
             platform.Uncap();
@@ -65,9 +68,14 @@ namespace App
 
             int battle = (int)Math.Round(seconds / FrameTime);
             var clock = Stopwatch.StartNew();
-            for (int f = 0; f < battle; f++) scene.Frame(Show);
+            for (int f = 0; f < battle; f++)
+            {
+                scene.Frame();
+                // Back to the start every ten seconds, before any zombie reaches the house: the crowd stays whole.
+                if (f % 600 == 599) scene.Rewind();
+            }
             Report("resident memory in the crowded battle", string.Create(CultureInfo.InvariantCulture,
-                $"after {seconds} s of game time ({battle} frames in {clock.Elapsed.TotalSeconds:0.0} s, {scene.ZombiesOnTheLawn()} zombies, {scene.Board.currentBulletNum} projectiles in flight)"));
+                $"after {seconds} s of game time ({battle} frames in {clock.Elapsed.TotalSeconds:0.0} s, {scene.ZombiesOnTheLawn()} zombies, {scene.Board.currentBulletNum} projectiles in flight; {memory.Collections} collections after new pages, the longest {memory.LongestMs:0} ms)"));
 
             world.NotifyQuit();
             cache?.WaitForWrites();

@@ -109,6 +109,7 @@ namespace App
             var cache = UsePageCache();
 
             var items = new List<DrawItem>(1024);
+            var memory = new MemoryKeeper(renderer);
             var clock = Stopwatch.StartNew();
             double last = 0;
             long frames = 0;
@@ -146,6 +147,7 @@ namespace App
                     script.ShotTaken();
                 }
                 renderer.Present();
+                memory.AfterFrame();
 
                 frames++;
                 if (frames == 1)

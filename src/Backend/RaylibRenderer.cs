@@ -62,6 +62,8 @@ namespace Backend
 
         public string FontDescription => font.Description;
         public int TextureCount => textures.Count;
+        /// <summary>Textures uploaded for the first time so far (a page first drawn counts once).</summary>
+        public int Uploads { get; private set; }
 
         /// <summary>Draws one frame into the back buffer; <see cref="Present"/> shows it.</summary>
         public void Render(List<DrawItem> items, in CameraView camera)
@@ -332,6 +334,7 @@ namespace Backend
                 gpu.filter = tex.filterMode;
                 Raylib.SetTextureFilter(gpu.texture, ToRaylib(tex.filterMode));
                 textures.Add(tex, gpu);
+                Uploads++;
             }
             if (gpu.version != tex.version)
             {

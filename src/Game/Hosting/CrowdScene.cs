@@ -19,8 +19,9 @@ namespace Game.Hosting
         public int Zombies { get; }
         private readonly List<Transform> flock = new();
         private readonly List<(GameObject go, Vector3 at)> starts = new();
+        private readonly Action<int> step;
 
-        private CrowdScene(Board board, int zombies) { Board = board; Zombies = zombies; }
+        private CrowdScene(Board board, int zombies, Action<int> step) { Board = board; Zombies = zombies; this.step = step; }
 
         /// <summary>
         /// Builds the crowd on a fresh launch. <paramref name="step"/> runs that many frames.
@@ -51,7 +52,7 @@ namespace Game.Hosting
                 step(1);
             }
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
-            var scene = new CrowdScene(board, zombies);
+            var scene = new CrowdScene(board, zombies, step);
             for (int k = 0; k < plants; k++)
             {
                 var go = CreatePlant.Instance!.SetPlant(k % 10, k / 10, (int)PlantType.GatlingPea, isFreeSet: true);
@@ -81,8 +82,8 @@ namespace Game.Hosting
             return scene;
         }
 
-        /// <summary>One frame of the crowd: the step, then peas that reach the right side start again on the left.</summary>
-        public void Frame(Action<int> step)
+        /// <summary>One frame of the crowd (the step it was entered with), then peas that reach the right side start again on the left.</summary>
+        public void Frame()
         {
             step(1);
             for (int i = 0; i < flock.Count; i++)
