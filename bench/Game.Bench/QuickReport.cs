@@ -43,6 +43,8 @@ namespace Game.Bench
         public static void Crowd(string name, int plants = 60, int zombies = 200, int peas = 0, bool collect = false)
         {
             using var game = Game.Hosting.HeadlessGame.Launch();
+            // Nobody reads the sound requests here; the window keeps none either.
+            game.Platform.RecordSounds = false;
             var scene = Game.Hosting.CrowdScene.Enter(game.Step, plants, zombies, peas);
             var board = scene.Board;
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.

@@ -57,7 +57,7 @@ namespace App
             Show(30);
             Report("resident memory at the main menu", "after launch");
 
-            var scene = CrowdScene.Enter(Show, enterLevel: true);
+            var scene = CrowdScene.Enter(Show);
             // Every page the crowd shows is painted and uploaded, the pools at size.
             for (int f = 0; f < 300; f++) scene.Frame();
             scene.Rewind();

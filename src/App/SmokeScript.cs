@@ -23,6 +23,14 @@ namespace App
             // Main menu, the adventure button, level 1: a day board entered the way a player enters it.
             ["adventure-day"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode0;until:AdvantureMenuFHD;wait:0.5;" +
                                 "click:AdvantureMenuFHD/Levels/Level1/Button;until:Background;wait:2",
+            // The almanac's plant page with the pea shooter's card pressed: its page, name, text and model.
+            ["almanac"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button5;until:Almanac;wait:0.5;click:Almanac/LookPlant;" +
+                          "until:AlmanacPlant;wait:0.5;click:AlmanacPlant/Plants/Cards/Card0;until:CardBank;wait:1",
+            // The wall-nut's group of fusions.
+            ["almanac-group"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button5;until:Almanac;wait:0.5;click:Almanac/LookPlant;" +
+                          "until:AlmanacPlant;wait:0.5;click:AlmanacPlant/Plants/Cards/Card3;until:Plant3;wait:0.5;click:AlmanacPlant/Plants/Plant3/Card1004;wait:1",
+            // The options panel of the main menu with its four sliders.
+            ["options"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button8;until:PauseMenuFHD;wait:1",
         };
 
         private readonly List<(string verb, string arg)> steps = new();

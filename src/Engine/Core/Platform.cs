@@ -15,5 +15,10 @@ namespace Engine
         void Quit();
         void SetCursor(Texture2D? texture, Vector2 hotSpot);
         void Log(LogLevel level, string text);
+        /// <summary>
+        /// A one-shot sound was asked for: its id, the volume it plays at, and whether it plays (false when the
+        /// limits dropped it or its slot is empty). A host that only plays sounds has nothing to do here.
+        /// </summary>
+        void SoundRequested(int id, float volume, bool accepted) { }
     }
 }

@@ -66,5 +66,17 @@ namespace Engine
                 return Vector2.zero;
             }
         }
+        public static Vector3 insideUnitSphere
+        {
+            get
+            {
+                for (int i = 0; i < 32; i++)
+                {
+                    var v = new Vector3(S.Range(-1f, 1f), S.Range(-1f, 1f), S.Range(-1f, 1f));
+                    if (v.sqrMagnitude <= 1) return v;
+                }
+                return Vector3.zero;
+            }
+        }
     }
 }

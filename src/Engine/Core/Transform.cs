@@ -389,5 +389,13 @@ namespace Engine
             dirty = true;
             checkedAt = -1;
         }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            var t = (Transform)template;
+            localPos = t.localPos; localEuler = t.localEuler; localScaleV = t.localScaleV;
+            // Children and colliders follow, as after any move.
+            MarkDirty();
+        }
     }
 }

@@ -146,6 +146,14 @@ namespace Engine
         public readonly ForceOverLifetimeModule forceOverLifetime = new();
         public readonly CollisionModule collision = new();
         public readonly TextureSheetAnimationModule textureSheetAnimation = new();
+        public readonly OverLifetimeModule overLifetime = new();
+
+        /// <summary>Size and opacity a particle reaches at the end of its life, as factors of its start (1 keeps it).</summary>
+        public sealed class OverLifetimeModule
+        {
+            public float endSize = 1, endAlpha = 1;
+            internal void CopyFrom(OverLifetimeModule m) { endSize = m.endSize; endAlpha = m.endAlpha; }
+        }
 
         private struct Particle
         {
@@ -403,11 +411,15 @@ namespace Engine
             for (int i = 0; i < count; i++)
             {
                 ref var p = ref particles[i];
-                var item = new DrawItem { color = material.Apply(p.color), fillAmount = 1, tx = p.x, ty = p.y };
-                float half = p.size / 2;
+                float life = p.lifetime > 0 ? Math.Min(1f, p.age / p.lifetime) : 0;
+                float size = p.size * (1 + (overLifetime.endSize - 1) * life);
+                var c = p.color;
+                c.a *= 1 + (overLifetime.endAlpha - 1) * life;
+                var item = new DrawItem { color = material.Apply(c), fillAmount = 1, tx = p.x, ty = p.y };
+                float half = size / 2;
                 if (sprite != null)
                 {
-                    float k = p.size / spriteExtent;
+                    float k = size / spriteExtent;
                     item.kind = DrawKind.Sprite;
                     item.sprite = sprite;
                     item.m00 = k; item.m11 = k;
@@ -416,10 +428,10 @@ namespace Engine
                 {
                     item.kind = DrawKind.Rectangle;
                     item.m00 = 1; item.m11 = 1;
-                    item.localRect = new Rect(-half, -half, p.size, p.size);
+                    item.localRect = new Rect(-half, -half, size, size);
                 }
                 if (maskInteraction != SpriteMaskInteraction.None &&
-                    !registry.ApplyMask(this, new Rect(p.x - half, p.y - half, p.size, p.size), ref item)) continue;
+                    !registry.ApplyMask(this, new Rect(p.x - half, p.y - half, size, size), ref item)) continue;
                 entries.Add(new DrawEntry(item, layer, sortingOrder, creationOrder));
             }
         }
@@ -454,6 +466,18 @@ namespace Engine
             forceOverLifetime.CopyFrom(p.forceOverLifetime);
             collision.CopyFrom(p.collision, map);
             textureSheetAnimation.CopyFrom(p.textureSheetAnimation);
+            overLifetime.CopyFrom(p.overLifetime);
+        }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            CopyFrom(template, map);
+            // No particles and not playing, as a new one is before it plays on waking; its generator runs on.
+            count = 0;
+            playing = emitting = stopPending = cycleStart = false;
+            cycleTime = 0;
+            emitCarry = 0;
+            if (main.playOnAwake) Play(false);
         }
     }
 }

@@ -25,10 +25,75 @@ namespace Game.Catalogue
         /// <summary>The body hits the ground; the clip's last moment fades and removes it.</summary>
         public const float DieFallTime = 0.9f;
 
-        private static AnimatorController? plant, shooter, doubleShooter, gatlingShooter, cattailGirl, zombie, zombieWalk2, bullet;
+        /// <summary>The bombs' fuses: the clip's length and the moment it goes off.</summary>
+        public const float CherryFuseLength = 1f, CherryFuseBlow = 0.9f;
+        public const float PepperFuseLength = 0.9f, PepperFuseBlow = 0.85f;
+        public const float DoomFuseLength = 1.3f, DoomFuseBlow = 1.25f;
+        /// <summary>The explosions' pictures: a flash, the doom's cloud, a flame's fade, ash crumbling away.</summary>
+        public const float BlastFlashLength = 0.5f, DoomCloudLength = 1.6f, FlameFadeLength = 0.35f, CrumbleLength = 1.6f;
 
-        internal static void ResetClassState() =>
+        private static AnimatorController? plant, shooter, doubleShooter, gatlingShooter, cattailGirl, zombie, zombieWalk2, bullet;
+        private static AnimatorController? cherryFuse, pepperFuse, doomFuse, blastFlash, doomCloud, flame, ash;
+
+        internal static void ResetClassState()
+        {
             plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
+            cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
+        }
+
+        /// <summary>The controller of a plant that does not shoot: the bombs have their fuses, the rest sway.</summary>
+        public static AnimatorController ForPlant(Type cls)
+        {
+            if (typeof(CherryBomb).IsAssignableFrom(cls) || typeof(SunBomb).IsAssignableFrom(cls)) return CherryFuse;
+            if (typeof(Jalapeno).IsAssignableFrom(cls)) return PepperFuse;
+            if (typeof(DoomShroom).IsAssignableFrom(cls)) return DoomFuse;
+            return Plant;
+        }
+
+        /// <summary>The cherry bombs swell and shake on the "Bomb" clip, hiss at its start and blow near its end.</summary>
+        public static AnimatorController CherryFuse => cherryFuse ??= AnimatorController.Build("CherryFuse")
+            .Float("Speed", 1)
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("Bomb", CherryFuseLength, loop: false,
+                c => c.Event(0, "PlaySoundStart").Event(CherryFuseBlow, "Bomb").Posed(Swell), speedParameter: "Speed")
+            .Build();
+
+        /// <summary>The pepper puffs up on its "explode" clip and bursts into its fire line.</summary>
+        public static AnimatorController PepperFuse => pepperFuse ??= Fuse("PepperFuse", PepperFuseLength, PepperFuseBlow);
+
+        /// <summary>The doom shrooms swell on their "explode" clip and go off at its end.</summary>
+        public static AnimatorController DoomFuse => doomFuse ??= Fuse("DoomFuse", DoomFuseLength, DoomFuseBlow);
+
+        private static AnimatorController Fuse(string name, float length, float blow) => AnimatorController.Build(name)
+            .Float("Speed", 1)
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("explode", length, loop: false, c => c.Event(blow, "AnimExplode").Posed(Swell), speedParameter: "Speed")
+            .Build();
+
+        /// <summary>The flash of an explosion: it grows and fades once.</summary>
+        public static AnimatorController BlastFlash => blastFlash ??= AnimatorController.Build("BlastFlash")
+            .State("boom", BlastFlashLength, loop: false, c => c.Posed(p => { p.scaleStart = 0.5f; p.scaleEnd = 1.3f; p.alphaStart = 1; p.alphaEnd = 0; }))
+            .Build();
+
+        /// <summary>The doom's cloud rises, grows and fades; the clip's end removes the effect.</summary>
+        public static AnimatorController DoomCloud => doomCloud ??= AnimatorController.Build("DoomCloud")
+            .State("explode", DoomCloudLength, loop: false,
+                c => c.Event(DoomCloudLength, "Die").Posed(p => { p.scaleStart = 0.4f; p.scaleEnd = 1.25f; p.alphaStart = 1; p.alphaEnd = 0; }))
+            .Build();
+
+        /// <summary>A flame of a fire line flickers until told to "fade", then shrinks away.</summary>
+        public static AnimatorController Flame => flame ??= AnimatorController.Build("Flame")
+            .Trigger("fade")
+            .State("burn", 0.3f, loop: true, c => c.Posed(p => { p.squash = 0.12f; p.squashFrequency = 2; p.swingDegrees = 4; p.swingFrequency = 1; }))
+            .State("fade", FlameFadeLength, loop: false, c => c.Posed(p => { p.scaleStart = 1; p.scaleEnd = 0.3f; p.alphaStart = 1; p.alphaEnd = 0; }))
+            .Transition("burn", "fade").If("fade")
+            .Build();
+
+        /// <summary>Ash stands a moment, then crumbles away; the clip's end removes it.</summary>
+        public static AnimatorController Ash => ash ??= AnimatorController.Build("Ash")
+            .State("crumble", CrumbleLength, loop: false,
+                c => c.Event(CrumbleLength, "Die").Posed(p => { p.alphaStart = 1; p.alphaEnd = 0; p.scaleStart = 1; p.scaleEnd = 0.85f; }))
+            .Build();
 
         /// <summary>A plant that only stands and sways.</summary>
         public static AnimatorController Plant => plant ??= AnimatorController.Build("Plant")
@@ -95,6 +160,7 @@ namespace Game.Catalogue
             .State("fly", 0.6f, loop: true, c => c.Posed(p => { p.squash = 0.06f; p.squashFrequency = 1; }))
             .Build();
 
+        private static void Swell(Pose p) { p.scaleStart = 1; p.scaleEnd = 1.35f; p.swingDegrees = 6; p.swingFrequency = 6; }
         private static void Sway(Pose p) { p.bobAmplitude = 0.02f; p.bobFrequency = 1; p.squash = 0.03f; p.squashFrequency = 1; p.swingDegrees = 2; p.swingFrequency = 1; }
         private static void Recoil(Pose p) { p.recoilDistance = 0.06f; p.recoilPeak = 0.5f; p.squash = 0.05f; p.squashFrequency = 1; }
         private static void Shuffle(Pose p) { p.bobAmplitude = 0.03f; p.bobFrequency = 2; p.swingDegrees = 3; p.swingFrequency = 1; }

@@ -24,34 +24,19 @@ namespace Game.Hosting
         private CrowdScene(Board board, int zombies, Action<int> step) { Board = board; Zombies = zombies; this.step = step; }
 
         /// <summary>
-        /// Builds the crowd on a fresh launch. <paramref name="step"/> runs that many frames.
-        /// With <paramref name="enterLevel"/> the board is adventure level 1 entered as the menu enters it (its map
-        /// drawn); otherwise a bare board with no map, as the headless benchmarks have always measured.
+        /// Builds the crowd on a fresh launch: adventure level 1 entered through the scene flow, its opening run
+        /// until the battle is on, then the crowd. <paramref name="step"/> runs that many frames.
         /// </summary>
-        public static CrowdScene Enter(Action<int> step, int plants = 60, int zombies = 200, int peas = 0, bool enterLevel = false)
+        public static CrowdScene Enter(Action<int> step, int plants = 60, int zombies = 200, int peas = 0)
         {
-            // Nobody reads the sound journal here; the window keeps none either.
-            SoundJournal.Enabled = false;
             step(1);
-            Board board;
-            if (enterLevel)
-            {
-                UIMgr.EnterGame(0, 1);
-                board = GameAPP.board!.GetComponent<Board>()!;
-                // The level opens by itself a second after entering.
-                for (int f = 0; f < 600 && GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame; f++) step(1);
-            }
-            else
-            {
-                GameAPP.theBoardType = 0;
-                GameAPP.theBoardLevel = 1;
-                GameAPP.theGameStatus = (int)GameAPP.GameStatus.InInterlude;
-                var map = new GameObject("Background");
-                GameAPP.board = map;
-                board = map.AddComponent<Board>();
-                step(1);
-            }
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            UIMgr.EnterGame((int)Mode.Adventure, 1);
+            step(1);
+            var board = Board.Instance ?? throw new InvalidOperationException("entering adventure level 1 made no board");
+            // The level opens by itself; the battle's first frame makes what waits for it.
+            for (int f = 0; f < 600 && GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame; f++) step(1);
+            if (GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame) throw new InvalidOperationException("the battle did not begin");
+            step(1);
             var scene = new CrowdScene(board, zombies, step);
             for (int k = 0; k < plants; k++)
             {
@@ -73,7 +58,7 @@ namespace Game.Hosting
             }
             for (int i = 0; i < peas; i++)
             {
-                var pea = CreateBullet.Instance!.SetBullet(-5 + (i * 0.37f) % 10, 2.3f - 1.45f * (i % 6), i % 6, 0, 0)!;
+                var pea = CreateBullet.Instance!.SetBullet(-5 + (i * 0.37f) % 10, Mouse.TileY(i % 6), i % 6, (int)BulletType.Pea, (int)MovingWay.Straight)!;
                 // Through everything, hearing every contact: the count stays what it was asked to be.
                 pea.GetComponent<Bullet>()!.hasHitTarget = true;
                 scene.flock.Add(pea.transform);

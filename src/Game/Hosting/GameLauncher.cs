@@ -51,6 +51,7 @@ namespace Game.Hosting
             cam.orthographicSize = ViewHalfHeight;
             cam.backgroundColor = new Color(0.16f, 0.22f, 0.12f, 1);
             camera.AddComponent<AudioSource>().loop = true; // the drum layer loops with its track
+            camera.AddComponent<ScreenShake>();
 
             MakeCanvas("Canvas", 0);
             MakeCanvas("CanvasUp", 10);

@@ -31,7 +31,6 @@ namespace Game.Hosting
             Keys = new HeadlessKeys(this);
             var files = new FileSettings(DataFolder, Path.Combine(DataFolder, "AppData"));
             configureFiles?.Invoke(files);
-            SoundJournal.Enabled = true;
             try
             {
                 // A fault in the launch stops the launch, as one in a frame stops the frame.
@@ -83,7 +82,7 @@ namespace Game.Hosting
             return false;
         }
 
-        public IReadOnlyList<SoundRequest> Sounds => SoundJournal.Requests;
+        public IReadOnlyList<SoundRequest> Sounds => Platform.Sounds;
         public IReadOnlyList<LogLine> Log => Platform.log;
 
         /// <summary>Ends the run: quit notifications, then nothing of it is left for the next run.</summary>

@@ -3,12 +3,13 @@ using Engine;
 
 namespace Game.Hosting
 {
-    /// <summary>The platform of a run without a display: a fixed 1920 x 1080 screen, scripted input, a captured log.</summary>
+    /// <summary>The platform of a run without a display: a fixed 1920 x 1080 screen, scripted input, a captured log and sound requests.</summary>
     public sealed class HeadlessPlatform : IPlatform
     {
         public const int Width = 1920, Height = 1080;
         internal readonly List<LogLine> log = new();
         internal readonly List<string> openedUrls = new();
+        private readonly List<SoundRequest> sounds = new();
         internal readonly InputState next = new();
         private readonly bool[] releaseKeys = new bool[InputState.KeyCount];
         private bool fullScreen;
@@ -72,5 +73,15 @@ namespace Game.Hosting
         }
 
         public IReadOnlyList<string> OpenedUrls => openedUrls;
+
+        /// <summary>Every one-shot sound request of this run, so a run can be checked by ear without a device.</summary>
+        public IReadOnlyList<SoundRequest> Sounds => sounds;
+        /// <summary>Off where nobody reads the requests (the benchmark), so the run keeps none, as the window does.</summary>
+        public bool RecordSounds { get; set; } = true;
+
+        public void SoundRequested(int id, float volume, bool accepted)
+        {
+            if (RecordSounds) sounds.Add(new SoundRequest(id, volume, accepted, World.HasCurrent ? Time.unscaledTime : 0));
+        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Game.Hosting;
 
 /// <summary>
 /// The application root: everything that outlives a level (settings, progress, the level's identity,
@@ -83,6 +82,9 @@ public class GameAPP : MonoBehaviour
     public static List<SoundCtrl> sound = new();
     // Players whose clip is over, switched off and waiting for the next one-shot.
     private static readonly Stack<SoundCtrl> sparePlayers = new();
+    // What every one-shot player is made from and put back to when reused; switched off, so a copy wakes
+    // only once its clip is set.
+    private static GameObject? playerTemplate;
     public static List<EVEPlant> plantEVE = new();
     public static AudioSource? music;
     public static AudioSource? musicDrum;
@@ -127,6 +129,7 @@ public class GameAPP : MonoBehaviour
         developerMode = true;
         sound = new List<SoundCtrl>();
         sparePlayers.Clear();
+        playerTemplate = null;
         plantEVE = new List<EVEPlant>();
         music = musicDrum = null;
         unlocked = new bool[5];
@@ -256,7 +259,7 @@ public class GameAPP : MonoBehaviour
         if ((uint)theSoundID >= (uint)audioPrefab.Length)
         {
             Debug.LogWarning($"PlaySound: no sound id {theSoundID}");
-            SoundJournal.Record(theSoundID, 0, false);
+            ReportSound(theSoundID, 0, false);
             return;
         }
         if (theSoundID == 49) theVolume = 0.4f; // the big chomp is loud whatever was asked
@@ -273,31 +276,19 @@ public class GameAPP : MonoBehaviour
         }
         if (youngest < 0.1f || copies >= 5 || (theSoundID == 69 && copies >= 2))
         {
-            SoundJournal.Record(theSoundID, volume, false);
+            ReportSound(theSoundID, volume, false);
             return;
         }
 
         var clip = audioPrefab[theSoundID];
-        SoundCtrl ctrl;
-        AudioSource source;
-        if (TakePlayer() is { } kept)
-        {
-            ctrl = kept;
-            source = kept.GetComponent<AudioSource>()!;
-            source.clip = clip;
-            ctrl.theSoundID = theSoundID;
-            ctrl.existTime = 0;
-            kept.gameObject.SetActive(true);
-            ctrl.Begin();
-        }
-        else
-        {
-            var player = new GameObject("SoundPlayer");
-            source = player.AddComponent<AudioSource>();
-            source.clip = clip;
-            ctrl = player.AddComponent<SoundCtrl>();
-            ctrl.theSoundID = theSoundID;
-        }
+        var kept = TakePlayer();
+        var ctrl = kept ?? Instantiate(PlayerTemplate()).GetComponent<SoundCtrl>()!;
+        var source = ctrl.GetComponent<AudioSource>()!;
+        source.clip = clip;
+        ctrl.theSoundID = theSoundID;
+        // A new player begins on waking; a kept one has woken before.
+        ctrl.gameObject.SetActive(true);
+        if (kept != null) ctrl.Begin();
         sound.Add(ctrl);
 
         source.volume = Mathf.Clamp01(volume);
@@ -324,20 +315,39 @@ public class GameAPP : MonoBehaviour
         }
         source.Play();
         if (start > 0) source.time = start; // after Play, which rewinds
-        SoundJournal.Record(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+        ReportSound(theSoundID, volume, clip != null); // an empty slot's copy plays nothing
+    }
+
+    // The host hears every request; the headless host keeps them so a run can be checked by ear.
+    private static void ReportSound(int id, float volume, bool accepted)
+    {
+        if (World.HasCurrent) World.Current.platform.SoundRequested(id, volume, accepted);
     }
 
     /// <summary>Keeps a finished one-shot player for the next sound.</summary>
     internal static void KeepPlayer(SoundCtrl player) => sparePlayers.Push(player);
 
+    // A kept player put back as the template made it; one that no longer matches it goes.
     private static SoundCtrl? TakePlayer()
     {
         while (sparePlayers.Count > 0)
         {
             var p = sparePlayers.Pop();
-            if (p.Exists() && p.gameObject.Exists() && !p.gameObject.activeSelf && p.GetComponent<AudioSource>() != null) return p;
+            if (!p.Exists() || !p.gameObject.Exists() || p.gameObject.activeSelf) continue;
+            if (p.gameObject.RestoreFrom(PlayerTemplate())) return p;
+            Destroy(p.gameObject);
         }
         return null;
+    }
+
+    private static GameObject PlayerTemplate()
+    {
+        if (playerTemplate != null) return playerTemplate;
+        var t = GameObject.CreateTemplate("SoundPlayer");
+        t.AddComponent<AudioSource>();
+        t.AddComponent<SoundCtrl>();
+        t.SetActive(false);
+        return playerTemplate = t;
     }
 
     /// <summary>Plays a menu sound without limits, at pitch 1. An empty slot is reloaded once; if it stays empty nothing plays.</summary>

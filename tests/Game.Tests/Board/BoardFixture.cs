@@ -3,33 +3,23 @@ using Game.Hosting;
 
 namespace Game.Tests.Boards
 {
-    /// <summary>Enters a board the way the scene flow does, without the menus around it.</summary>
+    /// <summary>Enters a board through the scene flow, on the scenario driver.</summary>
     internal static class BoardFixture
     {
         /// <summary>A launched game past its first frame (the main menu has opened), developer mode as asked.</summary>
-        public static HeadlessGame Launch(bool developerMode = false)
-        {
-            var game = HeadlessGame.Launch();
-            game.Step();
-            GameAPP.developerMode = developerMode;
-            return game;
-        }
+        public static HeadlessGame Launch(bool developerMode = false) => Scenario.Launch(developerMode).Game;
 
         /// <summary>
-        /// Makes the level's map object with its board, sets the zombie-placing flag right after the add
-        /// as the flow does, and runs one frame so the board's Start has run.
+        /// Enters the level through <c>UIMgr.EnterGame</c> and runs one frame so the board's Start has run;
+        /// for a battle, runs the opening until the battle is on. An entered zombie-placing board is in battle at once.
         /// </summary>
         public static Board Enter(HeadlessGame game, int type, int level, GameAPP.GameStatus status = GameAPP.GameStatus.InInterlude)
         {
-            GameAPP.theBoardType = type;
-            GameAPP.theBoardLevel = level;
-            GameAPP.theGameStatus = (int)status;
-            var map = new GameObject("Background");
-            GameAPP.board = map;
-            var board = map.AddComponent<Board>();
-            if (type == 2) board.isIZ = true;
-            game.Step();
-            return board;
+            var scenario = Scenario.On(game).Enter((Mode)type, level);
+            if (status == GameAPP.GameStatus.InGame) scenario.UntilBattle();
+            // Nothing opens the seed choice yet, and the pause belongs to the battle display: set by hand.
+            else if (status != GameAPP.GameStatus.InInterlude) GameAPP.theGameStatus = (int)status;
+            return scenario.Board;
         }
 
         public static float TileX(int column) => Mouse.TileX(column);

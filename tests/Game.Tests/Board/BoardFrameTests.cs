@@ -48,7 +48,12 @@ namespace Game.Tests.Boards
         {
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1);
-            game.Run(5); // the interlude and the seed choice do not count
+            game.Run(0.5f); // the interlude does not count
+            Assert.Equal((int)GameAPP.GameStatus.InInterlude, GameAPP.theGameStatus);
+            Assert.Equal(1f, board.theFallingSunCountDown);
+            // Stopped on the frame the battle begins, before any battle frame has run.
+            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 2));
+            // Nor does the seed choice (set by hand: nothing opens it yet).
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.Selecting;
             game.Run(2);
             Assert.Equal(1f, board.theFallingSunCountDown);
@@ -164,11 +169,12 @@ namespace Game.Tests.Boards
         {
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, 1, GameAPP.GameStatus.InGame);
+            int row = 0;
             Zombie Add(float body, int first, int second, bool charmed = false)
             {
-                var z = new GameObject("Zombie").AddComponent<Zombie>();
-                z.theHealth = body; z.theFirstArmorHealth = first; z.theSecondArmorHealth = second; z.isMindControlled = charmed;
-                board.zombieArray.Add(z.gameObject);
+                var z = Plants.PlantFixture.Zombie(board, row++ % 5, 8, charmed: charmed);
+                // The sum is the point, not the kinds: the health and armour are set on a plain zombie from the factory.
+                z.theHealth = body; z.theFirstArmorHealth = first; z.theSecondArmorHealth = second;
                 return z;
             }
             Add(270.9f, 0, 0);

@@ -35,13 +35,14 @@ namespace Game.Tests.Boards
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, type, level);
 
-            // Zombie-placing boards hold the zombie player's 1000 sun. (Challenges 15, 17 and 39 get
-            // their 1000 from the level start, not from the board.)
-            int sun = type == 2 ? 1000 : look == Look.Night ? 150 : look == Look.Pool ? 250 : 500;
+            // Zombie-placing boards hold the zombie player's 1000 sun; challenges 15, 17 and 39 get
+            // their 1000 from the level's opening.
+            int sun = type == 2 || (type == 1 && level is 15 or 17 or 39) ? 1000 : look == Look.Night ? 150 : look == Look.Pool ? 250 : 500;
             Assert.Equal(sun, board.theSun);
             Assert.Equal(look == Look.Night, board.isNight);
             Assert.Equal(6, board.roadNum);
-            bool pool = look == Look.Pool;
+            // The zombie-placing night lawns past level 12 have the pool's water rows.
+            bool pool = look == Look.Pool || (type == 2 && level > 12);
             for (int row = 0; row < 6; row++)
             {
                 bool water = pool && (row == 2 || row == 3);
@@ -65,7 +66,7 @@ namespace Game.Tests.Boards
             Assert.Equal(new[]
             {
                 typeof(Board), typeof(CreateZombie), typeof(CreatePlant), typeof(CreateCoin), typeof(CreateBullet),
-                typeof(Mouse), typeof(CreateMower), typeof(PoolMgr),
+                typeof(Mouse), typeof(CreateMower), typeof(PoolMgr), typeof(InitBoard), // the opening, added by the flow after the board
             }, kinds);
             Assert.Same(board, Board.Instance);
             Assert.Same(board.GetComponent<CreateZombie>(), board.createZombie);
@@ -132,7 +133,7 @@ namespace Game.Tests.Boards
                 var ground = plant.transform.Find("Shadow")!.position;
                 Assert.Equal(BoardFixture.TileX(plant.thePlantColumn), ground.x, 4);
                 Assert.Equal(BoardFixture.TileY(plant.thePlantRow) - 0.05f, ground.y, 4);
-                Assert.Equal(plant.transform.position, plant.startPos);
+                Near.Equal(plant.startPos, plant.transform.position);
             }
             Assert.DoesNotContain(game.Log, l => l.level != LogLevel.Log);
         }

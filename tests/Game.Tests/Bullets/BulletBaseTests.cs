@@ -604,7 +604,7 @@ namespace Game.Tests.Bullets
             game.Run(0.25f);
             Assert.Equal(0, shooter.dreamTime);
             Made(0, 0, new Vector2(0, 0.5f));
-            game.Step();
+            game.Step(2); // two frames hold at least one fixed step, where the contact is found
             Assert.Equal(2, shooter.shots);
         }
 

@@ -157,7 +157,13 @@ namespace Game.Tests.Catalogue
             }
             foreach (var (id, _) in RegistryPaths.particle)
             {
-                var ps = GameAPP.particlePrefab[id]!.GetComponent<ParticleSystem>()!;
+                // The dooms are a cloud whose clip removes it; every other effect is a burst that removes itself.
+                var ps = GameAPP.particlePrefab[id]!.GetComponent<ParticleSystem>();
+                if (ps == null)
+                {
+                    Assert.NotNull(GameAPP.particlePrefab[id]!.GetComponent<Doom>());
+                    continue;
+                }
                 Assert.Equal(ParticleSystemStopAction.Destroy, ps.main.stopAction);
                 Assert.False(ps.main.loop);
             }

@@ -75,12 +75,7 @@ namespace Game.Tests.Launch
         /// <summary>A day board entered from the scene flow, every plant kind set, zombies hit, and then every object changed by hand.</summary>
         private static void TamperingBattle()
         {
-            using var game = HeadlessGame.Launch();
-            game.Step();
-            GameAPP.developerMode = true;
-            UIMgr.EnterGame(0, 1);
-            game.Run(2);
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            using var game = Scenario.Launch(developerMode: true).Enter(Mode.Adventure, 1).UntilBattle().Game;
             var board = GameAPP.board!.GetComponent<Board>()!;
             int tile = 0;
             foreach (var (type, _) in RegistryPaths.plant)
@@ -129,12 +124,7 @@ namespace Game.Tests.Launch
         /// <summary>A fixed battle with the real factories; the state it ends in, as text.</summary>
         private static string ScriptedBattle()
         {
-            using var game = HeadlessGame.Launch(seed: 5);
-            game.Step();
-            GameAPP.developerMode = true;
-            UIMgr.EnterGame(0, 1);
-            game.Run(2);
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            using var game = Scenario.Launch(developerMode: true, seed: 5).Enter(Mode.Adventure, 1).UntilBattle().Game;
             for (int row = 0; row < 5; row++) CreatePlant.Instance!.SetPlant(1, row, 0, isFreeSet: true);
             for (int i = 0; i < 10; i++) CreateZombie.Instance!.SetZombie(0, i % 5, 0, 7 + i % 3);
             game.Run(15);

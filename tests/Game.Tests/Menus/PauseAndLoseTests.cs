@@ -15,10 +15,9 @@ namespace Game.Tests.Menus
             if (zombiePlacing) UIMgr.EnterGame(2, 3);
             else
             {
-                UIMgr.EnterGame(0, 2);
-                // The level start puts the battle display up and starts the battle; stand in for it here.
+                Scenario.On(game).Enter(Mode.Adventure, 2).UntilBattle();
+                // The level start will put the battle display up; stand in for it here.
                 new GameObject("InGameUIFHD").AddComponent<InGameUIMgr>().transform.SetParent(GameAPP.canvasUp!.transform, false);
-                GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
             }
             game.Step();
         }

@@ -1,17 +1,15 @@
-using Engine;
 using Game.Hosting;
 using Game.Tests.Boards;
 
 namespace Game.Tests.Plants
 {
-    /// <summary>A day board in battle, with plants placed by the factory and zombies set by hand.</summary>
+    /// <summary>A board in battle, entered through the scene flow, with plants and zombies from their factories.</summary>
     internal static class PlantFixture
     {
         public static (HeadlessGame game, Board board) Battle(int type = 0, int level = 1)
         {
             var game = BoardFixture.Launch();
-            var board = BoardFixture.Enter(game, type, level);
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
+            var board = BoardFixture.Enter(game, type, level, GameAPP.GameStatus.InGame);
             return (game, board);
         }
 
@@ -22,19 +20,16 @@ namespace Game.Tests.Plants
             return go.GetComponent<Plant>()!;
         }
 
-        /// <summary>A zombie of a real template with its ground point at x, on a row and in the board's list.</summary>
+        /// <summary>
+        /// A zombie from the factory with its ground point at x on a row; a charmed one from the charm factory.
+        /// A status other than walking is set on it afterwards: no factory makes a zombie already swimming or dying.
+        /// </summary>
         public static Zombie Zombie(Board board, int row, float groundX, int status = 0, bool charmed = false, int type = 0)
         {
-            var go = EngineObject.Instantiate(GameAPP.zombiePrefab[type]!, Vector3.zero, Quaternion.identity);
+            var factory = board.createZombie!;
+            var go = charmed ? factory.SetZombieWithMindControl(0, row, type, groundX)! : factory.SetZombie(0, row, type, groundX)!;
             var zombie = go.GetComponent<Zombie>()!;
-            var shadow = go.transform.Find("Shadow")!;
-            zombie.shadow = shadow.gameObject;
-            go.transform.position += new Vector3(groundX - shadow.position.x, BoardFixture.TileY(row) - 0.1f - shadow.position.y, 0);
-            zombie.theZombieRow = row;
-            zombie.board = board;
-            zombie.theStatus = status;
-            zombie.isMindControlled = charmed;
-            board.zombieArray.Add(go);
+            if (status != 0) zombie.theStatus = status;
             return zombie;
         }
     }

@@ -313,7 +313,7 @@ namespace Game.Tests.Plants
         [InlineData((int)PlantType.ObsidianCattail, 4, 9.19f, true)]
         [InlineData((int)PlantType.ObsidianCattail, 4, 9.2f, false)] // not on the lawn
         [InlineData((int)PlantType.Cattail, 2, 12f, false)]
-        [InlineData((int)PlantType.LeafCattail, 1, 0f, true)]
+        [InlineData((int)PlantType.LeafCattail, 1, 0.1f, true)] // (x 0 is the zombie factory's "not given")
         public void A_cattail_fires_at_any_row_on_the_lawn(int kind, int row, float x, bool found)
         {
             var (game, board) = PlantFixture.Battle();
@@ -340,7 +340,7 @@ namespace Game.Tests.Plants
             {
                 var cattail = (CattailGirl)PlantFixture.Put(3, 3, kind);
                 var rest = cattail.startPos;
-                Assert.Equal(rest, cattail.transform.position);
+                Near.Equal(rest, cattail.transform.position);
                 cattail.floatStrength = 0.2f;
                 game.Step(40);
                 var at = cattail.transform.position;

@@ -1,5 +1,6 @@
 using System.Linq;
 using Engine;
+using Game.Hosting;
 using Game.Tests.Boards;
 using Xunit;
 
@@ -126,15 +127,16 @@ namespace Game.Tests.Pointer
         [Fact]
         public void A_plant_on_a_lily_pad_draws_30_above_it_and_the_pad_keeps_its_template_layers()
         {
-            using var game = BoardFixture.Launch();
-            var board = BoardFixture.Enter(game, 0, 1);
-            board.boxType[5, 2] = Water;
-            var cp = board.createPlant!;
+            // The first pool lawn: rows 2 and 3 are water.
+            using var s = Scenario.Launch().Enter(Mode.Adventure, 19).UntilBattle();
             var lilyTemplate = GameAPP.plantPrefab[(int)PlantType.LilyPad]!.GetComponent<Plant>()!.baseLayer;
-            var lily = cp.SetPlant(5, 2, (int)PlantType.LilyPad)!.GetComponent<Plant>()!;
-            Assert.Equal(lilyTemplate, lily.baseLayer);
-            var pea = cp.SetPlant(5, 2, (int)PlantType.Peashooter)!.GetComponent<Plant>()!;
-            Assert.Equal(lily.baseLayer + 30, pea.baseLayer);
+            s.Assert("a peashooter cannot stand on bare water", () => !s.Board.createPlant!.CheckBox(5, 2, (int)PlantType.Peashooter))
+                .Plant(PlantType.LilyPad, 5, 2, out var lily)
+                .Assert("the pad keeps its template's layer", () => lily.baseLayer == lilyTemplate)
+                .Plant(PlantType.Peashooter, 5, 2, out var pea)
+                .Assert("the peashooter draws 30 above the pad", () => pea.baseLayer == lily.baseLayer + 30)
+                .Assert("both hold the tile", () => (pea.thePlantColumn, pea.thePlantRow, lily.thePlantColumn, lily.thePlantRow) == (5, 2, 5, 2))
+                .Assert("nothing more fits on it", () => !s.Board.createPlant!.CheckBox(5, 2, (int)PlantType.WallNut));
         }
 
         [Fact]

@@ -4,41 +4,60 @@ using Game.Tests.Boards;
 
 namespace Game.Tests.Pointer
 {
-    /// <summary>A day board in battle with a shovel, a glove and one card standing above the lawn.</summary>
+    /// <summary>
+    /// A board in battle, entered through the scene flow, with a shovel, a glove and a Peashooter card standing
+    /// above the lawn: the stand-in seed bank's own where the board has one (day lawns), else the fixture's,
+    /// made the same way, for the rules of the pointer on the other lawns.
+    /// </summary>
     internal sealed class PointerFixture : System.IDisposable
     {
-        public static readonly Vector2 ShovelAt = new(-7, 4.6f), GloveAt = new(-5.5f, 4.6f), CardAt = new(-3, 4.6f);
+        private static readonly Vector2 OwnShovelAt = new(-7, 4.6f), OwnGloveAt = new(-5.5f, 4.6f), OwnCardAt = new(-3, 4.6f);
 
         public readonly HeadlessGame game;
+        public readonly Scenario scenario;
         public readonly Board board;
         public readonly Mouse mouse;
         public readonly ShovelMgr shovel;
         public readonly GloveMgr glove;
         public readonly CardUI card;
-        public readonly GameObject bar;
+
+        public Vector2 ShovelAt => shovel.defaultParent!.transform.position;
+        public Vector2 GloveAt => glove.defaultParent!.transform.position;
+        public Vector2 CardAt => card.transform.position;
 
         public PointerFixture(bool developerMode, int type = 0, int level = 1)
         {
             game = BoardFixture.Launch(developerMode);
-            TrialBank.standIn = false;
+            scenario = Scenario.On(game);
+            bool ownBank = type != (int)Mode.ZombiePlacing && UIMgr.GetSceneType(type, level, -1) == UIMgr.SceneType.Day;
+            // Where the board gets no stand-in plant bank, none of its own is wanted either (a zombie bank would lie under ours).
+            if (!ownBank) TrialBank.standIn = false;
             board = BoardFixture.Enter(game, type, level, GameAPP.GameStatus.InGame);
-            mouse = Mouse.Instance!;
-            bar = new GameObject("Bar");
-            shovel = Tool<ShovelMgr>("Shovel", ShovelAt);
-            shovel.defaultParent = Rest("ShovelRest", ShovelAt);
-            glove = Tool<GloveMgr>("Glove", GloveAt);
-            glove.defaultParent = Rest("GloveRest", GloveAt);
-            var cover = new GameObject("Cover");
-            cover.transform.SetParent(glove.transform, false);
-            card = Tool<CardUI>("Card", CardAt);
-            card.theSeedType = 0;
-            card.theSeedCost = 100;
-            card.CD = card.fullCD;
+            mouse = scenario.Mouse;
+            if (ownBank)
+            {
+                shovel = scenario.Tool<ShovelMgr>("Shovel")!;
+                glove = scenario.Tool<GloveMgr>("Glove")!;
+                card = scenario.Card(MixData.PlantType.Peashooter)!;
+            }
+            else
+            {
+                var bar = new GameObject("Bar");
+                shovel = Tool<ShovelMgr>("Shovel", OwnShovelAt);
+                shovel.defaultParent = Rest(bar, "ShovelRest", OwnShovelAt);
+                glove = Tool<GloveMgr>("Glove", OwnGloveAt);
+                glove.defaultParent = Rest(bar, "GloveRest", OwnGloveAt);
+                new GameObject("Cover").transform.SetParent(glove.transform, false);
+                card = Tool<CardUI>("Card", OwnCardAt);
+                card.theSeedType = (int)MixData.PlantType.Peashooter;
+                card.theSeedCost = 100;
+                card.CD = card.fullCD;
+            }
             board.theSun = 1000;
             game.Step();
         }
 
-        private GameObject Rest(string name, Vector2 at)
+        private static GameObject Rest(GameObject bar, string name, Vector2 at)
         {
             var rest = new GameObject(name);
             rest.transform.SetParent(bar.transform, false);
@@ -54,7 +73,7 @@ namespace Game.Tests.Pointer
             return go.AddComponent<T>();
         }
 
-        public Vector2 Tile(int column, int row) => new(BoardFixture.TileX(column), BoardFixture.TileY(row));
+        public Vector2 Tile(int column, int row) => scenario.Tile(column, row);
 
         public void Click(Vector2 at, int button = 0) => game.Pointer.Click(at, button);
 

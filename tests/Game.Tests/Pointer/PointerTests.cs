@@ -1,5 +1,6 @@
 using System.Linq;
 using Engine;
+using Game.Hosting;
 using Game.Tests.Boards;
 using Xunit;
 
@@ -15,7 +16,7 @@ namespace Game.Tests.Pointer
         {
             using var f = new PointerFixture(developerMode);
             var probe = ProbePlant.At(f.Tile(4, 2));
-            f.Click(PointerFixture.ShovelAt);
+            f.Click(f.ShovelAt);
             Assert.Same(f.shovel.gameObject, f.mouse.theItemOnMouse);
             Assert.Equal(1, f.SoundCount(21));
 
@@ -26,7 +27,7 @@ namespace Game.Tests.Pointer
             Assert.False(f.shovel.isPickUp);
 
             // Over bare lawn it does nothing but go back.
-            f.Click(PointerFixture.ShovelAt);
+            f.Click(f.ShovelAt);
             f.Click(f.Tile(7, 4));
             Assert.Equal(1, probe.deaths);
             Assert.False(f.shovel.isPickUp);
@@ -41,13 +42,13 @@ namespace Game.Tests.Pointer
             using var f = new PointerFixture(developerMode);
             if (!developerMode)
             {
-                f.Click(PointerFixture.GloveAt);
+                f.Click(f.GloveAt);
                 Assert.Null(f.mouse.theItemOnMouse); // still cooling down from the start
                 f.game.Run(10.1f);
             }
             var pea = f.board.createPlant!.SetPlant(2, 1, (int)PlantType.Peashooter)!;
             f.game.Step();
-            f.Click(PointerFixture.GloveAt);
+            f.Click(f.GloveAt);
             Assert.Same(f.glove.gameObject, f.mouse.theItemOnMouse);
 
             f.Click(f.Tile(2, 1));
@@ -80,7 +81,7 @@ namespace Game.Tests.Pointer
             {
                 if (kind == 0) GameAPP.prePlantPrefab[(int)PlantType.Peashooter] = null;
                 var probe = ProbePlant.At(f.Tile(3, 3), kind);
-                f.Click(PointerFixture.GloveAt);
+                f.Click(f.GloveAt);
                 f.Click(f.Tile(3, 3));
                 Assert.Null(f.mouse.theItemOnMouse);
                 Assert.Null(f.mouse.thePlantOnGlove);
@@ -95,12 +96,12 @@ namespace Game.Tests.Pointer
         public void A_card_plants_pays_and_restarts_its_cooldown_and_a_refused_tile_keeps_the_hold()
         {
             using var f = new PointerFixture(developerMode: false);
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             Assert.Same(f.card, f.mouse.theCardOnMouse);
             Assert.True(f.card.isPickUp);
             Assert.Equal(1, f.SoundCount(25));
 
-            f.board.createPlant!.SetPlant(5, 2, (int)PlantType.WallNut);
+            f.board.createPlant!.SetPlant(5, 2, (int)PlantType.TorchWood); // no recipe with a peashooter
             f.Click(f.Tile(5, 2));
             Assert.Same(f.card, f.mouse.theCardOnMouse);
             Assert.Equal(1000, f.board.theSun);
@@ -113,7 +114,7 @@ namespace Game.Tests.Pointer
             Assert.Null(f.mouse.theItemOnMouse);
             Assert.Equal(-1, f.mouse.thePlantTypeOnMouse);
 
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             Assert.Null(f.mouse.theItemOnMouse);
             Assert.Equal(1, f.SoundCount(26));
         }
@@ -123,7 +124,7 @@ namespace Game.Tests.Pointer
         {
             using var f = new PointerFixture(developerMode: false);
             f.board.theSun = 99;
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             Assert.Null(f.mouse.theItemOnMouse);
             Assert.False(f.card.isPickUp);
             Assert.Equal(1, f.SoundCount(26));
@@ -133,7 +134,7 @@ namespace Game.Tests.Pointer
         public void A_press_over_the_seed_bank_puts_the_preview_and_its_card_back()
         {
             using var f = new PointerFixture(developerMode: false);
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             var preview = f.mouse.theItemOnMouse!;
             f.Click(new Vector2(2, 3.7f));
             Assert.Null(f.mouse.theItemOnMouse);
@@ -147,7 +148,7 @@ namespace Game.Tests.Pointer
         public void Both_buttons_in_one_frame_plant_and_find_nothing_to_put_back()
         {
             using var f = new PointerFixture(developerMode: false);
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             f.game.Pointer.MoveTo(f.Tile(3, 3));
             f.game.Pointer.Press(0);
             f.game.Pointer.Press(1);
@@ -164,7 +165,7 @@ namespace Game.Tests.Pointer
             try
             {
                 GameAPP.prePlantPrefab[(int)PlantType.Peashooter] = null;
-                f.Click(PointerFixture.CardAt);
+                f.Click(f.CardAt);
                 Assert.Null(f.mouse.theItemOnMouse);
                 Assert.Null(f.mouse.theCardOnMouse);
                 Assert.Equal(-1, f.mouse.thePlantTypeOnMouse);
@@ -179,17 +180,17 @@ namespace Game.Tests.Pointer
         {
             using var f = new PointerFixture(developerMode: false);
             f.board.createPlant!.SetPlant(6, 1, (int)PlantType.WallNut);
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             f.game.Pointer.MoveTo(f.Tile(2, 2));
             f.game.Step(2);
             var ghost = f.mouse.plantShadow!;
-            Assert.Equal(new Vector3(BoardFixture.TileX(2), BoardFixture.TileY(2) + 0.7f, 0), ghost.transform.position);
+            Near.Equal(new Vector3(BoardFixture.TileX(2), BoardFixture.TileY(2) + 0.7f, 0), ghost.transform.position);
             Assert.Equal(0.5f, ghost.GetComponent<SpriteRenderer>()!.color.a, 3);
 
             f.game.Pointer.MoveTo(f.Tile(6, 1));
             f.game.Step(3);
             Assert.Same(ghost, f.mouse.plantShadow);
-            Assert.Equal(new Vector3(100, 100, 100), ghost.transform.position);
+            Near.Equal(new Vector3(100, 100, 100), ghost.transform.position);
             Assert.Single(Enumerable.Range(0, f.board.transform.childCount), i => f.board.transform.GetChild(i).gameObject == ghost);
         }
 
@@ -198,7 +199,7 @@ namespace Game.Tests.Pointer
         {
             using var f = new PointerFixture(developerMode: true);
             GameAPP.theGameStatus = (int)GameAPP.GameStatus.Pause;
-            f.Click(PointerFixture.ShovelAt);
+            f.Click(f.ShovelAt);
             Assert.Null(f.mouse.theItemOnMouse);
         }
 
@@ -224,7 +225,7 @@ namespace Game.Tests.Pointer
             using var f = new PointerFixture(developerMode: true);
             var pea = f.board.createPlant!.SetPlant(2, 1, (int)PlantType.Peashooter)!;
             f.game.Step();
-            f.Click(PointerFixture.GloveAt);
+            f.Click(f.GloveAt);
             f.Click(f.Tile(2, 1));
             f.Click(new Vector2(0, 4.2f));
             Assert.Null(f.mouse.theItemOnMouse);
@@ -237,7 +238,7 @@ namespace Game.Tests.Pointer
         {
             using var f = new PointerFixture(developerMode: false, type: 1, level: 38);
             f.board.theSun = 1000;
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             f.Click(f.Tile(3, 2));
             Assert.Equal(900, f.board.theSun);
             int inColumn = f.board.plantArray.Count(o => o.Exists() && o.GetComponent<Plant>() is { thePlantColumn: 3, thePlantType: (int)PlantType.Peashooter });
@@ -247,15 +248,17 @@ namespace Game.Tests.Pointer
         [Fact]
         public void The_shovel_takes_a_real_plant_off_its_tile_and_out_of_the_table()
         {
-            using var f = new PointerFixture(developerMode: false);
-            var pea = f.board.createPlant!.SetPlant(5, 3, (int)PlantType.Peashooter)!;
-            f.game.Step();
-            f.game.Keys.Press(KeyCode.Alpha1);
-            f.game.Step();
-            f.Click(f.Tile(5, 3));
-            Assert.False(pea.Exists());
-            Assert.DoesNotContain(pea, f.board.plantArray);
-            Assert.True(f.board.createPlant!.CheckBox(5, 3, 0));
+            using var s = Scenario.Launch().EnterFromMenu(Mode.Adventure, 1).UntilBattle();
+            GameObject? pea = null;
+            s.PlantByCard(PlantType.Peashooter, 5, 3)
+                .Step("find the planted peashooter", () => pea = s.Board.plantArray.Single(o => o.Exists()))
+                .Assert("it stands on its tile", () => pea!.GetComponent<Plant>() is { thePlantColumn: 5, thePlantRow: 3 })
+                .Shovel(5, 3)
+                .Frames(1)
+                .Assert("it is gone", () => !pea.Exists())
+                .Assert("it is out of the table", () => !s.Board.plantArray.Contains(pea))
+                .Assert("its tile takes a plant again", () => s.Board.createPlant!.CheckBox(5, 3, (int)PlantType.Peashooter))
+                .Assert("the shovel went back", () => s.Mouse.theItemOnMouse == null && !s.Tool<ShovelMgr>("Shovel")!.isPickUp);
         }
 
         [Fact]
@@ -267,10 +270,10 @@ namespace Game.Tests.Pointer
             f.mouse.ClickOnIZECard(card);
             f.game.Pointer.MoveTo(f.Tile(2, 3));
             f.game.Step(2);
-            Assert.Equal(new Vector3(1.95f, BoardFixture.TileY(3) + 1, 0), f.mouse.plantShadow!.transform.position);
+            Near.Equal(new Vector3(1.95f, BoardFixture.TileY(3) + 1, 0), f.mouse.plantShadow!.transform.position);
             f.game.Pointer.MoveTo(f.Tile(7, 1));
             f.game.Step(2);
-            Assert.Equal(new Vector3(BoardFixture.TileX(7), BoardFixture.TileY(1) + 1, 0), f.mouse.plantShadow!.transform.position);
+            Near.Equal(new Vector3(BoardFixture.TileX(7), BoardFixture.TileY(1) + 1, 0), f.mouse.plantShadow!.transform.position);
         }
 
         [Fact]

@@ -24,7 +24,7 @@ namespace Game.Tests.Pointer
             Assert.Same(f.shovel.defaultParent!.transform, f.shovel.transform.parent);
             Assert.Equal(1, f.SoundCount(19));
 
-            f.Click(PointerFixture.CardAt);
+            f.Click(f.CardAt);
             Assert.Same(f.card, f.mouse.theCardOnMouse);
             f.game.Keys.Press(KeyCode.Alpha1);
             f.game.Step();

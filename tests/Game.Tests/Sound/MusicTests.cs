@@ -30,7 +30,7 @@ namespace Game.Tests.Sound
         public void ChangeMusic_sets_up_the_track_and_its_drum_layer(MusicType id, float start, float volume, int drumClip, bool drumPlays, int musicType)
         {
             using var game = StartGame();
-            var board = Battle(0);
+            var board = Battle(game, 0);
             board.musicType = Untouched;
             GameAPP.gameMusicVolume = 0.7f;
             Music.volume = 0.3f;
@@ -62,7 +62,7 @@ namespace Game.Tests.Sound
             Assert.Null(Music.clip);
             Assert.False(Music.isPlaying);
 
-            var board = Battle(12);
+            var board = Battle(game, 12);
             EngineObject.Destroy(board.gameObject);
             game.Step();
             Assert.Null(Board.Instance);
@@ -86,7 +86,7 @@ namespace Game.Tests.Sound
         public void Menus_and_pause_hold_the_music_at_its_setting(GameAPP.GameStatus status, bool held)
         {
             using var game = StartGame();
-            var board = Battle(15);
+            var board = Battle(game, 15);
             GameAPP.ChangeMusic((int)MusicType.SelectCard);
             board.musicType = 0;
             GameAPP.theGameStatus = (int)status;
@@ -116,7 +116,7 @@ namespace Game.Tests.Sound
         {
             using var game = StartGame();
             GameAPP.gameMusicVolume = setting;
-            var board = Battle(10);
+            var board = Battle(game, 10);
             GameAPP.ChangeMusic((int)track);
             const float tol = Frame + 1e-4f; // one frame of overshoot before the level snaps to its target
 
@@ -146,7 +146,7 @@ namespace Game.Tests.Sound
             using var game = StartGame();
             const float setting = 0.8f, tol = 0.02f;
             GameAPP.gameMusicVolume = setting;
-            var board = Battle(10);
+            var board = Battle(game, 10);
             GameAPP.ChangeMusic((int)MusicType.Night);
             Assert.False(Drum.isPlaying);
 
@@ -194,7 +194,7 @@ namespace Game.Tests.Sound
         public void Key_K_logs_the_night_music_volume(int musicType, int lines)
         {
             using var game = StartGame();
-            var board = Battle(0);
+            var board = Battle(game, 0);
             GameAPP.ChangeMusic(musicType == 2 ? (int)MusicType.Night : (int)MusicType.Day);
             GameAPP.gameMusicVolume = 0.5f;
             GameAPP.currentMusicVolume = 0.25f;
@@ -217,7 +217,7 @@ namespace Game.Tests.Sound
         public void Day_track_follows_the_drum_during_every_tenth_second()
         {
             using var game = StartGame();
-            Battle(0);
+            Battle(game, 0);
             GameAPP.ChangeMusic((int)MusicType.Day);
             game.RunUntil(() => Time.time >= 2, 5);
             Music.time = Drum.time + 2;
@@ -234,7 +234,7 @@ namespace Game.Tests.Sound
         public void Day_sync_never_seeks_past_the_end_of_a_shorter_track()
         {
             using var game = StartGame();
-            Battle(0);
+            Battle(game, 0);
             var shortTrack = AudioClip.Create("short", new float[3 * 22050], 22050);
             GameAPP.musicPrefab[(int)MusicType.Day] = shortTrack;
             GameAPP.ChangeMusic((int)MusicType.Day);

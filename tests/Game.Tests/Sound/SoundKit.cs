@@ -19,13 +19,12 @@ namespace Game.Tests.Sound
             return game;
         }
 
-        /// <summary>A live board with that many uncontrolled zombies, and the game in battle.</summary>
-        public static Board Battle(int uncontrolled)
+        /// <summary>The first day level in battle with that many uncontrolled zombies, sent in at the street.</summary>
+        public static Board Battle(HeadlessGame game, int uncontrolled)
         {
-            var board = new GameObject("Background").AddComponent<Board>();
-            board.theCurrentNumOfZombieUncontroled = uncontrolled;
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
-            return board;
+            var scenario = Scenario.On(game).Enter(Mode.Adventure, 1).UntilBattle();
+            for (int i = 0; i < uncontrolled; i++) scenario.Zombie(InitZombieList.ZombietType.NormalZombie, i % 5);
+            return scenario.Board;
         }
 
         public static int Frames(float seconds) => (int)System.MathF.Round(seconds / Frame);

@@ -25,11 +25,13 @@ namespace Game.Catalogue.Effects
         {
             foreach (var (id, path) in RegistryPaths.particle)
             {
+                if (BlastEffects.TryRegister(registry, looks, id, path)) continue;
                 var b = For(path);
                 var sprite = looks.Request($"particle:{b.look}", ParticlePainter.Size(b.look), p => ParticlePainter.Paint(p, b.look));
                 string pth = path;
                 registry.Register(pth, () => Build(pth, b, sprite));
             }
+            BlastEffects.RegisterPaths(registry, looks);
         }
 
         /// <summary>What an effect looks like, from the words of its name.</summary>

@@ -69,7 +69,7 @@ namespace Game.Catalogue.Plants
             }
             if (shooter) Muzzles(go, r);
             TemplateKit.Box(go, ColliderSize, new Vector2(0, 0.05f), trigger: false);
-            TemplateKit.Animate(go, shooter ? ShooterController(r) : Controllers.Plant);
+            TemplateKit.Animate(go, shooter ? ShooterController(r) : Controllers.ForPlant(r.cls));
             TemplateKit.Behaviour<Plant>(go, r.cls, p =>
             {
                 p.thePlantType = r.type;

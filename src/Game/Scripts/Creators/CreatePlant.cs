@@ -31,6 +31,7 @@ public partial class CreatePlant : MonoBehaviour
             || GameAPP.plantPrefab[theSeedType] is not { } template)
         {
             Debug.LogWarning($"不存在该类型的植物: {theSeedType}");
+            InGameText.Instance?.EnableText(MissingPlantText, MissingPlantSeconds);
             return null;
         }
         var mouse = Mouse.Instance;
@@ -118,15 +119,18 @@ public partial class CreatePlant : MonoBehaviour
         return plantObject;
     }
 
-    /// <summary>Fusion of a refused placement; none means no fusion. (The recipes come with fusion.) TODO(fusion)</summary>
-    private GameObject? CheckMix(int theBoxColumn, int theBoxRow, int theSeedType, GameObject? glovePlant) => null;
-
     /// <summary>What a few kinds do the moment they are planted.</summary>
     private void UniqueEvent(int theSeedType, GameObject plantObject, int theRow)
     {
         int suns = PlantTable.Row(theSeedType)?.plantedSuns ?? 0;
         if (suns > 0) DropSuns(plantObject, suns);
-        // The dark three peater's fire lines above, below and on its own row come with the field effects. TODO(effects)
+        if (theSeedType == (int)PlantType.DarkThreePeater)
+        {
+            // Above, below, then its own row.
+            if (theRow != 0) board!.CreateFireLine(theRow - 1);
+            if (theRow != board!.roadNum - 1) board.CreateFireLine(theRow + 1);
+            board.CreateFireLine(theRow);
+        }
     }
 
     private void DropSuns(GameObject plantObject, int count)

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 /// The battle board of the current level: the lawn's grid, the tables of everything on it, the sun bank,
 /// the wave counters and the mode flags. It sets the level up and drives the battle each frame.
 /// </summary>
-public class Board : MonoBehaviour
+public partial class Board : MonoBehaviour
 {
     /// <summary>Tile kinds of <see cref="boxType"/>; <see cref="roadType"/> uses 1 for a water row too.</summary>
     public enum BoxKind
@@ -81,7 +81,11 @@ public class Board : MonoBehaviour
     /// <summary>Steps the wave clock has run on this board (the freeze of the ice doom holds it).</summary>
     internal int waveClockSteps;
 
-    internal static void ResetClassState() => instance = null;
+    internal static void ResetClassState()
+    {
+        instance = null;
+        ResetFieldEffects();
+    }
 
     // ------------------------------------------------------------------ set-up
 
@@ -358,10 +362,11 @@ public class Board : MonoBehaviour
         return null;
     }
 
-    /// <summary>Freezes every zombie on the board from a point. (Comes with the field effects.)</summary>
-    public void CreateFreeze(Vector2 pos)
+    /// <summary>Adds sun (or takes it, when negative); the bank stays between 0 and the largest whole number.</summary>
+    public void AddSun(int amount)
     {
-        // TODO(effects)
+        long sum = (long)theSun + amount;
+        theSun = sum < 0 ? 0 : sum > int.MaxValue ? int.MaxValue : (int)sum;
     }
 
     /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>

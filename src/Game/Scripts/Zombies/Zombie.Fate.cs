@@ -95,8 +95,11 @@ public partial class Zombie
         }
     }
 
-    /// <summary>The doom crater where a doom-bitten zombie falls; the board's field effects make it.</summary>
-    protected virtual void DoomCrater(int column, int row, Vector2 position) { } // TODO(effects)
+    /// <summary>The doom, with its crater, where a doom-bitten zombie falls.</summary>
+    protected virtual void DoomCrater(int column, int row, Vector2 position)
+    {
+        if (board.Exists()) board!.SetDoom(column, row, true, position);
+    }
 
     /// <summary>The kind's extra on its first death.</summary>
     protected virtual void DieEvent() { }

@@ -20,16 +20,23 @@ public class GSCPea : Bullet
         if (z == null) return;
         var cloud = DirectHit.Land(this, z, DamageType.Normal, Damage, ParticleId.BombCloudSmall, DirectHit.Silent);
         PlaySound(hitZombieSoundID);
-        SetBlast(cloud);
+        SetBlast(cloud, null);
         Die();
     }
 
     public override void HitPlant(GameObject plant) =>
-        SetBlast(DirectHit.OnPlant(this, plant, Damage, ParticleId.BombCloudSmall, hitPlantSoundID));
+        SetBlast(DirectHit.OnPlant(this, plant, Damage, ParticleId.BombCloudSmall, hitPlantSoundID), plant);
 
     /// <summary>Plays a sound id at half volume, in place of the armour sound.</summary>
     public void PlaySound(int id) => GameAPP.PlaySound(id, 0.5f);
 
-    // The cloud's blast takes the projectile's row once blasts exist.
-    private void SetBlast(GameObject? cloud) { } // TODO(blasts)
+    /// <summary>The cloud's blast is a projectile's blast on the projectile's own row; a zombie's shot aims it at the plant it hit.</summary>
+    private void SetBlast(GameObject? cloud, GameObject? plant)
+    {
+        if (cloud == null || cloud.GetComponent<BombCherry>() is not { } blast) return;
+        blast.bombRow = theBulletRow;
+        blast.bombType = (int)BlastKind.ShotBlast;
+        blast.isFromZombie = isZombieBullet;
+        if (isZombieBullet) blast.targetPlant = plant;
+    }
 }

@@ -1,6 +1,11 @@
-/// <summary>Explodes in a sun blast.</summary>
+/// <summary>Explodes in a sun blast: every zombie it reduces to ash yields a sun.</summary>
 public class SunBomb : Plant
 {
-    /// <summary>The sun blast and the bomb's death; also run when a vehicle runs it over. (The blast comes with the bombs.)</summary>
-    public virtual void Bomb() { } // TODO(blasts)
+    protected override void Start() => CherryBomb.PlayFuse(this);
+
+    /// <summary>Animation event as the fuse starts.</summary>
+    public void PlaySoundStart() => GameAPP.PlaySound(SoundId.ReverseExplosion, 0.5f);
+
+    /// <summary>The sun blast and the bomb's death; also run when a vehicle runs it over.</summary>
+    public virtual void Bomb() => CherryBomb.Explode(this, ParticleId.SunBombCloud, BlastKind.SunBlast);
 }

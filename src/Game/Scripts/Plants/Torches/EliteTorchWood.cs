@@ -1,5 +1,9 @@
 /// <summary>Lights peas orange.</summary>
 public class EliteTorchWood : Plant
 {
-    // TODO(plant kinds)
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var b = TorchRules.Passing(this, other);
+        if (b != null && TorchRules.IsPeaOrPotato(b) && board.Exists()) board!.OrangeFirePea(b, this);
+    }
 }

@@ -1,0 +1,4 @@
+/// <summary>Carried by some effect and menu templates; has no rule of its own.</summary>
+public class PasueMenuRecheck : MonoBehaviour
+{
+}
