@@ -48,9 +48,14 @@ namespace Game.Bench
             var scene = Game.Hosting.CrowdScene.Enter(game.Step, plants, zombies, peas);
             var board = scene.Board;
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
+            int mostSounds = 0;
             for (int warm = 0; warm < 2; warm++)
             {
-                for (int f = 0; f < 600; f++) scene.Frame();
+                for (int f = 0; f < 600; f++)
+                {
+                    scene.Frame();
+                    mostSounds = Math.Max(mostSounds, GameAPP.sound.Count);
+                }
                 scene.Rewind();
             }
             game.Step(1);
@@ -72,11 +77,18 @@ namespace Game.Bench
                 if (collect) game.World.CollectDrawItems(items);
                 else scene.Frame();
                 flying += board.currentBulletNum;
-                // A new high of peas in flight makes new ones (the pool grows); they start on the next frame.
+                // A new high of peas in flight makes new ones (the pool grows), and so does a new high of sounds
+                // playing at once (one-shot players); they start on the next frame.
                 int now = board0.childCount;
                 bool grew = now > children;
                 if (grew) made += now - children;
                 children = now;
+                if (GameAPP.sound.Count > mostSounds)
+                {
+                    made += GameAPP.sound.Count - mostSounds;
+                    mostSounds = GameAPP.sound.Count;
+                    grew = true;
+                }
                 if (!grew && !grewLast) { steadyBytes += GC.GetAllocatedBytesForCurrentThread() - at; steadyFrames++; }
                 grewLast = grew;
             }
