@@ -32,6 +32,10 @@ namespace App
         private const string StartAndPlant = "click:InGameUIFHD/Bottom/StartButton;until:InGameUIFHD/ShovelBank;wait:1;" +
                                              "click:InGameUIFHD/SeedBank/Seed0;clickat:-2.1,-0.6;wait:1.5";
 
+        private static string ZombiePlacing(int level) =>
+            "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode2;until:IZEMenuFHD;wait:0.5;" +
+            $"click:IZEMenuFHD/Levels/Level{level}/Button;until:InGameUIIZE";
+
         private static readonly Dictionary<string, string> Presets = new(StringComparer.OrdinalIgnoreCase)
         {
             ["adventure-day"] = AdventureDay,
@@ -45,6 +49,10 @@ namespace App
             // The wall-nut's group of fusions.
             ["almanac-group"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button5;until:Almanac;wait:0.5;click:Almanac/LookPlant;" +
                           "until:AlmanacPlant;wait:0.5;click:AlmanacPlant/Plants/Cards/Card3;until:Plant3;wait:0.5;click:AlmanacPlant/Plants/Plant3/Card1004;wait:1",
+            // Zombie-placing level 2 from its menu: the preset lawn of shooters, the brains, the zombie bank.
+            ["zombie-lawn"] = ZombiePlacing(2) + ";wait:2",
+            // Zombie-placing level 1 opened as the automatic battle and started: random zombies walk in by themselves.
+            ["auto-battle"] = ZombiePlacing(1) + ";wait:1;click:InGameUIIZE/EveButtons/Eve0;wait:0.5;click:InGameUIIZE/EveButtons/Eve1;wait:20",
             // The options panel of the main menu with its four sliders.
             ["options"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button8;until:PauseMenuFHD;wait:1",
         };

@@ -142,7 +142,8 @@ namespace Game.Tests.Boards
         public void Preset_lawns_belong_to_challenges_only()
         {
             using var game = BoardFixture.Launch();
-            foreach (var (type, level) in new[] { (0, 1), (0, 25), (3, 6), (2, 2), (2, 1) })
+            // (The zombie-placing levels have lawns of their own: ZombiePlacingTests.)
+            foreach (var (type, level) in new[] { (0, 1), (0, 25), (3, 6) })
             {
                 var board = BoardFixture.Enter(game, type, level);
                 Assert.DoesNotContain(board.plantArray, p => p.Exists());

@@ -112,7 +112,7 @@ namespace Game.Tests.Menus
         }
 
         [Fact]
-        public void The_almanac_zombie_button_and_the_automatic_battle_button_lead_nowhere_and_look_it()
+        public void The_almanac_zombie_button_leads_nowhere_and_looks_it_while_the_automatic_battle_button_is_on()
         {
             using var game = MenuFixture.Launch();
             MenuFixture.Click(game, "MainMenuFHD/Button5");
@@ -128,8 +128,9 @@ namespace Game.Tests.Menus
             game.Step();
             var eve = MenuFixture.Widget("InGameUIIZE/EveButtons/Eve0");
             Assert.True(eve.activeInHierarchy);
-            Assert.Equal(new[] { "Eve0" }, Off("InGameUIIZE/EveButtons").Where(n => MenuFixture.Widget("InGameUIIZE/EveButtons/" + n).activeInHierarchy).ToArray());
-            AssertDead(game, eve);
+            // The automatic battle works: its buttons are on, in their own colours.
+            Assert.Empty(Off("InGameUIIZE/EveButtons"));
+            AssertLook(eve.GetComponent<EveBtn>()!);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Linq;
 using System;
 using Engine;
 using Xunit;
@@ -23,7 +24,10 @@ namespace Game.Tests.Plants
                 Assert.Same(plant.gameObject, board.plantArray[slot]);
                 game.Run(0.1f);
                 Assert.False(plant.gameObject.Exists());
-                Assert.Null(board.plantArray[slot]);
+                // A random kind of the automatic battle's draw takes the tile, wheat-born in turn.
+                var next = board.plantArray.Where(p => p.Exists()).Select(p => p!.GetComponent<Plant>()!).Single(p => p.thePlantColumn == 2 && p.thePlantRow == 2);
+                Assert.True(next.isFromWheat);
+                Assert.False(CreatePlant.IsPuff(next.thePlantType));
             }
         }
 

@@ -286,8 +286,9 @@ namespace Game.Tests.Pointer
             int sun = f.board.theSun;
             f.mouse.ClickOnIZECard(card);
             Assert.NotNull(f.mouse.theItemOnMouse);
-            f.Click(f.Tile(2, 3));
-            Assert.Contains(f.board.plantArray, o => o.Exists() && o.GetComponent<Plant>() is { thePlantType: (int)PlantType.Present, thePlantColumn: 2, thePlantRow: 3 });
+            // The bottom row of the lawn stays free of the defence.
+            f.Click(f.Tile(2, 5));
+            Assert.Contains(f.board.plantArray, o => o.Exists() && o.GetComponent<Plant>() is { thePlantType: (int)PlantType.Present, thePlantColumn: 2, thePlantRow: 5 });
             Assert.Equal(sun - 50, f.board.theSun);
             Assert.False(card.isPickUp);
             Assert.Null(f.mouse.theItemOnMouse);

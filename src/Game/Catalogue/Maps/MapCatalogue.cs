@@ -19,6 +19,9 @@ namespace Game.Catalogue.Maps
         public const float HouseEdgeX = -7.6f;
         /// <summary>Zombies may be placed only right of this x on zombie-placing boards (between columns 4 and 5).</summary>
         public const float ZombieLineX = 1.275f;
+        /// <summary>The brains' column, right of the house edge, and the box a zombie's bite must reach.</summary>
+        public const float BrainX = -6.3f;
+        private static readonly Vector2 BrainBox = new(0.6f, 0.6f);
 
         // The picture reaches past the view at both ends of the level-start pans (camera x -1 and x 5).
         private const float Left = -12f, Right = 16f, Bottom = -6.2f, Top = 6.2f;
@@ -130,10 +133,16 @@ namespace Game.Catalogue.Maps
             if (s.Zombies)
             {
                 Piece(root, "ZombieLine", new Vector2(ZombieLineX, Bottom), k.line, 4);
-                // The brains wait at the house end of each row; the brain rules come with the zombie-placing boards. TODO(zombie-placing lawns)
-                var brains = Piece(root, "BrainMgr", Vector2.zero, null, 0);
+                // The brains wait at the house end of each row, their keeper in their column (the trophy rises there).
+                var brains = Piece(root, "BrainMgr", new Vector2(BrainX, 0), null, 0);
+                var mgr = brains.AddComponent<BrainMgr>();
                 for (int row = 0; row < Rows; row++)
-                    Piece(brains, $"Brain{row}", new Vector2(-6.3f, TileY(row) - 0.15f), k.brain, 5);
+                {
+                    var brain = Piece(brains, $"Brain{row}", new Vector2(BrainX, TileY(row) - 0.15f), k.brain, 5);
+                    TemplateKit.Box(brain, BrainBox, new Vector2(0, BrainBox.y / 2));
+                    brain.AddComponent<IZEBrains>().theRow = row;
+                    mgr.brains[row] = brain;
+                }
             }
 
             // The house edge: a zombie walking into it loses the level (its rule comes with the level end). TODO(level end)

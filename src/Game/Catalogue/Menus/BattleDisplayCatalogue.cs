@@ -340,15 +340,18 @@ namespace Game.Catalogue.Menus
                 card.theZombieCost = cost;
             }
 
-            var eveCaption = MenuKit.Label(root, "EveCaption", "自动对战", 34, MenuKit.LabelWhite, new Vector2(760, 380), new Vector2(300, 50));
+            // The caption sits over the level title, clear of the buttons.
+            var eveCaption = MenuKit.Label(root, "EveCaption", "自动对战", 34, MenuKit.LabelWhite, new Vector2(560, -440), new Vector2(300, 50));
             eveCaption.gameObject.SetActive(false);
 
             var eve = MenuKit.Node(root, "EveButtons", new Vector2(760, BankY), new Vector2(300, 120));
             var names = new[] { ("自动对战", "Auto Battle"), ("开始/暂停", "Spawn"), ("保存", "Save"), ("读取", "Load"), ("补种", "Fill"), ("锦标赛", "Tournament") };
             for (int i = 0; i < names.Length; i++)
             {
-                var pos = i == 0 ? Vector2.zero : new Vector2(0, -130 * i);
-                var go = kit.Button(eve, $"Eve{i}", pos, new Vector2(280, 100), MenuKit.Purple, names[i].Item1, names[i].Item2, 32, 18);
+                // The opener in the top bar; the other five in a narrow column at the right edge, over the street.
+                var pos = i == 0 ? Vector2.zero : new Vector2(70, -40 - 95 * i);
+                var size = i == 0 ? new Vector2(280, 100) : new Vector2(160, 80);
+                var go = kit.Button(eve, $"Eve{i}", pos, size, MenuKit.Purple, names[i].Item1, names[i].Item2, i == 0 ? 32 : 26, i == 0 ? 18 : 15);
                 var b = go.AddComponent<EveBtn>();
                 b.buttonNumber = i;
                 if (i > 0) go.SetActive(false);

@@ -65,10 +65,8 @@ public partial class Board : MonoBehaviour
     public bool freeCD;
     public bool isEveStart;
     public bool isEveStarted;
-#pragma warning disable CS0169 // the automatic battle's own state; its rules come with it. TODO(automatic battle)
-    private float eveCountDown;
-    private float eveCurrentTime;
-#pragma warning restore CS0169
+    public float eveCountDown;
+    public float eveCurrentTime;
     public bool[] disAllowSetZombie = new bool[6];
     public bool isAutoEve;
     public bool isScaredyDream;
@@ -334,19 +332,6 @@ public partial class Board : MonoBehaviour
             coins.SetCoin(column, -1, 0, 1, Vector3.zero);
         }
         theFallingSunCountDown = 7.5f;
-    }
-
-    /// <summary>One step of the automatic battle's spawner. (Comes with the automatic battle.)</summary>
-    public void EveUpdate()
-    {
-        // TODO(automatic battle)
-    }
-
-    /// <summary>Plants one random kind on a tile by the automatic battle's rules. (Comes with the automatic battle.)</summary>
-    public GameObject? SetEvePlants(int column, int row, bool fromWheat)
-    {
-        // TODO(automatic battle)
-        return null;
     }
 
     /// <summary>Adds sun (or takes it, when negative); the bank stays between 0 and the largest whole number.</summary>

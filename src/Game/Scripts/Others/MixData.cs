@@ -161,11 +161,6 @@ public partial class MixData
 
     /// <summary>Only this order fuses: the first kind on the tile, the second on the card.</summary>
     private static void OnTile(PlantType result, PlantType onTile, PlantType card) => data.Add((int)onTile, (int)card, (int)result);
-
-    /// <summary>Lays out the defence of zombie-placing levels 2 to 18. (The layouts come with those lawns.) TODO(zombie-placing lawns)</summary>
-    public static void SetPlants(int level)
-    {
-    }
 }
 
 /// <summary>

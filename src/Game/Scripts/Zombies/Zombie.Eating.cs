@@ -48,7 +48,8 @@ public partial class Zombie
                 TakeMeal(other);
                 return;
             }
-            // TODO(zombie-placing lawns): a brain of the lane becomes the meal of an uncharmed zombie.
+            if (!isMindControlled && board.Exists() && board.isIZ && other.GetComponent<IZEBrains>() is { } brain && brain.theRow == theZombieRow)
+                TakeMeal(other);
             return;
         }
         if (!ReferenceEquals(other, theAttackTarget)) return;
@@ -100,7 +101,11 @@ public partial class Zombie
             else AttackZombie(zombie);
             return;
         }
-        // TODO(zombie-placing lawns): an uncharmed zombie bites a brain (AttackBrain).
+        if (meal.GetComponent<IZEBrains>() is { } brain && !isMindControlled)
+        {
+            AttackBrain(brain);
+            return;
+        }
         StopEating();
     }
 
@@ -108,6 +113,13 @@ public partial class Zombie
     {
         victim.TakeDamage((int)DamageType.Direct, theAttackDamage);
         GameAPP.PlaySound(Random.Range(SoundId.Chomp, SoundId.Chomp2 + 1), BiteVolume);
+    }
+
+    private void AttackBrain(IZEBrains brain)
+    {
+        brain.theHealth -= theAttackDamage;
+        GameAPP.PlaySound(Random.Range(SoundId.Chomp, SoundId.Chomp2 + 1), PlantBiteVolume);
+        brain.FlashOnce();
     }
 
     private void AttackPlant(Plant plant)
