@@ -185,7 +185,11 @@ public class Bucket : MonoBehaviour
                 if (rule.becomes is { } kind)
                 {
                     plant.Die(0);
-                    CreatePlant.Instance?.SetPlant(column, row, (int)kind);
+                    // Results such as the tall nut are kinds the tile rules keep off a bare tile: the plant
+                    // that stood there is gone already, so its replacement is set free rather than lost.
+                    var creator = CreatePlant.Instance;
+                    if (creator != null && creator.SetPlant(column, row, (int)kind) == null)
+                        creator.SetPlant(column, row, (int)kind, isFreeSet: true);
                 }
                 else plant.Recover(rule.heal);
             }
