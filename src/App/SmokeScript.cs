@@ -34,6 +34,9 @@ namespace App
             // The wall-nut's group of fusions.
             ["almanac-group"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button5;until:Almanac;wait:0.5;click:Almanac/LookPlant;" +
                           "until:AlmanacPlant;wait:0.5;click:AlmanacPlant/Plants/Cards/Card3;until:Plant3;wait:0.5;click:AlmanacPlant/Plants/Plant3/Card1004;wait:1",
+            // Challenge 35 through the challenge menu's third page: the first tower-defence map and its path.
+            ["tower"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode1;until:ChallengeMenuFHD;wait:0.5;click:ChallengeMenuFHD/NextPage;wait:0.5;" +
+                        "click:ChallengeMenuFHD/NextPage;wait:0.5;click:ChallengeMenuFHD/Pages/Page2/Level35/Button;until:Background;wait:3",
             // The options panel of the main menu with its four sliders.
             ["options"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button8;until:PauseMenuFHD;wait:1",
         };

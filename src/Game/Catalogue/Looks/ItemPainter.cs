@@ -240,7 +240,7 @@ namespace Game.Catalogue.Looks
             g.Body(pail, Tone.Hex(0x9AA4B2), 0.3f, 0.4f);
             g.Flat(g.Box(-26, 18, 26, 26, 3), Tone.Hex(0xC8D0DA));
             g.Flat(g.Box(-19, -22, 19, -16, 2), Tone.Hex(0x6A7482));
-            g.Fill(g.Arc(0, 22, 22, 1.6f, 10, 170), Tone.Hex(0x4A525E));
+            g.Fill(g.Arc(0, 12, 22, 1.6f, 10, 170), Tone.Hex(0x4A525E));
         }
 
         private static void HelmetItem(Pen g)
