@@ -48,7 +48,10 @@ namespace Game.Tests.Boards
                 bool water = pool && (row == 2 || row == 3);
                 Assert.Equal(water ? 1 : 0, board.roadType[row]);
                 for (int column = 0; column < 10; column++)
-                    Assert.Equal(water ? (int)Board.BoxKind.Water : (int)Board.BoxKind.Land, board.boxType[column, row]);
+                {
+                    bool path = TowerMgr.PathOf(type == 1 ? level : 0)?[row][column] == 'X';
+                    Assert.Equal(water ? (int)Board.BoxKind.Water : path ? (int)Board.BoxKind.Path : (int)Board.BoxKind.Land, board.boxType[column, row]);
+                }
             }
             Assert.Equal(type == 1 && level is 25 or 26, board.isScaredyDream);
             Assert.Equal(type == 1 && level is 35 or 36, board.isTowerDefense);

@@ -188,7 +188,8 @@ namespace Game.Tests.Zombies
             {
                 Assert.True(board.isTowerDefense);
                 GameAPP.theGameStatus = (int)GameAPP.GameStatus.InInterlude;
-                var z = ZombieFixture.Make(1, x: 3);
+                // between the map's corners of row 1, so only this test turns it
+                var z = ZombieFixture.Make(1, x: 0.5f);
                 game.Step();
                 z.theOriginSpeed = 8; // one second a lane
                 z.freezeSpeed = 0;

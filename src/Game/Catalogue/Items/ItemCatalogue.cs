@@ -20,8 +20,37 @@ namespace Game.Catalogue.Items
         /// <summary>The mower's clips: a lawn mower rattles while it moves, a pool cleaner bobs as fast as "Speed" says.</summary>
         private const float MowerClipLength = 0.3f, CleanerClipLength = 0.8f;
 
+        /// <summary>The pick-up items: template path, look and the item class it carries.</summary>
+        public static readonly (string path, ItemLook look, Type cls)[] pickUps =
+        {
+            (BucketPath, ItemLook.BucketItem, typeof(Bucket)),
+            (HelmetPath, ItemLook.HelmetItem, typeof(Helmet)),
+            (DollnutItemPath, ItemLook.DollnutItem, typeof(DollnutItem)),
+            (FertilizePath, ItemLook.Fertilizer, typeof(Fertilize)),
+            (ZombieHeadPath, ItemLook.ZombieHeadItem, typeof(ZombieNutItems)),
+            (MechaItemPath, ItemLook.MechaItem, typeof(MechaItem)),
+            (UpgradePath, ItemLook.UpgradeItem, typeof(Upgrade)),
+            (LeafPath, ItemLook.LeafItem, typeof(Leaf)),
+        };
+
+        public const string BucketPath = "Items/Bucket", HelmetPath = "Items/Helmet", DollnutItemPath = "Items/DollnutItem/DollnutItem",
+            FertilizePath = "Items/Fertilize/Ferilize", ZombieHeadPath = "Items/ZombieHead/ZombieHead", MechaItemPath = "items/MechaItem/MechaItem",
+            UpgradePath = "Items/Upgrade/Upgrade", LeafPath = "Items/Leaf/Leaf";
+
+        /// <summary>The item's clickable square, in world units.</summary>
+        public static readonly Vector2 PickUpSize = new(0.8f, 0.8f);
+        /// <summary>The fertiliser's clips: a slow bob lying free, still once lifted, its pour ending in the upgrade.</summary>
+        private const float FertilizeIdleLength = 1.2f, FertilizeUseLength = 1f;
+
         public static void Register(ResourceRegistry registry, LookBook looks)
         {
+            foreach (var (path, look, cls) in pickUps)
+            {
+                var sprite = looks.Request($"item:{look}", ItemPainter.Size(look), p => ItemPainter.Paint(p, look));
+                string pth = path;
+                var c = cls;
+                registry.Register(pth, () => BuildPickUp(pth, sprite, c));
+            }
             foreach (var (path, look, speed, floats) in mowers)
             {
                 var sprite = looks.Request($"item:{look}", ItemPainter.Size(look), p => ItemPainter.Paint(p, look));
@@ -119,6 +148,30 @@ namespace Game.Catalogue.Items
                     .Build();
             TemplateKit.Animate(go, controller);
             go.AddComponent<Mower>().speed = speed;
+            return go;
+        }
+
+        /// <summary>A pick-up item: its picture on its own root, a trigger square the pointer finds, and its item class.</summary>
+        public static GameObject BuildPickUp(string path, Sprite look, Type cls)
+        {
+            var go = TemplateKit.Root(path);
+            TemplateKit.Sprite(go, look, "up", 0);
+            TemplateKit.Box(go, PickUpSize, Vector2.zero);
+            if (cls == typeof(Fertilize))
+            {
+                var controller = AnimatorController.Build("Fertilize")
+                    .Trigger("idleToStatic").Trigger("staticToUse")
+                    .State("idle", FertilizeIdleLength, loop: true, c => c.Posed(p => { p.bobAmplitude = 0.04f; p.bobFrequency = 1; }))
+                    .State("static", 1f, loop: true, c => c.Posed(p => { }))
+                    .State("use", FertilizeUseLength, loop: false, c => c.Event(FertilizeUseLength, "Upgrade").Posed(p => { p.swingDegrees = 25; p.swingFrequency = 1; }))
+                    .Default("idle")
+                    .Transition("idle", "static").If("idleToStatic")
+                    .Transition("static", "use").If("staticToUse")
+                    .Transition("idle", "use").If("staticToUse")
+                    .Build();
+                TemplateKit.Animate(go, controller);
+            }
+            TemplateKit.Behaviour<Bucket>(go, cls, null);
             return go;
         }
 

@@ -7,6 +7,7 @@ namespace Game.Catalogue.Looks
     {
         Sun, SmallSun, BigSun, CraterDay, CraterNight, CursorArrow, CursorHand,
         Mower, Shovel, Glove, IceBlock, Ash, Splash, KelpGrab, PoolCleaner,
+        BucketItem, HelmetItem, DollnutItem, MechaItem, Fertilizer, ZombieHeadItem, UpgradeItem, LeafItem,
     }
 
     /// <summary>Paints the board's loose items. Suns are centred; board items stand on their bottom centre; cursors pivot at their hot spot.</summary>
@@ -30,6 +31,9 @@ namespace Game.Catalogue.Looks
             ItemLook.IceBlock => LookSize.AtPixel(96, 170, 48, 6),
             ItemLook.Ash => LookSize.AtPixel(124, 204, 64, 12),
             ItemLook.Splash => LookSize.AtPixel(96, 82, 48, 8),
+            ItemLook.BucketItem or ItemLook.HelmetItem or ItemLook.DollnutItem or ItemLook.MechaItem
+                or ItemLook.ZombieHeadItem or ItemLook.UpgradeItem or ItemLook.LeafItem => Centred(84, 84),
+            ItemLook.Fertilizer => Centred(84, 100),
             _ => LookSize.AtPixel(80, 90, 40, 8),
         };
 
@@ -55,6 +59,14 @@ namespace Game.Catalogue.Looks
                 case ItemLook.Ash: Ash(g); break;
                 case ItemLook.Splash: Splash(g); break;
                 case ItemLook.PoolCleaner: PoolCleaner(g); break;
+                case ItemLook.BucketItem: BucketItem(g); break;
+                case ItemLook.HelmetItem: HelmetItem(g); break;
+                case ItemLook.DollnutItem: DollnutItem(g); break;
+                case ItemLook.MechaItem: MechaItem(g); break;
+                case ItemLook.Fertilizer: Fertilizer(g); break;
+                case ItemLook.ZombieHeadItem: ZombieHeadItem(g); break;
+                case ItemLook.UpgradeItem: UpgradeItem(g); break;
+                case ItemLook.LeafItem: LeafItem(g); break;
                 default: KelpGrab(g); break;
             }
         }
@@ -212,6 +224,84 @@ namespace Game.Catalogue.Looks
                 g.Body(strand, i % 2 == 0 ? c : Tone.Dark(c, 0.15f), 0.2f, 0);
             }
             g.Body(g.Leaf(-10, 50, -30, 62, 9) | g.Leaf(10, 40, 30, 50, 9), Tone.Hex(0x52D6B8), 0.2f, 0);
+        }
+
+        // ---- pick-up items: each sits on a pale disc so it reads as something to click
+
+        private static void ItemDisc(Pen g)
+        {
+            g.Glow(0, 0, 40, Tone.Alpha(Tone.Hex(0xFFF6C8), 0.55f));
+        }
+
+        private static void BucketItem(Pen g)
+        {
+            ItemDisc(g);
+            var pail = g.Poly(-24, 22, 24, 22, 18, -26, -18, -26);
+            g.Body(pail, Tone.Hex(0x9AA4B2), 0.3f, 0.4f);
+            g.Flat(g.Box(-26, 18, 26, 26, 3), Tone.Hex(0xC8D0DA));
+            g.Flat(g.Box(-19, -22, 19, -16, 2), Tone.Hex(0x6A7482));
+            g.Fill(g.Arc(0, 12, 22, 1.6f, 10, 170), Tone.Hex(0x4A525E));
+        }
+
+        private static void HelmetItem(Pen g)
+        {
+            ItemDisc(g);
+            var shell = g.Ellipse(0, 2, 28, 24) & g.Side(0, -8, 90);
+            g.Body(shell, Tone.Hex(0xB02A2A), 0.3f, 0.45f);
+            g.Flat(g.Capsule(-4, 24, -4, -6, 3.5f) & shell, Tone.Hex(0xF4F0E8));
+            g.Fill(g.Lines(2.4f, 10, -8, 26, -8, 26, -20, 12, -20), Tone.Hex(0x3A3A40));
+        }
+
+        private static void DollnutItem(Pen g)
+        {
+            ItemDisc(g);
+            var shell = g.Ellipse(0, 0, 22, 28);
+            g.Body(shell, Tone.Hex(0x9EE8F4), 0.28f, 0.55f);
+            g.Fill(g.Star(0, 4, 12, 5, 4) & shell, Tone.Alpha(Color.white, 0.8f));
+            g.Outline(g.Ring(0, 0, 24, 1.2f), Tone.Hex(0x3A7A9A), 1.2f);
+        }
+
+        private static void MechaItem(Pen g)
+        {
+            ItemDisc(g);
+            var gear = g.Star(0, 0, 28, 20, 8) | g.Circle(0, 0, 21);
+            g.Body(gear - g.Circle(0, 0, 8), Tone.Hex(0x8A96A8), 0.3f, 0.4f);
+            g.Flat(g.Circle(0, 0, 4), Tone.Hex(0x3A86D8));
+            g.Fill(g.Lines(3, -20, -24, -30, -34) | g.Lines(3, 20, -24, 30, -34), Tone.Hex(0x5A6270));
+        }
+
+        private static void Fertilizer(Pen g)
+        {
+            ItemDisc(g);
+            var sack = g.Box(-24, -34, 24, 22, 10) | g.Poly(-18, 22, 18, 22, 10, 34, -10, 34);
+            g.Body(sack, Tone.Hex(0xD8B070), 0.28f, 0.25f);
+            g.Flat(g.Box(-26, 18, 26, 24, 2), Tone.Hex(0x8A5A2E));
+            g.Body(g.Leaf(-2, -24, 6, 6, 12) | g.Leaf(0, -22, -16, -2, 10), Tone.Hex(0x3EA83A), 0.2f, 0.2f);
+        }
+
+        private static void ZombieHeadItem(Pen g)
+        {
+            ItemDisc(g);
+            var head = g.Circle(0, 4, 24) | g.Box(-16, -24, 14, -4, 6);
+            g.Body(head, Tone.Hex(0x9AB07A), 0.28f, 0.25f);
+            g.Flat(g.Circle(-9, 8, 6) | g.Circle(9, 8, 6), Color.white);
+            g.Flat(g.Circle(-8, 7, 2.4f) | g.Circle(10, 7, 2.4f), Tone.Hex(0x1A1A1A));
+            g.Fill(g.Box(-10, -18, 8, -12, 2), Tone.Hex(0x4A2A2A));
+        }
+
+        private static void UpgradeItem(Pen g)
+        {
+            ItemDisc(g);
+            var arrow = g.Poly(0, 32, 24, 6, 10, 6, 10, -28, -10, -28, -10, 6, -24, 6);
+            g.Body(arrow, Tone.Hex(0x48C04A), 0.25f, 0.4f);
+        }
+
+        private static void LeafItem(Pen g)
+        {
+            ItemDisc(g);
+            var leaf = g.Leaf(-22, -22, 24, 24, 22);
+            g.Body(leaf, Tone.Hex(0x52B83A), 0.25f, 0.3f);
+            g.Fill(g.Lines(1.6f, -22, -22, 20, 20) & leaf, Tone.Hex(0x2E7A22));
         }
     }
 }

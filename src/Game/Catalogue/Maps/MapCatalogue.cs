@@ -34,11 +34,33 @@ namespace Game.Catalogue.Maps
         public static float TileY(int row) => Mouse.TileY(row);
 
         /// <summary>The tiles of a tower-defence map's zombie path, rows top to bottom, columns left to right.</summary>
-        public static readonly Dictionary<int, string[]> TowerPaths = new()
+        public static string[]? TowerPath(int level) => TowerMgr.PathOf(level);
+
+        /// <summary>
+        /// A turn of a tower map's path: zombies of <c>row</c> reaching <c>column</c> go to <c>target</c> (or
+        /// <c>target2</c> by a coin), facing right when <c>right</c>; charmed zombies walking back have their own.
+        /// </summary>
+        public readonly record struct CornerSpot(int row, int column, int target, int target2 = -1, bool right = false, bool charmed = false);
+
+        /// <summary>The corners of each tower map: first the way in for uncontrolled zombies, then the way back for charmed ones.</summary>
+        public static readonly (int level, CornerSpot[] corners)[] TowerCorners =
         {
-            [35] = new[] { "..XXXXX...", "XXX...XXXX", "..X.......", "..X...XXX.", "..XXXXX.XX", ".........." },
-            [36] = new[] { ".XXXXX.XXX", "XX...X.X..", "...XXX.XX.", "...X.X..X.", "XXXX.XXXXX", ".........." },
+            (35, new CornerSpot[]
+            {
+                new(4, 8, 3), new(3, 6, 4), new(4, 2, 1), new(1, 6, 0), new(0, 2, 1),
+                new(1, 2, 4, 0, right: true, charmed: true), new(4, 6, 3, right: true, charmed: true), new(3, 8, 4, right: true, charmed: true),
+                new(0, 6, 1, right: true, charmed: true),
+            }),
+            (36, new CornerSpot[]
+            {
+                new(0, 7, 2, right: true), new(2, 8, 4), new(4, 5, 2, 0), new(2, 3, 4), new(0, 1, 1),
+                new(1, 1, 0, right: true, charmed: true), new(0, 5, 4, right: true, charmed: true), new(4, 3, 2, right: true, charmed: true),
+                new(2, 5, 4, right: true, charmed: true), new(4, 8, 2, charmed: true), new(2, 7, 0, right: true, charmed: true),
+            }),
         };
+
+        /// <summary>A corner's trigger: narrow, so a zombie is aligned onto the column from close by, and as tall as a zombie.</summary>
+        public static readonly Vector2 CornerSize = new(0.3f, 0.8f);
 
         private sealed record Style(string Path, bool Night, bool Pool, bool Flowers, int Tower, bool Zombies);
 
@@ -110,7 +132,7 @@ namespace Game.Catalogue.Maps
         {
             var root = TemplateKit.Root(s.Path);
             root.transform.localPosition = Origin;
-            TowerPaths.TryGetValue(s.Tower, out var path);
+            var path = TowerPath(s.Tower);
 
             var lawn = Piece(root, "Lawn", Vector2.zero, null, 0);
             for (int row = 0; row < Rows; row++)
@@ -145,10 +167,34 @@ namespace Game.Catalogue.Maps
                 }
             }
 
+            if (s.Tower != 0)
+            {
+                root.AddComponent<TowerDefenceMgr>();
+                foreach (var (level, corners) in TowerCorners)
+                    if (level == s.Tower)
+                        foreach (var c in corners) MakeCorner(root, c);
+            }
+
             // The house edge: a zombie walking into it loses the level (its rule comes with the level end). TODO(level end)
             var edge = Piece(root, "GameLose", new Vector2(HouseEdgeX, -1.2f), null, 0);
             TemplateKit.Box(edge, new Vector2(0.6f, 11f), Vector2.zero);
             return root;
+        }
+
+        private static void MakeCorner(GameObject root, CornerSpot c)
+        {
+            var at = new Vector2(TileX(c.column), TileY(c.row) + 0.3f);
+            var go = Piece(root, $"Corner{c.column}_{c.row}{(c.charmed ? "H" : "")}", at, null, 0);
+            TemplateKit.Box(go, CornerSize, Vector2.zero);
+            // child 0: where a turned zombie's ground point is set, the column's centre
+            TemplateKit.Child(go, "Align", Vector3.zero);
+            var corner = go.AddComponent<Corner>();
+            corner.row = c.row;
+            corner.targetRow = c.target;
+            corner.targetRow2 = c.target2;
+            corner.forHypono = c.charmed;
+            corner.towards = c.right ? Corner.Towards.right : Corner.Towards.left;
+            corner.lookAnotherSide = true;
         }
 
         /// <summary>A child at a world point (the map's root stands at <see cref="Origin"/>), drawn on the background layer.</summary>

@@ -70,6 +70,8 @@ namespace Game.Catalogue.Zombies
         /// <summary>Suns it drops on the tower-defence lawn: big ones (25) first, then small ones (15).</summary>
         public int towerBigSuns { get; init; }
         public int towerSmallSuns { get; init; } = 1;
+        /// <summary>The pick-up item its head leaves when it falls (a bucket, a helmet), or none.</summary>
+        public string? headItem { get; init; }
 
         public string Name => path[(path.LastIndexOf('/') + 1)..];
     }

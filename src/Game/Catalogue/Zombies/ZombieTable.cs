@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Game.Catalogue.Looks;
 using F = Game.Catalogue.Zombies.ZombieFamily;
+using I = Game.Catalogue.Items.ItemCatalogue;
 using P = Game.Catalogue.Looks.ZombiePart;
 using Z = InitZombieList.ZombietType;
 
@@ -107,10 +108,10 @@ namespace Game.Catalogue.Zombies
             [Z.CherryPaperZombie] = F.Zombie with { cls = typeof(PaperCherryZ), gear = new[] { P.CherryNewspaper } },
             [Z.RandomZombie] = F.Zombie with { cls = typeof(RandomZombie), gear = new[] { P.GiftBox }, walk2 = true },
             // the nut-headed bucket is costume, not armour
-            [Z.BucketNutZombie] = F.Zombie with { cls = typeof(BucketNutZ), gear = new[] { P.Bucket, P.NutHead }, towerBigSuns = 1, towerSmallSuns = 1 },
+            [Z.BucketNutZombie] = F.Zombie with { cls = typeof(BucketNutZ), gear = new[] { P.Bucket, P.NutHead }, towerBigSuns = 1, towerSmallSuns = 1, headItem = I.BucketPath },
             [Z.CherryNutZombie] = F.PlantHead with { cls = typeof(CherryNutZ), gear = new[] { P.CherryNutHead }, towerBigSuns = 1, towerSmallSuns = 0 },
-            [Z.IronPeaZzombie] = F.PlantHead with { cls = typeof(IronPeaZ), gear = new[] { P.IronPeaHead } },
-            [Z.TallNutFootballZombie] = F.Zombie with { cls = typeof(TallNutFootballZ), gear = new[] { P.Helmet, P.TallNutShield }, towerBigSuns = 2, towerSmallSuns = 0 },
+            [Z.IronPeaZzombie] = F.PlantHead with { cls = typeof(IronPeaZ), gear = new[] { P.IronPeaHead }, headItem = I.BucketPath },
+            [Z.TallNutFootballZombie] = F.Zombie with { cls = typeof(TallNutFootballZ), gear = new[] { P.Helmet, P.TallNutShield }, towerBigSuns = 2, towerSmallSuns = 0, headItem = I.HelmetPath },
             [Z.RandomPlusZombie] = F.Zombie with { cls = typeof(RandomPlusZombie), gear = new[] { P.GoldGiftBox }, walk2 = true },
             [Z.TallIceNutZombie] = F.PlantHead with { cls = typeof(TallIceNutZ), gear = new[] { P.TallIceNutHead }, towerBigSuns = 1, towerSmallSuns = 1 },
 
@@ -129,7 +130,7 @@ namespace Game.Catalogue.Zombies
             [Z.MetalIronDriver] = F.Zombie with { cls = typeof(MetalIronDriver), gear = new[] { P.VehicleBody, P.VehicleRoller } },
             [Z.Ghost] = F.Zombie with { cls = typeof(Ghost), gear = new[] { P.GhostSheet } },
             [Z.IronBucketZombie] = F.Zombie with { cls = typeof(IronBucketZombie), giant = true, gear = new[] { P.Bucket }, eatLength = GiantEat, biteTime = GiantBite },
-            [Z.GiantBucketZombie] = F.Zombie with { cls = typeof(GiantBucketZombie), gear = new[] { P.Bucket, P.NutHead } },
+            [Z.GiantBucketZombie] = F.Zombie with { cls = typeof(GiantBucketZombie), gear = new[] { P.Bucket, P.NutHead }, headItem = I.BucketPath },
             [Z.SuperDrownZombie] = F.Swimmer with { cls = typeof(SuperDrownZombie), gear = new[] { P.SuperTrident }, mayEnterWater = false },
             [Z.UltimateFootballZombie] = F.Zombie with
             {

@@ -16,13 +16,24 @@ public partial class Mouse
         }
         else if (theItemOnMouse.name == "Shovel") RemovePlant(world);
         else if (theItemOnMouse.name == "Glove") LiftPlant(world);
-        // Pick-up items are used here once they exist. TODO(items)
+        else if (theItemOnMouse.GetComponent<Bucket>() is { } item)
+        {
+            // the item decides whether it is spent; one that found no plant stays where it was dropped
+            item.Use();
+            ClearItemOnMouse(false);
+        }
     }
 
     private void PressWithNothing(Vector2 world)
     {
         Physics2D.OverlapPointAll(world, hits);
-        // Pick-up items take the press first once they exist. TODO(items)
+        for (int i = 0; i < hits.Count; i++)
+        {
+            if (hits[i].gameObject.GetComponent<Bucket>() is not { } item) continue;
+            item.Pick();
+            hits.Clear();
+            return;
+        }
         for (int i = 0; i < hits.Count; i++)
         {
             var go = hits[i].gameObject;
@@ -248,6 +259,7 @@ public partial class Mouse
         }
         else if (theItemOnMouse.GetComponent<ShovelMgr>() is { } shovel) shovel.PutDown();
         else if (theItemOnMouse.GetComponent<GloveMgr>() is { } glove) glove.PutDown();
+        else if (theItemOnMouse.GetComponent<Bucket>() is { } item) item.PutDown();
         else Destroy(theItemOnMouse);
         ClearItemOnMouse(false);
         GameAPP.PlaySound(SoundId.Tap, 0.5f);

@@ -106,10 +106,14 @@ public partial class Zombie
         theStatus = (int)InitZombieList.ZombieStatus.Dying;
         GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
         var t = transform;
+        bool dropped = false;
         for (int i = 0; i < t.childCount; i++)
         {
             var child = t.GetChild(i).gameObject;
-            if (child.CompareTag("ZombieHead")) Destroy(child);
+            if (!child.CompareTag("ZombieHead")) continue;
+            // one item per zombie, where its head was, though the head is drawn in parts
+            if (!dropped) dropped = DropHeadItem(child.transform.position);
+            Destroy(child);
         }
         var head = t.Find("LoseHead");
         if (head == null) return;
@@ -119,6 +123,20 @@ public partial class Zombie
         head.SetParent(board.transform, true);
         head.localScale = scale;
     }
+
+    /// <summary>The pick-up item the kind's row says its head leaves, on the board at the head's place; false when it has none.</summary>
+    private bool DropHeadItem(Vector3 at)
+    {
+        var path = Game.Catalogue.Zombies.ZombieTable.Row(theZombieType)?.headItem;
+        if (path == null) return false;
+        var template = Resources.Load<GameObject>(path);
+        if (template == null) return false;
+        var item = Instantiate(template, new Vector3(at.x, at.y, HeadItemZ), Quaternion.identity, board.Exists() ? board.transform : null);
+        item.name = template.name;
+        return true;
+    }
+
+    private const float HeadItemZ = -2;
 
     // The fallen part shows, lands on its lane's ground and lies still there.
     private void DropLimb(GameObject limb)
