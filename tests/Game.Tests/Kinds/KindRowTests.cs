@@ -82,7 +82,21 @@ namespace Game.Tests.Kinds
                 if (r.cardCost <= 0 || r.cardCooldown <= 0) problems.Add($"{who}: its seed card needs a positive cost and cooldown");
                 bool shooter = typeof(Shooter).IsAssignableFrom(r.familyBase);
                 if (shooter && r.attackInterval <= 0) problems.Add($"{who}: a shooter needs a positive attackInterval");
-                if (!shooter && r.shots.Length > 0) problems.Add($"{who}: only shooters fire shots");
+                if (!shooter && !r.caltrop && r.shots.Length > 0) problems.Add($"{who}: only shooters and spikes fire shots");
+                bool producer = typeof(Producer).IsAssignableFrom(r.cls) || typeof(PeaSunFlower).IsAssignableFrom(r.cls);
+                if (producer && r.suns < 1) problems.Add($"{who}: a producer drops at least one sun (suns)");
+                if (producer && r.produceInterval <= 0) problems.Add($"{who}: a producer needs a positive produceInterval");
+                if ((typeof(SunShroom).IsAssignableFrom(r.cls) || typeof(SuperTwinFlower).IsAssignableFrom(r.cls)) && r.growAfter <= 0)
+                    problems.Add($"{who}: a kind that grows up needs a positive growAfter");
+                if (r.caltrop && r.stabDamage <= 0) problems.Add($"{who}: a spike's stab needs positive stabDamage");
+                if (typeof(SpikeRock).IsAssignableFrom(r.cls) && r.vehicleCost <= 0) problems.Add($"{who}: a spike rock pays for each vehicle (vehicleCost)");
+                if (typeof(ObsidianSpike).IsAssignableFrom(r.cls) && (r.regen <= 0 || r.regenInterval <= 0)) problems.Add($"{who}: a mending spike needs regen and regenInterval");
+                if ((typeof(SquashSpike).IsAssignableFrom(r.cls) || typeof(ThreeSpike).IsAssignableFrom(r.cls)) && r.shots.Length == 0)
+                    problems.Add($"{who}: a shooting spike declares its shot");
+                bool nutLooks = typeof(WallNut).IsAssignableFrom(r.cls) || typeof(SunNut).IsAssignableFrom(r.cls) || typeof(DoomNut).IsAssignableFrom(r.cls)
+                    || typeof(IceDoomNut).IsAssignableFrom(r.cls) || typeof(ZombieNut).IsAssignableFrom(r.cls);
+                if (nutLooks && r.lookChildren < 3) problems.Add($"{who}: a nut switches three damage looks (lookChildren = 3)");
+                if (typeof(DollNut).IsAssignableFrom(r.cls) && r.lookChildren != DollNut.Looks) problems.Add($"{who}: the doll nut has {DollNut.Looks} looks");
                 if (typeof(Producer).IsAssignableFrom(r.cls) && r.produceInterval <= 0) problems.Add($"{who}: a producer needs a positive produceInterval");
                 if (r.isNut && !r.cracks) problems.Add($"{who}: a nut body must crack (cracks = true)");
                 if (r.tallNut && !TypeMgr.IsNut(r.type)) problems.Add($"{who}: a tall nut counts as a nut");
