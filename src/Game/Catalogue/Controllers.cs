@@ -22,6 +22,8 @@ namespace Game.Catalogue
         /// <summary>Walk speeds in units a second at "Speed" 1, along the zombie's own x axis (it faces left).</summary>
         public const float WalkSpeed = 0.25f, Walk2Speed = 0.38f;
         public const float EatLength = 1f, DieLength = 1.5f;
+        /// <summary>The shared eat clip's bite: the event that deals it.</summary>
+        public const float BiteTime = 0.5f;
         /// <summary>The body hits the ground; the clip's last moment fades and removes it.</summary>
         public const float DieFallTime = 0.9f;
 
@@ -51,6 +53,7 @@ namespace Game.Catalogue
             plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
             caltrop = threeSpike = giftBox = emperor = grower = potatoNut = rolling = null;
+            eaters = null;
         }
 
         /// <summary>The controller of a plant that does not shoot: the bombs have their fuses, the rest sway.</summary>
@@ -216,11 +219,24 @@ namespace Game.Catalogue
                 .Transition("shoot", "idle").ExitTime(1)
                 .Build();
 
-        public static AnimatorController Zombie => zombie ??= ZombieController("Zombie", withWalk2: false);
+        public static AnimatorController Zombie => zombie ??= ZombieController("Zombie", withWalk2: false, EatLength, BiteTime);
         /// <summary>The kinds that also have the faster walk.</summary>
-        public static AnimatorController ZombieWalk2 => zombieWalk2 ??= ZombieController("ZombieWalk2", withWalk2: true);
+        public static AnimatorController ZombieWalk2 => zombieWalk2 ??= ZombieController("ZombieWalk2", withWalk2: true, EatLength, BiteTime);
 
-        private static AnimatorController ZombieController(string name, bool withWalk2)
+        private static System.Collections.Generic.Dictionary<(bool, float, float), AnimatorController>? eaters;
+
+        /// <summary>A zombie's controller with its own eat clip: one shared controller per clip.</summary>
+        public static AnimatorController ZombieEating(bool withWalk2, float eatLength, float biteTime)
+        {
+            if (eatLength == EatLength && biteTime == BiteTime) return withWalk2 ? ZombieWalk2 : Zombie;
+            eaters ??= new();
+            var key = (withWalk2, eatLength, biteTime);
+            if (!eaters.TryGetValue(key, out var c))
+                eaters[key] = c = ZombieController($"Zombie{(withWalk2 ? "Walk2" : "")}Eat{eatLength}", withWalk2, eatLength, biteTime);
+            return c;
+        }
+
+        private static AnimatorController ZombieController(string name, bool withWalk2, float eatLength, float biteTime)
         {
             var b = AnimatorController.Build(name)
                 .Float("Speed", 1)
@@ -229,7 +245,7 @@ namespace Game.Catalogue
                 .State("walk", WalkLength, loop: true, c => c.RootMotion(-WalkSpeed, 0).Posed(Shuffle), speedParameter: "Speed");
             if (withWalk2)
                 b = b.State("walk2", WalkLength * 0.8f, loop: true, c => c.RootMotion(-Walk2Speed, 0).Posed(Shuffle), speedParameter: "Speed");
-            b = b.State("eat", EatLength, loop: true, c => c.Posed(Chew), speedParameter: "Speed")
+            b = b.State("eat", eatLength, loop: true, c => c.Event(biteTime, "PlayEatSound").Posed(Chew), speedParameter: "Speed")
                 .State("die", DieLength, loop: false, c => c.Event(DieFallTime, "PlayFallSound").Event(DieLength, "DestoryZombie").Posed(Fall))
                 .Default("walk")
                 .Transition("walk", "eat").If("isAttacking")

@@ -113,6 +113,16 @@ namespace Game.Catalogue.Plants
         /// <summary>The zombie player gets no suns for eating it.</summary>
         public bool noSunForZombies { get; init; }
         public CrashFate crash { get; init; }
+        /// <summary>What it does to a zombie that bites it (<see cref="BiteReply"/>), with the reply's numbers.</summary>
+        public BiteReply bitten { get; init; }
+        /// <summary>Direct damage the biter takes (<see cref="BiteReply.Ignite"/>, <see cref="BiteReply.Hurt"/>).</summary>
+        public int biteHurt { get; init; }
+        /// <summary>Seconds of chill and freeze points the biter gets (<see cref="BiteReply.Chill"/>).</summary>
+        public float biteChill { get; init; }
+        public int biteFreezePoints { get; init; }
+        /// <summary>The charmed kind that replaces the biter on a water lane and on land (<see cref="BiteReply.FreezeAndTurn"/>).</summary>
+        public InitZombieList.ZombietType? turnsWaterBiterInto { get; init; }
+        public InitZombieList.ZombietType? turnsLandBiterInto { get; init; }
 
         // ---- planting
         /// <summary>Suns dropped the moment it is planted.</summary>

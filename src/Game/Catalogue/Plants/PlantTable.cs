@@ -55,7 +55,7 @@ namespace Game.Catalogue.Plants
             [K.SmallPuff] = F.Puff with { cls = typeof(SmallPuff), presentHost = true },
             [K.FumeShroom] = F.Shooter with { cls = typeof(FumeShroom), relayCooldown = 0.2f, presentHost = true },
             // nothing of its own yet; the charm bite goes by kind id
-            [K.HypnoShroom] = F.Plant with { cls = typeof(HypnoDoom), presentHost = true },
+            [K.HypnoShroom] = F.Plant with { cls = typeof(HypnoDoom), presentHost = true, bitten = BiteReply.Charm },
             [K.ScaredyShroom] = F.Shooter with { cls = typeof(ScaredyShroom), shootsInDream = true, presentHost = true },
             [K.IceShroom] = F.Plant with { cls = typeof(IceShroom), crash = CrashFate.Freezes, presentHost = true },
             [K.DoomShroom] = F.Plant with { cls = typeof(DoomShroom), crash = CrashFate.Explodes, presentHost = true },
@@ -86,7 +86,7 @@ namespace Game.Catalogue.Plants
             [K.Present] = F.Plant with { cls = typeof(Present) },
 
             // ---- travel and super kinds
-            [K.HyponoEmperor] = F.Plant with { cls = typeof(HyponoEmperor) },
+            [K.HyponoEmperor] = F.Plant with { cls = typeof(HyponoEmperor), bitten = BiteReply.CharmSpendOne },
             // harder to chew through than the cherry gatling it grows from
             [K.SuperCherryGatling] = F.Gatling with { cls = typeof(CherryGatling), health = 600, shots = new[] { S.GatlingCherry } },
             [K.JalaSquashTorch] = F.Plant with { cls = typeof(FireSquashTorch) },
@@ -134,13 +134,13 @@ namespace Game.Catalogue.Plants
             [K.IronPea] = F.Shooter with { cls = typeof(IronPeaShooter), shots = new[] { S.Pea with { bullet = B.IronPea, damage = 80 } } },
             [K.PuffNut] = F.Puff with { cls = typeof(SmallPuff), health = 4000, cardCost = 50, cardCooldown = 30, isNut = true, cracks = true, nut = true },
             // a small puff; the bite rule goes by kind id
-            [K.HypnoPuff] = F.Puff with { cls = typeof(SmallPuff) },
-            [K.HypnoFume] = F.Shooter with { cls = typeof(HyponoFume), relayCooldown = 0.2f, presentHost = true },
-            [K.ScaredyHypno] = F.Shooter with { cls = typeof(ScaredyHypno), presentHost = true },
+            [K.HypnoPuff] = F.Puff with { cls = typeof(SmallPuff), bitten = BiteReply.CharmShrink },
+            [K.HypnoFume] = F.Shooter with { cls = typeof(HyponoFume), relayCooldown = 0.2f, presentHost = true, bitten = BiteReply.Charm },
+            [K.ScaredyHypno] = F.Shooter with { cls = typeof(ScaredyHypno), presentHost = true, bitten = BiteReply.Charm },
             [K.ScaredFume] = F.Shooter with { cls = typeof(ScaredFume), relayCooldown = 0.2f, presentHost = true },
             [K.SuperHypno] = F.Shooter with
             {
-                cls = typeof(SuperHypno), relayCooldown = 0.2f,
+                cls = typeof(SuperHypno), relayCooldown = 0.2f, bitten = BiteReply.Charm,
                 shots = new[] { S.Pea with { bullet = B.Puff_love, damage = 40, sound = SoundId.Puff } },
             },
             [K.TallNut] = F.TallNut with { cls = typeof(WallNut), special = true, presentHost = true },
@@ -165,13 +165,17 @@ namespace Game.Catalogue.Plants
             [K.IceFumeShroom] = F.Shooter with { cls = typeof(IceFumeShroom), relayCooldown = 0.2f, presentHost = true },
             [K.IceScaredyShroom] = F.Shooter with { cls = typeof(IceScaredyShroom) },
             // a nut; the bite rule goes by kind id
-            [K.TallIceNut] = F.TallNut with { cls = typeof(WallNut) },
+            [K.TallIceNut] = F.TallNut with { cls = typeof(WallNut), bitten = BiteReply.Chill, biteChill = 10, biteFreezePoints = 5 },
             [K.IceDoom] = F.Plant with { cls = typeof(IceDoom), crash = CrashFate.Explodes, presentHost = true },
-            [K.IceHypno] = F.Plant with { cls = typeof(IceHypno) },
+            [K.IceHypno] = F.Plant with
+            {
+                cls = typeof(IceHypno), bitten = BiteReply.FreezeAndTurn,
+                turnsWaterBiterInto = ZombietType.BucketZombieDuck, turnsLandBiterInto = ZombietType.TallIceNutZombie,
+            },
             [K.ScaredyDoom] = F.Shooter with { cls = typeof(ScaredyDoom) },
             [K.DoomFume] = F.Plant with { cls = typeof(DoomFume), relayCooldown = 0.2f, presentHost = true },
             [K.PuffDoom] = F.Plant with { cls = typeof(DoomPuff), puff = true },
-            [K.HypnoDoom] = F.Plant with { cls = typeof(HypnoDoom) },
+            [K.HypnoDoom] = F.Plant with { cls = typeof(HypnoDoom), bitten = BiteReply.CharmDoom },
             // the ice doom's own effect does the harm: its shots come slower
             [K.IceDoomFume] = F.Shooter with { cls = typeof(IceDoomFume), attackInterval = 3f, relayCooldown = 0.2f, shots = new[] { S.IceDoom } },
             [K.ThreeSquash] = F.Shooter with { cls = typeof(ThreeSquash) },
@@ -211,7 +215,7 @@ namespace Game.Catalogue.Plants
             [K.FireGloom] = F.Shooter with { cls = typeof(FireGloom) },
             [K.IceGloom] = F.Shooter with { cls = typeof(IceGloom) },
             // a nut; the bite rule goes by kind id
-            [K.TallFireNut] = F.TallNut with { cls = typeof(WallNut) },
+            [K.TallFireNut] = F.TallNut with { cls = typeof(WallNut), bitten = BiteReply.Ignite, biteHurt = 20 },
             [K.IceSpikeRock] = F.SpikeRock with { cls = typeof(IceSpikeRock), stabType = DamageType.DirectChill },
             [K.FireSpikeRock] = F.SpikeRock with { cls = typeof(FireSpikeRock) },
             // obsidian kinds are harder to chew through
@@ -247,7 +251,7 @@ namespace Game.Catalogue.Plants
                     StarShot(3, B.IronPea), StarShot(4, B.Puff_love),
                 },
             },
-            [K.GiantPeashooter] = F.Giant with { cls = typeof(GiantPeashooter), shots = new[] { S.Pea with { bullet = B.GPea } } },
+            [K.GiantPeashooter] = F.Giant with { cls = typeof(GiantPeashooter), shots = new[] { S.Pea with { bullet = B.GPea } }, bitten = BiteReply.Hurt, biteHurt = 10 },
             [K.GiantCherryPeashooter] = F.Giant with { cls = typeof(GiantCherryPeashooter), shots = new[] { S.Pea with { bullet = B.GCPea } } },
             [K.GiantSuperCherryPeashooter] = F.Giant with { cls = typeof(GiantSuperCherryPeashooter), shots = new[] { S.Pea with { bullet = B.GSCPea } } },
             // the land cattails stand on grass
