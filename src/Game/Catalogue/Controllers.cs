@@ -6,7 +6,7 @@ namespace Game.Catalogue
     /// The shared animation controllers of the families. Clip lengths, event times and walk speeds are
     /// catalogue numbers: the kinds' rules only set triggers and read states.
     /// </summary>
-    public static class Controllers
+    public static partial class Controllers
     {
         public const float PlantIdleLength = 1.2f;
         public const float ShootLength = 0.4f;
@@ -54,6 +54,7 @@ namespace Game.Catalogue
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
             caltrop = threeSpike = giftBox = emperor = grower = potatoNut = rolling = null;
             eaters = null;
+            ResetLurkers();
         }
 
         /// <summary>The controller of a plant that does not shoot: the bombs have their fuses, the rest sway.</summary>
@@ -69,7 +70,7 @@ namespace Game.Catalogue
             if (typeof(SunShroom).IsAssignableFrom(cls) || typeof(SuperTwinFlower).IsAssignableFrom(cls)) return Grower;
             if (typeof(PotatoNut).IsAssignableFrom(cls)) return PotatoNut;
             if (typeof(BigWallNut).IsAssignableFrom(cls)) return Rolling;
-            return Plant;
+            return ForLurker(cls) ?? Plant;
         }
 
         /// <summary>The cherry bombs swell and shake on the "Bomb" clip, hiss at its start and blow near its end.</summary>

@@ -82,7 +82,16 @@ namespace Game.Tests.Kinds
                 if (r.cardCost <= 0 || r.cardCooldown <= 0) problems.Add($"{who}: its seed card needs a positive cost and cooldown");
                 bool shooter = typeof(Shooter).IsAssignableFrom(r.familyBase);
                 if (shooter && r.attackInterval <= 0) problems.Add($"{who}: a shooter needs a positive attackInterval");
-                if (!shooter && !r.caltrop && r.shots.Length > 0) problems.Add($"{who}: only shooters and spikes fire shots");
+                // a kind outside the shooters fires its shots from its own clip event
+                if (!shooter && !r.caltrop && r.shots.Length > 0 && r.cls.GetMethod("AnimShoot") == null)
+                    problems.Add($"{who}: only shooters, spikes and kinds with their own AnimShoot fire shots");
+                if ((typeof(Chomper).IsAssignableFrom(r.cls) || typeof(Squash).IsAssignableFrom(r.cls)
+                     || typeof(Tanglekelp).IsAssignableFrom(r.cls) || typeof(Squashtang).IsAssignableFrom(r.cls)) && (r.reach.x <= 0 || r.reach.y <= 0))
+                    problems.Add($"{who}: a chomper, squash or kelp needs a reach box (reach)");
+                if (typeof(SuperChomper).IsAssignableFrom(r.cls) && r.shots.Length == 0) problems.Add($"{who}: a super chomper spits its row's first shot");
+                if ((r.cls == typeof(SuperKelp) || r.cls == typeof(Threetang)) && r.shots.Length < 3) problems.Add($"{who}: a shooting kelp fires three shots");
+                if (r.cls.GetMethod("AnimShoot") is { DeclaringType: var d } && d != typeof(Shooter) && !typeof(Shooter).IsAssignableFrom(r.cls) && r.shots.Length == 0)
+                    problems.Add($"{who}: its AnimShoot fires the row's shots, but the row has none");
                 bool producer = typeof(Producer).IsAssignableFrom(r.cls) || typeof(PeaSunFlower).IsAssignableFrom(r.cls);
                 if (producer && r.suns < 1) problems.Add($"{who}: a producer drops at least one sun (suns)");
                 if (producer && r.produceInterval <= 0) problems.Add($"{who}: a producer needs a positive produceInterval");

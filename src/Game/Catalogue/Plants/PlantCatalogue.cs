@@ -70,6 +70,7 @@ namespace Game.Catalogue.Plants
             }
             if (shooter || r.shots.Length > 0) Muzzles(go, r);
             if (r.vehicleCost > 0) SpikeSets(go, body);
+            foreach (var path in r.children) ChildPath(go, path);
             TemplateKit.Box(go, ColliderSize, new Vector2(0, 0.05f), trigger: false);
             TemplateKit.Animate(go, shooter ? ShooterController(r) : Controllers.ForPlant(r.cls));
             TemplateKit.Behaviour<Plant>(go, r.cls, p =>
@@ -123,6 +124,14 @@ namespace Game.Catalogue.Plants
                 if (holder.Find(shot.muzzle) != null) continue;
                 TemplateKit.Child(holder.gameObject, shot.muzzle, shot.at ?? Muzzle - holder.localPosition);
             }
+        }
+
+        /// <summary>An empty child at a path of names, made where missing.</summary>
+        private static void ChildPath(GameObject go, string path)
+        {
+            var at = go.transform;
+            foreach (var name in path.Split('/'))
+                at = at.Find(name) ?? TemplateKit.Child(at.gameObject, name, Vector3.zero).transform;
         }
 
         /// <summary>A card ghost: the kind's look and nothing that acts.</summary>

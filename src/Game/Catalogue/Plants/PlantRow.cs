@@ -78,6 +78,15 @@ namespace Game.Catalogue.Plants
         public int regen { get; init; }
         public float regenInterval { get; init; }
 
+        // ---- reach of the kinds that act on what comes near (chompers, squashes, kelps)
+        /// <summary>Size of the box it searches or bites in; none for kinds that use no box.</summary>
+        public Vector2 reach { get; init; }
+        /// <summary>The box's centre from the ground point.</summary>
+        public Vector2 reachAt { get; init; }
+
+        /// <summary>Empty children the template makes for the class to find ("Grab/Hand" nests); none for most kinds.</summary>
+        public string[] children { get; init; } = Array.Empty<string>();
+
         // ---- template flags
         /// <summary>Nut-bodied: bites play the nut sound and particle.</summary>
         public bool isNut { get; init; }
