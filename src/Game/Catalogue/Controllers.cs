@@ -36,11 +36,23 @@ namespace Game.Catalogue
 
         private static AnimatorController? plant, shooter, doubleShooter, gatlingShooter, cattailGirl, zombie, zombieWalk2, bullet;
         private static AnimatorController? cherryFuse, pepperFuse, doomFuse, blastFlash, doomCloud, flame, ash;
+        private static AnimatorController? caltrop, threeSpike, giftBox, emperor, grower, potatoNut, rolling;
+
+        /// <summary>The spikes' stab: the clip's event stabs.</summary>
+        public const float StabLength = 0.4f, StabEventTime = 0.2f;
+        /// <summary>A box waits closed, then opens; the opening's event places its plant.</summary>
+        public const float BoxClosedLength = 1.5f, BoxOpenLength = 0.4f, BoxOpenEventTime = 0.3f;
+        /// <summary>The emperor raises its arms; the event brings the zombie.</summary>
+        public const float SummonLength = 0.8f, SummonEventTime = 0.5f;
+        public const float GrowLength = 0.6f, FlashLength = 0.3f;
+        /// <summary>How fast the big nuts roll down their row, in units a second.</summary>
+        public const float RollSpeed = 2.5f;
 
         internal static void ResetClassState()
         {
             plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
+            caltrop = threeSpike = giftBox = emperor = grower = potatoNut = rolling = null;
             eaters = null;
             ResetLurkers();
         }
@@ -51,6 +63,13 @@ namespace Game.Catalogue
             if (typeof(CherryBomb).IsAssignableFrom(cls) || typeof(SunBomb).IsAssignableFrom(cls)) return CherryFuse;
             if (typeof(Jalapeno).IsAssignableFrom(cls)) return PepperFuse;
             if (typeof(DoomShroom).IsAssignableFrom(cls)) return DoomFuse;
+            if (typeof(ThreeSpike).IsAssignableFrom(cls)) return ThreeSpike;
+            if (typeof(Caltrop).IsAssignableFrom(cls)) return Caltrop;
+            if (typeof(Present).IsAssignableFrom(cls) || typeof(SuperGiftBox).IsAssignableFrom(cls)) return GiftBox;
+            if (typeof(HyponoEmperor).IsAssignableFrom(cls)) return Emperor;
+            if (typeof(SunShroom).IsAssignableFrom(cls) || typeof(SuperTwinFlower).IsAssignableFrom(cls)) return Grower;
+            if (typeof(PotatoNut).IsAssignableFrom(cls)) return PotatoNut;
+            if (typeof(BigWallNut).IsAssignableFrom(cls)) return Rolling;
             return ForLurker(cls) ?? Plant;
         }
 
@@ -97,6 +116,71 @@ namespace Game.Catalogue
         public static AnimatorController Ash => ash ??= AnimatorController.Build("Ash")
             .State("crumble", CrumbleLength, loop: false,
                 c => c.Event(CrumbleLength, "Die").Posed(p => { p.alphaStart = 1; p.alphaEnd = 0; p.scaleStart = 1; p.scaleEnd = 0.85f; }))
+            .Build();
+
+        /// <summary>A spike: "attack" plays the stab, whose event stabs.</summary>
+        public static AnimatorController Caltrop => caltrop ??= SpikeController("Caltrop", withShot: false);
+
+        /// <summary>The three-way spike also shoots: "shoot" plays the shot, whose event fires.</summary>
+        public static AnimatorController ThreeSpike => threeSpike ??= SpikeController("ThreeSpike", withShot: true);
+
+        private static AnimatorController SpikeController(string name, bool withShot)
+        {
+            var b = AnimatorController.Build(name)
+                .Float("Speed", 1)
+                .Trigger("attack")
+                .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+                .State("attack", StabLength, loop: false, c => c.Event(StabEventTime, "AnimAttack").Posed(Recoil), speedParameter: "Speed")
+                .Transition("idle", "attack").If("attack")
+                .Transition("attack", "idle").ExitTime(1);
+            if (withShot)
+                b = b.Trigger("shoot")
+                    .State("shoot", ShootLength, loop: false, c => c.Event(ShootEventTime, "AnimShoot").Posed(Recoil), speedParameter: "Speed")
+                    .Transition("idle", "shoot").If("shoot")
+                    .Transition("shoot", "idle").ExitTime(1);
+            return b.Build();
+        }
+
+        /// <summary>A gift box sits closed a moment, then opens; the opening's event gives its plant.</summary>
+        public static AnimatorController GiftBox => giftBox ??= AnimatorController.Build("GiftBox")
+            .Float("Speed", 1)
+            .State("idle", BoxClosedLength, loop: false, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("open", BoxOpenLength, loop: false, c => c.Event(BoxOpenEventTime, "AnimEvent").Posed(Swell), speedParameter: "Speed")
+            .Transition("idle", "open").ExitTime(1)
+            .Build();
+
+        /// <summary>The emperor: "summon" plays the summoning, whose event brings the zombie.</summary>
+        public static AnimatorController Emperor => emperor ??= AnimatorController.Build("Emperor")
+            .Float("Speed", 1)
+            .Trigger("summon")
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("summon", SummonLength, loop: false, c => c.Event(SummonEventTime, "Summon").Posed(Swell), speedParameter: "Speed")
+            .Transition("idle", "summon").If("summon")
+            .Transition("summon", "idle").ExitTime(1)
+            .Build();
+
+        /// <summary>Producers that grow up once: "grow" swells them, then they sway again.</summary>
+        public static AnimatorController Grower => grower ??= AnimatorController.Build("Grower")
+            .Float("Speed", 1)
+            .Trigger("grow")
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("grow", GrowLength, loop: false, c => c.Posed(Swell), speedParameter: "Speed")
+            .Transition("idle", "grow").If("grow")
+            .Transition("grow", "idle").ExitTime(1)
+            .Build();
+
+        /// <summary>The potato nut's warning: its rule plays "flash" now and then.</summary>
+        public static AnimatorController PotatoNut => potatoNut ??= AnimatorController.Build("PotatoNut")
+            .Float("Speed", 1)
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("flash", FlashLength, loop: false, c => c.Posed(Swell), speedParameter: "Speed")
+            .Transition("flash", "idle").ExitTime(1)
+            .Build();
+
+        /// <summary>The big nuts roll right on their "Round" clip.</summary>
+        public static AnimatorController Rolling => rolling ??= AnimatorController.Build("Rolling")
+            .Float("Speed", 1)
+            .State("Round", 1f, loop: true, c => c.RootMotion(RollSpeed, 0), speedParameter: "Speed")
             .Build();
 
         /// <summary>A plant that only stands and sways.</summary>

@@ -68,8 +68,8 @@ namespace Game.Tests.Catalogue
                 Assert.Equal(LayerMask.NameToLayer("Plant"), t.layer);
                 Assert.True(t.transform.Find("Shadow") != null, who);
                 Assert.True(t.GetComponent<Collider2D>() != null, who);
-                // The nut shooter wears its look on children, one per damage stage.
-                var look = plant is NutShooter ? t.transform.GetChild(1) : t.transform;
+                // The nut shooter and the nuts wear their look on children, one per damage stage.
+                var look = Game.Catalogue.Plants.PlantTable.Row(type)!.lookChildren > 0 ? t.transform.GetChild(1) : t.transform;
                 Assert.True(look.GetComponent<SpriteRenderer>()?.sprite != null, who);
                 var anim = t.GetComponent<Animator>();
                 Assert.True(anim?.runtimeAnimatorController != null, who);

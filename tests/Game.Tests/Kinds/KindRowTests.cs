@@ -83,8 +83,8 @@ namespace Game.Tests.Kinds
                 bool shooter = typeof(Shooter).IsAssignableFrom(r.familyBase);
                 if (shooter && r.attackInterval <= 0) problems.Add($"{who}: a shooter needs a positive attackInterval");
                 // a kind outside the shooters fires its shots from its own clip event
-                if (!shooter && r.shots.Length > 0 && r.cls.GetMethod("AnimShoot") == null)
-                    problems.Add($"{who}: only shooters and kinds with their own AnimShoot fire shots");
+                if (!shooter && !r.caltrop && r.shots.Length > 0 && r.cls.GetMethod("AnimShoot") == null)
+                    problems.Add($"{who}: only shooters, spikes and kinds with their own AnimShoot fire shots");
                 if ((typeof(Chomper).IsAssignableFrom(r.cls) || typeof(Squash).IsAssignableFrom(r.cls)
                      || typeof(Tanglekelp).IsAssignableFrom(r.cls) || typeof(Squashtang).IsAssignableFrom(r.cls)) && (r.reach.x <= 0 || r.reach.y <= 0))
                     problems.Add($"{who}: a chomper, squash or kelp needs a reach box (reach)");
@@ -92,6 +92,20 @@ namespace Game.Tests.Kinds
                 if ((r.cls == typeof(SuperKelp) || r.cls == typeof(Threetang)) && r.shots.Length < 3) problems.Add($"{who}: a shooting kelp fires three shots");
                 if (r.cls.GetMethod("AnimShoot") is { DeclaringType: var d } && d != typeof(Shooter) && !typeof(Shooter).IsAssignableFrom(r.cls) && r.shots.Length == 0)
                     problems.Add($"{who}: its AnimShoot fires the row's shots, but the row has none");
+                bool producer = typeof(Producer).IsAssignableFrom(r.cls) || typeof(PeaSunFlower).IsAssignableFrom(r.cls);
+                if (producer && r.suns < 1) problems.Add($"{who}: a producer drops at least one sun (suns)");
+                if (producer && r.produceInterval <= 0) problems.Add($"{who}: a producer needs a positive produceInterval");
+                if ((typeof(SunShroom).IsAssignableFrom(r.cls) || typeof(SuperTwinFlower).IsAssignableFrom(r.cls)) && r.growAfter <= 0)
+                    problems.Add($"{who}: a kind that grows up needs a positive growAfter");
+                if (r.caltrop && r.stabDamage <= 0) problems.Add($"{who}: a spike's stab needs positive stabDamage");
+                if (typeof(SpikeRock).IsAssignableFrom(r.cls) && r.vehicleCost <= 0) problems.Add($"{who}: a spike rock pays for each vehicle (vehicleCost)");
+                if (typeof(ObsidianSpike).IsAssignableFrom(r.cls) && (r.regen <= 0 || r.regenInterval <= 0)) problems.Add($"{who}: a mending spike needs regen and regenInterval");
+                if ((typeof(SquashSpike).IsAssignableFrom(r.cls) || typeof(ThreeSpike).IsAssignableFrom(r.cls)) && r.shots.Length == 0)
+                    problems.Add($"{who}: a shooting spike declares its shot");
+                bool nutLooks = typeof(WallNut).IsAssignableFrom(r.cls) || typeof(SunNut).IsAssignableFrom(r.cls) || typeof(DoomNut).IsAssignableFrom(r.cls)
+                    || typeof(IceDoomNut).IsAssignableFrom(r.cls) || typeof(ZombieNut).IsAssignableFrom(r.cls);
+                if (nutLooks && r.lookChildren < 3) problems.Add($"{who}: a nut switches three damage looks (lookChildren = 3)");
+                if (typeof(DollNut).IsAssignableFrom(r.cls) && r.lookChildren != DollNut.Looks) problems.Add($"{who}: the doll nut has {DollNut.Looks} looks");
                 if (typeof(Producer).IsAssignableFrom(r.cls) && r.produceInterval <= 0) problems.Add($"{who}: a producer needs a positive produceInterval");
                 if (r.isNut && !r.cracks) problems.Add($"{who}: a nut body must crack (cracks = true)");
                 if (r.tallNut && !TypeMgr.IsNut(r.type)) problems.Add($"{who}: a tall nut counts as a nut");

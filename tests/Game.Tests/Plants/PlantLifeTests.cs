@@ -54,7 +54,8 @@ namespace Game.Tests.Plants
             var (game, _) = PlantFixture.Battle();
             using (game)
             {
-                var plant = PlantFixture.Put(2, 2, 3);
+                // a pea shooter: nuts write their own speed every step
+                var plant = PlantFixture.Put(2, 2, (int)PlantType.Peashooter);
                 GameAPP.theGameStatus = (int)status;
                 plant.attributeCountdown = 5;
                 plant.thePlantSpeed = 0;

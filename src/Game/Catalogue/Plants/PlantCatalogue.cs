@@ -22,7 +22,8 @@ namespace Game.Catalogue.Plants
                 if (r.lookChildren > 0)
                 {
                     stages = new Sprite[r.lookChildren];
-                    for (int i = 0; i < stages.Length; i++) stages[i] = i == 0 ? body : Look(looks, r, i);
+                    // the painter draws three stages; longer series (the doll nut's nine) step through them
+                    for (int i = 0; i < stages.Length; i++) stages[i] = i == 0 ? body : Look(looks, r, stages.Length > 3 ? i * 3 / stages.Length : i);
                 }
                 registry.Register(r.path, () => BuildPlant(r, body, stages));
                 string? preview = RegistryPaths.PrePlantPath(r.type, r.path);
@@ -68,6 +69,7 @@ namespace Game.Catalogue.Plants
                 TemplateKit.Sprite(go, body);
             }
             if (shooter || r.shots.Length > 0) Muzzles(go, r);
+            if (r.vehicleCost > 0) SpikeSets(go, body);
             foreach (var path in r.children) ChildPath(go, path);
             TemplateKit.Box(go, ColliderSize, new Vector2(0, 0.05f), trigger: false);
             TemplateKit.Animate(go, shooter ? ShooterController(r) : Controllers.ForPlant(r.cls));
@@ -84,6 +86,18 @@ namespace Game.Catalogue.Plants
                 p.isShort = r.isShort;
             });
             return go;
+        }
+
+        /// <summary>The two spike sets a spike rock wears down by thirds: small copies of its spikes at either end.</summary>
+        private static void SpikeSets(GameObject go, Sprite body)
+        {
+            var sets = TemplateKit.Child(go, SpikeRock.SpikeSets, Vector3.zero);
+            for (int i = 0; i < 2; i++)
+            {
+                var set = TemplateKit.Child(sets, "Set" + (i + 1), new Vector3(i == 0 ? -0.3f : 0.3f, GroundY + 0.12f, 0));
+                set.transform.localScale = new Vector3(0.45f, 0.45f, 1);
+                TemplateKit.Sprite(set, body);
+            }
         }
 
         private static AnimatorController ShooterController(PlantRow r) => r.clip switch

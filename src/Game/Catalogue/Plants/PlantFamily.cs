@@ -42,6 +42,8 @@ namespace Game.Catalogue.Plants
             family = nameof(Nut),
             health = 4000, cardCost = 50, cardCooldown = 30,
             isNut = true, cracks = true, nut = true,
+            // whole, cracked and broken, switched by the class
+            lookChildren = 3,
         };
 
         /// <summary>Nuts too tall to vault.</summary>
@@ -70,7 +72,10 @@ namespace Game.Catalogue.Plants
         };
 
         /// <summary>Spikes: low, walked over instead of eaten, stop vehicles, spared by blasts.</summary>
-        public static readonly PlantRow Spike = Plant with { family = nameof(Spike), isShort = true, caltrop = true };
+        public static readonly PlantRow Spike = Plant with { family = nameof(Spike), isShort = true, caltrop = true, attackInterval = 1f };
+
+        /// <summary>Spike rocks: they outlast vehicles, giving up some health for each one they wreck.</summary>
+        public static readonly PlantRow SpikeRock = Spike with { family = nameof(SpikeRock), health = 450, vehicleCost = 50 };
 
         /// <summary>Mines that arm underground.</summary>
         public static readonly PlantRow Mine = Plant with { family = nameof(Mine), potatoMine = true };
@@ -118,6 +123,12 @@ namespace Game.Catalogue.Plants
         /// <summary>A cattail's spike leaves the muzzle itself.</summary>
         public static readonly ShotRow NormalTrack = new() { bullet = CreateBullet.BulletType.NormalTrack, way = MovingWay.Homing };
         public static readonly ShotRow IceDoom = Pea with { bullet = CreateBullet.BulletType.IceDoom };
+        /// <summary>The pea sunflower's sun, heavy enough to hurt.</summary>
+        public static readonly ShotRow SmallSun = Pea with { bullet = CreateBullet.BulletType.SmallSun, damage = 100 };
+        /// <summary>The three-way spike's shot, from a muzzle low on the spike.</summary>
+        public static readonly ShotRow ThreeSpike = Pea with { at = new Vector3(0.3f, -0.2f, 0), bullet = CreateBullet.BulletType.ThreeSpike, damage = 5 };
+        /// <summary>The squash spike's follow-up, half a unit above its ground point.</summary>
+        public static readonly ShotRow SpikeSquash = new() { muzzle = "Shadow", dy = 0.5f, bullet = CreateBullet.BulletType.Squash, damage = 40 };
         /// <summary>The pea mine's potato leaves the light on its top.</summary>
         public static readonly ShotRow MinePotato = Pea with { muzzleIn = "PotatoMine_light1", muzzleInAt = new Vector3(0, 0.2f, 0), muzzle = "Light", at = new Vector3(0.1f, 0.2f, 0), bullet = CreateBullet.BulletType.Potato };
         /// <summary>The pea chomper's block, rolled out of its mouth.</summary>

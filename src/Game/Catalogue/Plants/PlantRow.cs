@@ -59,6 +59,25 @@ namespace Game.Catalogue.Plants
         /// <summary>Also takes submerged snorkel zombies for targets.</summary>
         public bool seesSubmerged { get; init; }
 
+        // ---- producing
+        /// <summary>Suns dropped by one production.</summary>
+        public int suns { get; init; } = 1;
+        /// <summary>The coin type of those suns, and once the kind has grown up.</summary>
+        public int sunCoin { get; init; } = CreateCoin.Sun;
+        public int grownSunCoin { get; init; } = CreateCoin.Sun;
+        /// <summary>Seconds of battle until the kind grows up; 0 for kinds that never grow.</summary>
+        public float growAfter { get; init; }
+
+        // ---- spikes
+        /// <summary>What one stab deals to each zombie on the spike's tile.</summary>
+        public DamageType stabType { get; init; } = DamageType.Direct;
+        public int stabDamage { get; init; } = 20;
+        /// <summary>Health a spike rock gives up for each vehicle it wrecks.</summary>
+        public int vehicleCost { get; init; }
+        /// <summary>Health regained every <see cref="regenInterval"/> seconds of battle.</summary>
+        public int regen { get; init; }
+        public float regenInterval { get; init; }
+
         // ---- reach of the kinds that act on what comes near (chompers, squashes, kelps)
         /// <summary>Size of the box it searches or bites in; none for kinds that use no box.</summary>
         public Vector2 reach { get; init; }

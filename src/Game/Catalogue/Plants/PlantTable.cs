@@ -94,10 +94,11 @@ namespace Game.Catalogue.Plants
             [K.SuperCherryChomper] = F.SuperChomper with { cls = typeof(SuperCherryChomper), tallNut = true, shots = new[] { SuperSpit(B.SuperCherry) } },
             [K.FinalFume] = F.Shooter with { cls = typeof(FinalFume), shots = new[] { S.IceDoom } },
             [K.SuperSunNut] = F.Nut with { cls = typeof(SuperSunNut) },
-            [K.ObsidianSpike] = F.Spike with { cls = typeof(ObsidianSpike) },
+            // obsidian kinds are harder to chew through; it stabs hard and mends itself
+            [K.ObsidianSpike] = F.SpikeRock with { cls = typeof(ObsidianSpike), health = 1000, stabDamage = 100, regen = 150, regenInterval = 15 },
 
             // ---- fused and later kinds
-            [K.PeaSunFlower] = F.Shooter with { cls = typeof(PeaSunFlower), relayCooldown = 0.2f },
+            [K.PeaSunFlower] = F.Shooter with { cls = typeof(PeaSunFlower), relayCooldown = 0.2f, produceInterval = 25f, shots = new[] { S.SmallSun } },
             [K.Cherryshooter] = F.Shooter with { cls = typeof(CherryPeaShooter), shots = new[] { S.Cherry }, presentHost = true },
             [K.SunBomb] = F.Plant with { cls = typeof(SunBomb), crash = CrashFate.Bombs },
             [K.CherryNut] = F.Nut with { cls = typeof(CherryNut), crash = CrashFate.Dies },
@@ -147,9 +148,9 @@ namespace Game.Catalogue.Plants
             [K.IronNut] = F.Nut with { cls = typeof(WallNut) },
             // a Shooter class, so the dream relay takes it
             [K.DoubleShooer] = F.Shooter with { cls = typeof(PeaShooter), shots = new[] { S.Pea }, clip = ShotClip.Double, relayUp = true, presentHost = true },
-            [K.SunShroom] = F.Producer with { cls = typeof(SunShroom), puff = true },
+            [K.SunShroom] = F.Producer with { cls = typeof(SunShroom), puff = true, sunCoin = CreateCoin.SmallSun, growAfter = 120 },
             [K.GatlingPea] = F.Gatling with { cls = typeof(GatlingPea), shots = new[] { S.GatlingPea }, relayUp = true, relayDown = true, presentHost = true },
-            [K.TwinFlower] = F.Producer with { cls = typeof(TwinFlower) },
+            [K.TwinFlower] = F.Producer with { cls = typeof(TwinFlower), suns = 2 },
             [K.SnowPeaShooter] = F.Shooter with
             {
                 cls = typeof(SnowPeaShooter), relayCooldown = 0.2f,
@@ -191,11 +192,12 @@ namespace Game.Catalogue.Plants
             // the three-way shooter it fuses from; its fire lines come with the field effects
             [K.DarkThreePeater] = F.Shooter with { cls = typeof(ThreePeater) },
             [K.SquashTorch] = F.Plant with { cls = typeof(SquashTorch) },
-            [K.SpikeRock] = F.Spike with { cls = typeof(SpikeRock), special = true, crash = CrashFate.Spared, presentHost = true },
-            [K.FireSpike] = F.Spike with { cls = typeof(FireSpike) },
+            [K.SpikeRock] = F.SpikeRock with { cls = typeof(SpikeRock), special = true, crash = CrashFate.Spared, presentHost = true },
+            // burns on its own timer, through armour
+            [K.FireSpike] = F.Spike with { cls = typeof(FireSpike), stabType = DamageType.Pierce },
             [K.JalaSpike] = F.Spike with { cls = typeof(JalaSpike) },
-            [K.SquashSpike] = F.Spike with { cls = typeof(SquashSpike) },
-            [K.ThreeSpike] = F.Spike with { cls = typeof(ThreeSpike) },
+            [K.SquashSpike] = F.Spike with { cls = typeof(SquashSpike), shots = new[] { S.SpikeSquash } },
+            [K.ThreeSpike] = F.Spike with { cls = typeof(ThreeSpike), shots = new[] { S.ThreeSpike } },
             [K.GatlingPuff] = F.Puff with { cls = typeof(SmallPuff), clip = ShotClip.Gatling },
             [K.SuperKelp] = F.TangleKelp with { cls = typeof(SuperKelp), crash = CrashFate.Spared, attackInterval = 1.5f, shots = KelpShots(B.SquashKelp, 40, "Shoot", "Shoot", "Shoot") },
             [K.CattailPlant] = F.Cattail with { cls = typeof(CattailPlant), special = true, presentHost = true },
@@ -214,8 +216,8 @@ namespace Game.Catalogue.Plants
             [K.IceGloom] = F.Shooter with { cls = typeof(IceGloom) },
             // a nut; the bite rule goes by kind id
             [K.TallFireNut] = F.TallNut with { cls = typeof(WallNut), bitten = BiteReply.Ignite, biteHurt = 20 },
-            [K.IceSpikeRock] = F.Spike with { cls = typeof(IceSpikeRock) },
-            [K.FireSpikeRock] = F.Spike with { cls = typeof(FireSpikeRock) },
+            [K.IceSpikeRock] = F.SpikeRock with { cls = typeof(IceSpikeRock), stabType = DamageType.DirectChill },
+            [K.FireSpikeRock] = F.SpikeRock with { cls = typeof(FireSpikeRock) },
             // obsidian kinds are harder to chew through
             [K.ObsidianCattail] = F.Cattail with
             {
@@ -229,7 +231,7 @@ namespace Game.Catalogue.Plants
             // nut-bodied, but none of the nut rules of the tiles
             [K.ZombieNut] = F.Nut with { cls = typeof(ZombieNut), nut = false },
             [K.DoomSquash] = F.Squash with { cls = typeof(DoomSquash), reach = new Vector2(8, 8), crash = CrashFate.Flattened },
-            [K.Dollnut] = F.Nut with { cls = typeof(DollNut), nut = false },
+            [K.Dollnut] = F.Nut with { cls = typeof(DollNut), nut = false, lookChildren = DollNut.Looks },
             [K.DoomNut] = F.Nut with { cls = typeof(DoomNut), nut = false },
             [K.SunSquash] = F.Squash with { cls = typeof(SunSquash), crash = CrashFate.Flattened },
             [K.SniperPea] = F.Shooter with { cls = typeof(SniperPea) },
@@ -237,7 +239,7 @@ namespace Game.Catalogue.Plants
             [K.DarkPeashooter] = F.Shooter with { cls = typeof(DarkPeashooter), shots = new[] { S.Pea } },
             [K.FirePeashooter] = F.Shooter with { cls = typeof(FirePeaShooter), shots = new[] { S.Pea with { bullet = B.SuperFirePea } } },
             [K.ObsidianPeashooter] = F.Shooter with { cls = typeof(ObsidianPeashooter), health = 1000, shots = new[] { S.Pea with { bullet = B.ObsidianPea, damage = 100 } } },
-            [K.SuperTwinFlower] = F.Producer with { cls = typeof(SuperTwinFlower) },
+            [K.SuperTwinFlower] = F.Producer with { cls = typeof(SuperTwinFlower), suns = 2, grownSunCoin = CreateCoin.BigSun, growAfter = 50 },
             [K.ObsidianGloom] = F.Shooter with { cls = typeof(ObsidianGloom) },
             // five points, five projectiles lobbed at once; the volley's sound is its first shot's
             [K.SuperStarFruit] = F.Shooter with

@@ -3,6 +3,11 @@ public class CreateCoin : MonoBehaviour
 {
     public static CreateCoin? Instance;
 
+    /// <summary>The coin types of the suns: a sun (25), a small sun (15), a big sun (50).</summary>
+    public const int Sun = 0, SmallSun = 2, BigSun = 3;
+    /// <summary>The move type of a sun that pops out of its tile and lands.</summary>
+    public const int PopOut = 0;
+
     /// <summary>Coin types whose sun is worth other than a plain sun's (the worth <see cref="Coin.sunPrice"/> starts with).</summary>
     private static readonly (int coinType, int worth)[] worths = { (2, 15), (3, 50) };
 

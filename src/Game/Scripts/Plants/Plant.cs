@@ -104,7 +104,10 @@ public class Plant : MonoBehaviour
         FlashUpdate();
     }
 
-    private static bool InGame => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame;
+    protected static bool InGame => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame;
+
+    /// <summary>The kind's row; an array read, fine per frame.</summary>
+    protected PlantRow? Row => PlantTable.Row(thePlantType);
 
     /// <summary>The ground point: the "Shadow" child, or the root when a template lacks it.</summary>
     public Vector3 GroundPoint => shadow.Exists() ? shadow.transform.position : transform.position;
@@ -274,8 +277,20 @@ public class Plant : MonoBehaviour
         if ((SearchZombie() != null || dream) && anim.Exists()) anim.SetTrigger("shoot");
     }
 
-    /// <summary>Production timer of the kinds that produce.</summary>
-    public virtual void ProducerUpdate() { } // TODO(suns)
+    /// <summary>Seconds from a production's glow to its sun.</summary>
+    public const float SunDelay = 0.5f;
+    /// <summary>A production cycle varies by a whole number of seconds, this many either way.</summary>
+    private const int ProduceJitter = 2;
+
+    /// <summary>Production timer: when it runs out it is reloaded, the plant glows and its sun follows by name.</summary>
+    public virtual void ProducerUpdate()
+    {
+        thePlantProduceCountDown -= Time.deltaTime;
+        if (thePlantProduceCountDown >= 0) return;
+        thePlantProduceCountDown = thePlantProduceInterval + Random.Range(-ProduceJitter, ProduceJitter + 1);
+        SunGlow.Begin(this, grandchildren: true);
+        Invoke("ProduceSun", SunDelay);
+    }
 
     // ------------------------------------------------------------------ health and death
 
@@ -302,6 +317,15 @@ public class Plant : MonoBehaviour
         isDead = true;
         ReleaseGlove();
         if (first && board.Exists() && board.isIZ && reason == 0 && !board.isEveStarted) GiveSunInIZ();
+        TryRemoveFromList();
+        Destroy(gameObject);
+    }
+
+    /// <summary>Gone without a death: no reward for the zombie player, no death rules of the kind.</summary>
+    public void Vanish()
+    {
+        isDead = true;
+        ReleaseGlove();
         TryRemoveFromList();
         Destroy(gameObject);
     }

@@ -1,5 +1,4 @@
-/// <summary>The obsidian tall nut.</summary>
+/// <summary>The obsidian tall nut: a wall nut's looks and eaten rule; its sturdiness against vehicles is theirs to know.</summary>
 public class ObsidianTallNut : WallNut
 {
-    // TODO(plant kinds)
 }

@@ -1,5 +1,4 @@
-/// <summary>The football tall nut.</summary>
+/// <summary>The football tall nut: a wall nut in all it does.</summary>
 public class TallNutFootball : WallNut
 {
-    // TODO(plant kinds)
 }

@@ -1,5 +1,4 @@
-/// <summary>Makes one sun per production.</summary>
+/// <summary>Makes one sun per production (the twin flower two, by its row).</summary>
 public class SunFlower : Producer
 {
-    // TODO(plant kinds)
 }

@@ -1,5 +1,4 @@
-/// <summary>Makes two suns per production.</summary>
+/// <summary>Makes two suns per production, with one sound: its row's count.</summary>
 public class TwinFlower : SunFlower
 {
-    // TODO(plant kinds)
 }

@@ -1,5 +1,28 @@
-/// <summary>Turns the projectiles of its row into sun.</summary>
+/// <summary>Turns the projectiles of its row into sun, and leaves fertiliser when it goes.</summary>
 public class EndoFlame : Plant
 {
-    // TODO(plant kinds)
+    public const string FertilizerPath = "Items/Fertilize/Ferilize";
+    private bool left;
+
+    protected override void OnTriggerEnter2D(Collider2D other) => SunFlame.Swallow(this, other);
+
+    public override void Die(int reason)
+    {
+        LeaveItems();
+        base.Die(0);
+    }
+
+    public override void Crashed()
+    {
+        LeaveItems();
+        base.Crashed();
+    }
+
+    private void LeaveItems()
+    {
+        if (left || IsDead) return;
+        left = true;
+        var g = GroundPoint;
+        SunFlame.Leave(this, FertilizerPath, new Vector3(g.x, g.y + 0.5f, 0));
+    }
 }

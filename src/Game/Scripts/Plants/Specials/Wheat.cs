@@ -1,5 +1,5 @@
-/// <summary>Starts the chain of self-replacing plants.</summary>
+/// <summary>Starts the chain of self-replacing plants: the wheat rule of every plant does the rest.</summary>
 public class Wheat : Plant
 {
-    // TODO(plant kinds)
+    protected override void Start() => isFromWheat = true;
 }

@@ -1,5 +1,5 @@
-/// <summary>A spike rock that sets zombies ablaze.</summary>
+/// <summary>A spike rock whose stab sets zombies ablaze.</summary>
 public class FireSpikeRock : SpikeRock
 {
-    // TODO(plant kinds)
+    protected override void AfterStab(Zombie zombie) => zombie.SetJalaed();
 }

@@ -1,5 +1,7 @@
-/// <summary>A spike rock that chills.</summary>
+/// <summary>A spike rock whose stab chills and adds freeze points.</summary>
 public class IceSpikeRock : SpikeRock
 {
-    // TODO(plant kinds)
+    public const int FreezePoints = 5;
+
+    protected override void AfterStab(Zombie zombie) => zombie.AddfreezeLevel(FreezePoints);
 }

@@ -1,5 +1,11 @@
-/// <summary>A heavy spike rock that regenerates.</summary>
+/// <summary>A heavy spike rock that regains health on its row's timer.</summary>
 public class ObsidianSpike : SpikeRock
 {
-    // TODO(plant kinds)
+    protected override void Update()
+    {
+        CaltropStep();
+        if (IsDead || attributeCountdown > 0 || Row is not { } row) return;
+        attributeCountdown = row.regenInterval;
+        Recover(row.regen);
+    }
 }
