@@ -19,8 +19,10 @@ public partial class Bullet : MonoBehaviour
     public GameObject? torchWood;
     /// <summary>Seconds since it began to move.</summary>
     public float theExistTime;
+    /// <summary>Damage of a new projectile, before its shooter sets its own.</summary>
+    public const int DefaultDamage = 20;
     /// <summary>Damage of a hit; the shooter overwrites it.</summary>
-    public int theBulletDamage = 20;
+    public int theBulletDamage = DefaultDamage;
     /// <summary>It has hit and ignores further contacts.</summary>
     public bool hasHitTarget;
     /// <summary>Low projectile: its shadow sits closer.</summary>
@@ -124,7 +126,7 @@ public partial class Bullet : MonoBehaviour
         zombie = null;
         torchWood = null;
         theExistTime = 0;
-        theBulletDamage = 20;
+        theBulletDamage = DefaultDamage;
         hasHitTarget = false;
         isShort = false;
         currentDireciton = new Vector2(1, 0);
