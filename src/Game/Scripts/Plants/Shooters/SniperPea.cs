@@ -19,7 +19,7 @@ public class SniperPea : Shooter
     private static readonly string[] bulletLayers = { "bullet0", "bullet1", "bullet2", "bullet3", "bullet4", "bullet5" };
 
     // Sorts the candidates by health, highest first; one comparer, so a search allocates nothing.
-    private sealed class ByHealth : IComparer<Zombie>
+    private sealed record ByHealth : IComparer<Zombie>
     {
         public int Compare(Zombie? a, Zombie? b) => b!.theHealth.CompareTo(a!.theHealth);
     }
