@@ -39,8 +39,8 @@ namespace Game.Tests.Launch
             using var s = Scenario.Launch().Enter(Mode.Adventure, 1).UntilBattle();
             var e = Assert.Throws<ScenarioStepFailed>(() => s
                 .Plant(PlantType.WallNut, 3, 2)
-                .Plant(PlantType.Peashooter, 3, 2));
-            Assert.Equal("step 4 \"plant Peashooter on column 3 row 2\": the factory refused", e.Message);
+                .Plant(PlantType.TorchWood, 3, 2)); // no recipe for the pair
+            Assert.Equal("step 4 \"plant TorchWood on column 3 row 2\": the factory refused", e.Message);
             e = Assert.Throws<ScenarioStepFailed>(() => s.RunUntil("the nut walks away", () => false, 0.5f));
             Assert.Contains("\"the nut walks away\": it did not hold within 0.5 s", e.Message);
         }

@@ -101,7 +101,7 @@ namespace Game.Tests.Pointer
             Assert.True(f.card.isPickUp);
             Assert.Equal(1, f.SoundCount(25));
 
-            f.board.createPlant!.SetPlant(5, 2, (int)PlantType.WallNut);
+            f.board.createPlant!.SetPlant(5, 2, (int)PlantType.TorchWood); // no recipe with a peashooter
             f.Click(f.Tile(5, 2));
             Assert.Same(f.card, f.mouse.theCardOnMouse);
             Assert.Equal(1000, f.board.theSun);

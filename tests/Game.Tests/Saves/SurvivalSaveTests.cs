@@ -121,8 +121,10 @@ namespace Game.Tests.Saves
             UIMgr.EnterGame(3, 1);
             Assert.Equal(3, SaveFixture.PlantsOnBoard().Length);
             Assert.False(CreatePlant.Instance!.isRestoring);
+            Board.Instance!.theFallingSunCountDown = float.MaxValue; // only the plants could drop sun
             game.Run(5);
             Assert.Equal(125, Board.Instance!.theSun);
+            Assert.Equal(0, Board.Instance.theTotalNumOfCoin);
         }
 
         public static TheoryData<string, string> BadLevelFiles => new()

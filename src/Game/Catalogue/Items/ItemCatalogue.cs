@@ -10,8 +10,26 @@ namespace Game.Catalogue.Items
         /// <summary>The pointer images as the game loads them: whole textures, since a cursor cannot be an atlas region.</summary>
         public const string CursorDefaultTexture = "Image/CursorDefault", CursorClickTexture = "Image/CursorClick";
 
+        /// <summary>The mowers: template path, look, speed in units a second once set off, and whether it floats.</summary>
+        public static readonly (string path, ItemLook look, float speed, bool floats)[] mowers =
+        {
+            (CreateMower.LawnMowerPath, ItemLook.Mower, 5f, false),
+            (CreateMower.PoolCleanerPath, ItemLook.PoolCleaner, 5f, true),
+        };
+
+        /// <summary>The mower's clips: a lawn mower rattles while it moves, a pool cleaner bobs as fast as "Speed" says.</summary>
+        private const float MowerClipLength = 0.3f, CleanerClipLength = 0.8f;
+
         public static void Register(ResourceRegistry registry, LookBook looks)
         {
+            foreach (var (path, look, speed, floats) in mowers)
+            {
+                var sprite = looks.Request($"item:{look}", ItemPainter.Size(look), p => ItemPainter.Paint(p, look));
+                string pth = path;
+                float v = speed;
+                bool f = floats;
+                registry.Register(pth, () => BuildMower(pth, sprite, v, f));
+            }
             foreach (var (type, path) in RegistryPaths.coin)
             {
                 var look = ItemPainter.SunFor(type);
@@ -69,6 +87,38 @@ namespace Game.Catalogue.Items
             TemplateKit.Circle(go, 0.45f, Vector2.zero);
             var image = TemplateKit.Child(go, "SunImage", Vector3.zero);
             TemplateKit.Sprite(image, look, "up", 0);
+            return go;
+        }
+
+        /// <summary>
+        /// A mower: a kinematic body with a trigger box over its row, its picture on the child "Body" and an
+        /// empty "Shadow" (the picture carries its own shadow); a lawn mower starts on the bool "isMoving", a
+        /// pool cleaner on the float "Speed".
+        /// </summary>
+        public static GameObject BuildMower(string path, Sprite look, float speed, bool floats)
+        {
+            var go = TemplateKit.Root(path);
+            TemplateKit.Child(go, "Shadow", Vector3.zero);
+            var body = TemplateKit.Child(go, "Body", Vector3.zero);
+            TemplateKit.Sprite(body, look, "Default", 0);
+            TemplateKit.Box(go, new Vector2(1.1f, 0.8f), new Vector2(0, 0.4f));
+            var rb = go.AddComponent<Rigidbody2D>();
+            rb.bodyType = RigidbodyType2D.Kinematic;
+            rb.gravityScale = 0;
+            var controller = floats
+                ? AnimatorController.Build("PoolCleaner")
+                    .Float("Speed", 0)
+                    .State("clean", CleanerClipLength, loop: true, c => c.Posed(p => { p.bobAmplitude = 0.03f; p.bobFrequency = 1; p.swingDegrees = 3; p.swingFrequency = 1; }), speedParameter: "Speed")
+                    .Build()
+                : AnimatorController.Build("LawnMower")
+                    .Bool("isMoving")
+                    .State("idle", 1f, loop: true, c => c.Posed(p => { }))
+                    .State("mow", MowerClipLength, loop: true, c => c.Posed(p => { p.bobAmplitude = 0.02f; p.bobFrequency = 2; p.swingDegrees = 1.5f; p.swingFrequency = 2; }))
+                    .Default("idle")
+                    .Transition("idle", "mow").If("isMoving")
+                    .Build();
+            TemplateKit.Animate(go, controller);
+            go.AddComponent<Mower>().speed = speed;
             return go;
         }
 

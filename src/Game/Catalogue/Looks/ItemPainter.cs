@@ -6,7 +6,7 @@ namespace Game.Catalogue.Looks
     public enum ItemLook
     {
         Sun, SmallSun, BigSun, CraterDay, CraterNight, CursorArrow, CursorHand,
-        Mower, Shovel, Glove, IceBlock, Ash, Splash, KelpGrab,
+        Mower, Shovel, Glove, IceBlock, Ash, Splash, KelpGrab, PoolCleaner,
     }
 
     /// <summary>Paints the board's loose items. Suns are centred; board items stand on their bottom centre; cursors pivot at their hot spot.</summary>
@@ -24,6 +24,7 @@ namespace Game.Catalogue.Looks
             ItemLook.CursorArrow => LookSize.AtPixel(38, 50, 5, 46),
             ItemLook.CursorHand => LookSize.AtPixel(48, 56, 18, 52),
             ItemLook.Mower => LookSize.AtPixel(126, 100, 63, 12),
+            ItemLook.PoolCleaner => LookSize.AtPixel(132, 112, 66, 14),
             ItemLook.Shovel => Centred(80, 112),
             ItemLook.Glove => Centred(72, 72),
             ItemLook.IceBlock => LookSize.AtPixel(96, 170, 48, 6),
@@ -53,6 +54,7 @@ namespace Game.Catalogue.Looks
                 case ItemLook.IceBlock: IceBlock(g); break;
                 case ItemLook.Ash: Ash(g); break;
                 case ItemLook.Splash: Splash(g); break;
+                case ItemLook.PoolCleaner: PoolCleaner(g); break;
                 default: KelpGrab(g); break;
             }
         }
@@ -128,6 +130,24 @@ namespace Game.Catalogue.Looks
                 g.Body(g.Circle(x, 12, 11), Tone.Hex(0x2A2A30), 0.2f, 0.15f);
                 g.Flat(g.Circle(x, 12, 4.5f), Tone.Hex(0xC8CCD4));
             }
+        }
+
+        // A pool cleaner floats on the water line: a round aqua hull, a brush roller in front and its hose behind.
+        private static void PoolCleaner(Pen g)
+        {
+            var aqua = Tone.Hex(0x2FB8C8);
+            g.Fill(g.Ellipse(0, 4, 58, 8).Rim(2.5f), Tone.Alpha(Tone.Hex(0xBFEAFF), 0.85f));
+            g.Flat(g.Lines(4, -40, 30, -56, 54, -44, 80, -30, 88), Tone.Hex(0x3A4A5A));
+            var hull = g.Ellipse(-2, 28, 46, 24);
+            g.Body(hull, aqua, 0.28f, 0.35f);
+            g.Fill(g.Box(-44, 30, 40, 36) & hull, Tone.Hex(0xF4FBFF));
+            var dome = g.Ellipse(-8, 48, 20, 12);
+            g.Body(dome, Tone.Hex(0xE8F4F8), 0.2f, 0.4f);
+            g.Flat(g.Circle(-8, 50, 5), Tone.Hex(0x1E7A88));
+            var roller = g.Capsule(44, 8, 44, 38, 9);
+            g.Body(roller, Tone.Hex(0xF2C640), 0.25f, 0.2f);
+            for (int i = 0; i < 4; i++) g.Flat(g.Capsule(38, 12 + 8 * i, 50, 12 + 8 * i, 1.4f) & roller, Tone.Hex(0xB08A20));
+            g.Flat(g.Ellipse(-22, 12, 10, 6), Tone.Hex(0x1E7A88));
         }
 
         private static void Shovel(Pen g)

@@ -31,6 +31,7 @@ public partial class CreatePlant : MonoBehaviour
             || GameAPP.plantPrefab[theSeedType] is not { } template)
         {
             Debug.LogWarning($"不存在该类型的植物: {theSeedType}");
+            InGameText.Instance?.EnableText(MissingPlantText, MissingPlantSeconds);
             return null;
         }
         var mouse = Mouse.Instance;
@@ -117,9 +118,6 @@ public partial class CreatePlant : MonoBehaviour
         }
         return plantObject;
     }
-
-    /// <summary>Fusion of a refused placement; none means no fusion. (The recipes come with fusion.) TODO(fusion)</summary>
-    private GameObject? CheckMix(int theBoxColumn, int theBoxRow, int theSeedType, GameObject? glovePlant) => null;
 
     /// <summary>What a few kinds do the moment they are planted.</summary>
     private void UniqueEvent(int theSeedType, GameObject plantObject, int theRow)

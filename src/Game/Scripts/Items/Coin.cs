@@ -31,8 +31,7 @@ public class Coin : MonoBehaviour
         var p = transform.position;
         startPosition = new Vector2(p.x, p.y);
         velocity = new Vector2(Random.Range(-1.5f, 1.5f), verticalSpeed);
-        if (theCoinType == 2) sunPrice = 15;
-        else if (theCoinType == 3) sunPrice = 50;
+        sunPrice = CreateCoin.Worth(theCoinType, sunPrice);
     }
 
     protected override void Update()
@@ -55,7 +54,8 @@ public class Coin : MonoBehaviour
     {
         if (!target.Exists())
         {
-            Die();
+            // No counter to fly to: the sun is still the player's.
+            Credit();
             return;
         }
         float dt = Time.deltaTime;
@@ -73,12 +73,14 @@ public class Coin : MonoBehaviour
         var s = transform.localScale;
         float shrink = 5 * dt;
         transform.localScale = new Vector3(s.x - shrink, s.y - shrink, s.z - shrink);
-        if (transform.localScale.x < 0.3f)
-        {
-            var board = Board.Instance;
-            if (board.Exists()) board.theSun += sunPrice;
-            Die();
-        }
+        if (transform.localScale.x < 0.3f) Credit();
+    }
+
+    private void Credit()
+    {
+        var board = Board.Instance;
+        if (board != null) board.AddSun(sunPrice);
+        Die();
     }
 
     // Straight toward the counter, never past it.

@@ -362,6 +362,13 @@ public partial class Board : MonoBehaviour
         return null;
     }
 
+    /// <summary>Adds sun (or takes it, when negative); the bank stays between 0 and the largest whole number.</summary>
+    public void AddSun(int amount)
+    {
+        long sum = (long)theSun + amount;
+        theSun = sum < 0 ? 0 : sum > int.MaxValue ? int.MaxValue : (int)sum;
+    }
+
     /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>
     public void EnterEndlessGame()
     {

@@ -42,5 +42,20 @@ public class InitBoard : MonoBehaviour
     {
         GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
         if (board.Exists()) board.droppedAwardOrOver = false;
+        StandInMowers();
     }
+
+    /// <summary>The mowers of a first round, standing where rolling in would leave them.</summary>
+    private void StandInMowers()
+    {
+        // TODO(level start): make and roll the mowers in after the pan back instead.
+        if (!board.Exists() || board!.isEndless || board.isTowerDefense || board.theCurrentSurvivalRound >= 2) return;
+        var factory = board.GetComponent<CreateMower>();
+        if (factory == null) return;
+        factory.SetMower(board.roadType);
+        foreach (var mower in board.mowerArray)
+            if (mower.Exists()) mower!.transform.localPosition = new Vector3(RolledInX, mower.transform.localPosition.y, 0);
+    }
+
+    private const float RolledInX = 4;
 }

@@ -153,7 +153,7 @@ public partial class Mouse
         }
         if (theCardOnMouse != null)
         {
-            board.theSun -= theCardOnMouse.theSeedCost;
+            board.AddSun(-theCardOnMouse.theSeedCost);
             theCardOnMouse.CD = 0;
             theCardOnMouse.PutDown();
         }
@@ -178,7 +178,7 @@ public partial class Mouse
         else GameAPP.PlaySound(Random.Range(SoundId.Plant, SoundId.Plant2 + 1), 0.5f);
         if (theIZECardOnMouse != null)
         {
-            board.theSun -= theIZECardOnMouse.theZombieCost;
+            board.AddSun(-theIZECardOnMouse.theZombieCost);
             theIZECardOnMouse.PutDown();
         }
         Destroy(theItemOnMouse);

@@ -146,8 +146,8 @@ public class Plant : MonoBehaviour
         if (Mouse.Instance.Exists()) Mouse.Instance.ClearItemOnMouse(true);
     }
 
-    // The recipe table's cell for (plant on the tile, card held); 0 until the table is filled in. TODO(fusion)
-    private static int MixResult(int onTile, int onCard) => 0;
+    // The recipe table's cell for (plant on the tile, card held): a lookup that allocates nothing.
+    private static int MixResult(int onTile, int onCard) => MixData.data[onTile, onCard];
 
     /// <summary>Lights the plant while the shovel or glove points at it, or while a held card would fuse with it.</summary>
     public void MouseFixedUpdate()
