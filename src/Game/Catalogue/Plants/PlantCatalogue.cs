@@ -73,9 +73,9 @@ namespace Game.Catalogue.Plants
             {
                 TemplateKit.Sprite(go, body);
             }
-            if (shooter) Muzzles(go, r);
+            if (muzzled) Muzzles(go, r);
             TemplateKit.Box(go, ColliderSize, new Vector2(0, 0.05f), trigger: false);
-            TemplateKit.Animate(go, shooter ? ShooterController(r) : Controllers.ForPlant(r.cls));
+            TemplateKit.Animate(go, muzzled ? ShooterController(r) : Controllers.ForPlant(r.cls));
             TemplateKit.Behaviour<Plant>(go, r.cls, p =>
             {
                 p.thePlantType = r.type;
