@@ -11,6 +11,9 @@ public class SquashBullet : Bullet
     /// <summary>The landing line above the shadow, and the crush's reach around the projectile.</summary>
     public const float LandAbove = 0.3f, CrushRadius = 0.5f;
 
+    // The speed every hop leaves the ground with, taken at the first landing.
+    private float hopSpeed;
+
     // Scratch list of the crush's query; filled and emptied within one call.
     private static readonly List<Collider2D> crushHits = new();
 
@@ -37,6 +40,7 @@ public class SquashBullet : Bullet
         Vy = Random.Range(MinVy, MaxVy);
         Y = Vy;
         landY = 0;
+        hopSpeed = 0;
     }
 
     protected override void Update()
@@ -73,7 +77,12 @@ public class SquashBullet : Bullet
         picture.Translate(new Vector3(0, Vy * dt, 0));
         Vy -= g * dt;
         if (picture.position.y >= landY || Vy >= 0) return;
-        Vy = -Vy;
+        // Every hop leaves the landing line at the first landing's speed: stepping the arc frame by frame
+        // would otherwise gain a little height each hop.
+        if (hopSpeed == 0) hopSpeed = -Vy;
+        Vy = hopSpeed;
+        var landed = picture.position;
+        picture.position = new Vector3(landed.x, landY, landed.z);
         AttackZombie();
         var b = Board.Instance;
         if (b.Exists() && theBulletRow >= 0 && theBulletRow < b!.roadType.Length && b.roadType[theBulletRow] == 1)
