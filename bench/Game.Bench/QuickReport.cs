@@ -48,6 +48,8 @@ namespace Game.Bench
             game.Platform.RecordSounds = false;
             scenario.Enter(Game.Hosting.Mode.Adventure, 1).UntilBattle();
             var board = scenario.Board;
+            // the crowd is the scene's own: the level's waves stay away
+            board.newZombieWaveCountDown = float.MaxValue;
             for (int k = 0; k < plants; k++)
             {
                 scenario.Plant(MixData.PlantType.GatlingPea, k % 10, k / 10, out var p, free: true);

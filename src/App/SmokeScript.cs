@@ -10,6 +10,7 @@ namespace App
     /// as its time limit): the script presses the game's own buttons with an injected pointer, the way a player
     /// would. A script is a named preset or steps separated by ';':
     ///   until:NAME        wait until an active object of that name exists
+    ///   wave:N            wait until the battle board has sent its N-th wave
     ///   wait:SECONDS      wait that much real time
     ///   click:PATH        move the pointer over an object (NAME/child/child...), press and release the left button
     ///   key:KEY           press a key (an Engine.KeyCode name) for one frame
@@ -18,11 +19,23 @@ namespace App
     /// </summary>
     internal sealed class SmokeScript
     {
+        // Main menu, the adventure button, level 1: a day board entered the way a player enters it.
+        private const string AdventureDay = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode0;until:AdvantureMenuFHD;wait:0.5;" +
+                                            "click:AdvantureMenuFHD/Levels/Level1/Button;until:Background;wait:2";
+
         private static readonly Dictionary<string, string> Presets = new(StringComparer.OrdinalIgnoreCase)
         {
-            // Main menu, the adventure button, level 1: a day board entered the way a player enters it.
-            ["adventure-day"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode0;until:AdvantureMenuFHD;wait:0.5;" +
-                                "click:AdvantureMenuFHD/Levels/Level1/Button;until:Background;wait:2",
+            ["adventure-day"] = AdventureDay,
+            // The same walk, then on the board until the first wave has come and walked in onto the lawn.
+            ["first-wave"] = AdventureDay + ";wave:1;wait:12",
+            // The almanac's plant page with the pea shooter's card pressed: its page, name, text and model.
+            ["almanac"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button5;until:Almanac;wait:0.5;click:Almanac/LookPlant;" +
+                          "until:AlmanacPlant;wait:0.5;click:AlmanacPlant/Plants/Cards/Card0;until:CardBank;wait:1",
+            // The wall-nut's group of fusions.
+            ["almanac-group"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button5;until:Almanac;wait:0.5;click:Almanac/LookPlant;" +
+                          "until:AlmanacPlant;wait:0.5;click:AlmanacPlant/Plants/Cards/Card3;until:Plant3;wait:0.5;click:AlmanacPlant/Plants/Plant3/Card1004;wait:1",
+            // The options panel of the main menu with its four sliders.
+            ["options"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button8;until:PauseMenuFHD;wait:1",
         };
 
         private readonly List<(string verb, string arg)> steps = new();
@@ -73,6 +86,9 @@ namespace App
                 {
                     case "until":
                         done = GameObject.Find(arg).Exists();
+                        break;
+                    case "wave":
+                        done = Board.Instance is { } board && board.theWave >= int.Parse(arg, CultureInfo.InvariantCulture);
                         break;
                     case "wait":
                         done = now - stepStarted >= double.Parse(arg, CultureInfo.InvariantCulture);

@@ -495,5 +495,21 @@ namespace Engine
             applyRootMotion = a.applyRootMotion;
             data = null; // fresh playback state, built on first use
         }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            var a = (Animator)template;
+            // The same controller keeps its parameter and layer storage; its states and values start over.
+            runtimeAnimatorController = a.controller;
+            if (data != null) ResetValues();
+            speed = a.speed;
+            applyRootMotion = a.applyRootMotion;
+            poseStamp = 0;
+            poseActive = false;
+            poseAlpha = 1;
+            // Like a new one, it first plays the frame after.
+            var w = gameObject?.world;
+            if (w != null) attachedFrame = w.time.frameCount;
+        }
     }
 }

@@ -99,6 +99,13 @@ namespace Engine
             clip = t.clip; volume = t.volume; pitch = t.pitch; loop = t.loop; mute = t.mute; playOnAwake = t.playOnAwake;
         }
 
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            CopyFrom(template, map);
+            Stop();
+            mixPosition = -1;
+        }
+
         internal void OnAwakeInScene()
         {
             if (playOnAwake) Play();

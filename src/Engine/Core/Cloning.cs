@@ -9,6 +9,8 @@ namespace Engine
     public sealed class CloneMap
     {
         private readonly Dictionary<EngineObject, EngineObject> map = new(ReferenceEqualityComparer.Instance);
+        /// <summary>Remaps nothing: references are copied as they are.</summary>
+        internal static readonly CloneMap Identity = new();
         internal void Add(EngineObject template, EngineObject clone) => map[template] = clone;
         internal void Clear() => map.Clear();
         public T? Remap<T>(T? obj) where T : EngineObject => obj != null && map.TryGetValue(obj, out var c) ? (T)c : obj;
@@ -43,23 +45,30 @@ namespace Engine
     internal static class FieldCopier
     {
         private static readonly Dictionary<Type, Action<Component, Component, CloneMap>> copiers = new();
+        private static readonly Dictionary<Type, Action<Component, Component, CloneMap>> restorers = new();
 
-        public static void Copy(Component src, Component dst, CloneMap map)
+        public static void Copy(Component src, Component dst, CloneMap map) => For(copiers, src.GetType(), false)(src, dst, map);
+
+        /// <summary>
+        /// The same copy onto a live behaviour that had it before: lists and arrays of the same length are refilled
+        /// in place, so reusing an object allocates nothing.
+        /// </summary>
+        public static void Restore(Component src, Component dst, CloneMap map) => For(restorers, src.GetType(), true)(src, dst, map);
+
+        private static Action<Component, Component, CloneMap> For(Dictionary<Type, Action<Component, Component, CloneMap>> cache, Type t, bool inPlace)
         {
-            Action<Component, Component, CloneMap>? copier;
-            var t = src.GetType();
-            lock (copiers)
+            lock (cache)
             {
-                if (!copiers.TryGetValue(t, out copier))
+                if (!cache.TryGetValue(t, out var copier))
                 {
-                    copier = Build(t);
-                    copiers[t] = copier;
+                    copier = Build(t, inPlace);
+                    cache[t] = copier;
                 }
+                return copier;
             }
-            copier(src, dst, map);
         }
 
-        private static Action<Component, Component, CloneMap> Build(Type t)
+        private static Action<Component, Component, CloneMap> Build(Type t, bool inPlace)
         {
             var srcP = Expression.Parameter(typeof(Component), "src");
             var dstP = Expression.Parameter(typeof(Component), "dst");
@@ -84,9 +93,13 @@ namespace Engine
                     else if (typeof(EngineObject).IsAssignableFrom(ft))
                         value = Expression.Call(mapP, typeof(CloneMap).GetMethod(nameof(CloneMap.Remap))!.MakeGenericMethod(ft), sf);
                     else if (ft.IsArray && ft.GetArrayRank() == 1)
-                        value = Expression.Call(typeof(FieldCopier).GetMethod(nameof(CloneArray), BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(ft.GetElementType()!), sf, mapP);
+                        value = inPlace
+                            ? Expression.Call(Helper(nameof(RefillArray), ft.GetElementType()!), sf, df, mapP)
+                            : Expression.Call(Helper(nameof(CloneArray), ft.GetElementType()!), sf, mapP);
                     else if (ft.IsGenericType && ft.GetGenericTypeDefinition() == typeof(List<>))
-                        value = Expression.Call(typeof(FieldCopier).GetMethod(nameof(CloneList), BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(ft.GetGenericArguments()[0]), sf, mapP);
+                        value = inPlace
+                            ? Expression.Call(Helper(nameof(RefillList), ft.GetGenericArguments()[0]), sf, df, mapP)
+                            : Expression.Call(Helper(nameof(CloneList), ft.GetGenericArguments()[0]), sf, mapP);
                     else if (typeof(IAsset).IsAssignableFrom(ft) || ft == typeof(Sprite) || ft == typeof(Texture2D) || ft == typeof(AudioClip))
                         value = sf;
                     if (value != null) body.Add(Expression.Assign(df, value));
@@ -94,6 +107,31 @@ namespace Engine
             }
             var block = Expression.Block(new[] { s, d }, body);
             return Expression.Lambda<Action<Component, Component, CloneMap>>(block, srcP, dstP, mapP).Compile();
+        }
+
+        private static MethodInfo Helper(string name, Type element) =>
+            typeof(FieldCopier).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(element);
+
+        private static T[]? RefillArray<T>(T[]? src, T[]? dst, CloneMap map)
+        {
+            if (src == null) return null;
+            // Never the source's own storage: that would tie the two together.
+            if (dst == null || ReferenceEquals(dst, src) || dst.Length != src.Length) return CloneArray(src, map);
+            Array.Copy(src, dst, src.Length);
+            if (typeof(EngineObject).IsAssignableFrom(typeof(T)))
+                for (int i = 0; i < dst.Length; i++) dst[i] = (T)(object?)map.RemapObject((EngineObject?)(object?)dst[i])!;
+            return dst;
+        }
+
+        private static List<T>? RefillList<T>(List<T>? src, List<T>? dst, CloneMap map)
+        {
+            if (src == null) return null;
+            if (dst == null || ReferenceEquals(dst, src)) return CloneList(src, map);
+            dst.Clear();
+            dst.AddRange(src);
+            if (typeof(EngineObject).IsAssignableFrom(typeof(T)))
+                for (int i = 0; i < dst.Count; i++) dst[i] = (T)(object?)map.RemapObject((EngineObject?)(object?)dst[i])!;
+            return dst;
         }
 
         private static T[]? CloneArray<T>(T[]? src, CloneMap map)

@@ -31,6 +31,11 @@ namespace Engine
         internal virtual void OnRemoved() { }
         /// <summary>Copies template state into a fresh clone; object references inside the template are remapped.</summary>
         internal virtual void CopyFrom(Component template, CloneMap map) { }
+        /// <summary>
+        /// Puts a live component back to its template's configured state (see <see cref="GameObject.RestoreFrom"/>):
+        /// what <see cref="CopyFrom"/> gives a fresh clone, written in place, plus the run-time state a fresh one starts without.
+        /// </summary>
+        internal virtual void ResetFrom(Component template, CloneMap map) => CopyFrom(template, map);
         /// <summary>Active-state changes of the owning object (engine subsystems may care).</summary>
         internal virtual void OnActiveChanged(bool active) { }
     }
@@ -105,6 +110,19 @@ namespace Engine
         }
 
         internal override void CopyFrom(Component template, CloneMap map) => FieldCopier.Copy(template, this, map);
+        internal override void ResetFrom(Component template, CloneMap map) => FieldCopier.Restore(template, this, map);
+
+        /// <summary>
+        /// Puts this behaviour's enabled flag and public fields back to <paramref name="source"/>'s (an instance of the
+        /// same type, e.g. one never attached, whose fields are a fresh instance's) the way a template's are copied,
+        /// refilling lists and same-length arrays in place. Private fields are the class's own to reset.
+        /// </summary>
+        public void RestoreFieldsFrom(MonoBehaviour source)
+        {
+            if (source.GetType() != GetType()) throw new ArgumentException($"{source.GetType()} is not {GetType()}");
+            FieldCopier.Restore(source, this, CloneMap.Identity);
+            enabled = source.enabled;
+        }
 
         // Delayed calls by name
         public void Invoke(string methodName, float time) => World.Current.scheduler.Invoke(this, methodName, time, -1);

@@ -76,6 +76,31 @@ namespace Engine
 
         public bool CompareTag(string t) => tag == t;
 
+        /// <summary>
+        /// Whether this live object still has the shape of <paramref name="template"/> it was cloned from: the same
+        /// children, each with the template's components in order (none destroyed), and on this root exactly
+        /// <paramref name="extraComponents"/> more after them.
+        /// </summary>
+        public bool HasShapeOf(GameObject template, int extraComponents = 0) =>
+            world != null && !isMarked && !isRemoved && World.SameShape(this, template, extraComponents);
+
+        /// <summary>
+        /// Puts a clone that is kept for reuse back as <paramref name="template"/> made it, without making anything:
+        /// every component's configured state (public fields of behaviours, sprites, colours, sorting, material
+        /// values, collider shapes, bodies, sources, emitters, animators back at their default states), the local
+        /// placement of every object in the tree, names, tags, layers, enabled flags and the children's active
+        /// flags; references into the template point into this object again. The root's own active flag and
+        /// parent stay as they are, as do the components after the template's (the caller's to reset). False, with
+        /// nothing changed, when the object no longer has the template's shape (<see cref="HasShapeOf"/>).
+        /// Meant for a switched-off object: nothing it holds hears a callback until it is switched on.
+        /// </summary>
+        public bool RestoreFrom(GameObject template, int extraComponents = 0)
+        {
+            if (!HasShapeOf(template, extraComponents)) return false;
+            world!.Restore(this, template);
+            return true;
+        }
+
         public T? GetComponent<T>() where T : class
         {
             var list = components;

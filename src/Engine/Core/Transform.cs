@@ -342,5 +342,13 @@ namespace Engine
             localPos = t.localPos; localEuler = t.localEuler; localScaleV = t.localScaleV;
             dirty = true;
         }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            var t = (Transform)template;
+            localPos = t.localPos; localEuler = t.localEuler; localScaleV = t.localScaleV;
+            // Children and colliders follow, as after any move.
+            MarkDirty();
+        }
     }
 }

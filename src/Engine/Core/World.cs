@@ -282,6 +282,73 @@ namespace Engine
             return go;
         }
 
+        // ---------------------------------------------------------------- reuse
+
+        private readonly CloneMap restoreMap = new();
+
+        internal static bool SameShape(GameObject go, GameObject tmpl, int extra)
+        {
+            var own = go.components;
+            var want = tmpl.components;
+            if (own.Count != want.Count + extra) return false;
+            for (int i = 0; i < own.Count; i++)
+            {
+                var c = own[i];
+                if (c.isMarked || c.isRemoved) return false;
+                if (i < want.Count && c.GetType() != want[i].GetType()) return false;
+            }
+            var kids = go.transform.children;
+            var tkids = tmpl.transform.children;
+            if (kids.Count != tkids.Count) return false;
+            for (int i = 0; i < kids.Count; i++)
+            {
+                var k = kids[i].gameObject;
+                if (k.isMarked || k.isRemoved || !SameShape(k, tkids[i].gameObject, 0)) return false;
+            }
+            return true;
+        }
+
+        /// <summary>Template state onto a clone of the same shape: references first mapped, then state, then the flags (which may call behaviours).</summary>
+        internal void Restore(GameObject go, GameObject tmpl)
+        {
+            restoreMap.Clear();
+            MapTree(go, tmpl);
+            ResetTree(go, tmpl);
+            restoreMap.Clear();
+            FlagTree(go, tmpl, root: true);
+        }
+
+        private void MapTree(GameObject go, GameObject tmpl)
+        {
+            restoreMap.Add(tmpl, go);
+            var want = tmpl.components;
+            for (int i = 0; i < want.Count; i++) restoreMap.Add(want[i], go.components[i]);
+            var kids = go.transform.children;
+            for (int i = 0; i < kids.Count; i++) MapTree(kids[i].gameObject, tmpl.transform.children[i].gameObject);
+        }
+
+        private void ResetTree(GameObject go, GameObject tmpl)
+        {
+            go.name = tmpl.name;
+            go.tag = tmpl.tag;
+            go.layer = tmpl.layer;
+            var want = tmpl.components;
+            for (int i = 0; i < want.Count; i++) go.components[i].ResetFrom(want[i], restoreMap);
+            var kids = go.transform.children;
+            for (int i = 0; i < kids.Count; i++) ResetTree(kids[i].gameObject, tmpl.transform.children[i].gameObject);
+        }
+
+        private static void FlagTree(GameObject go, GameObject tmpl, bool root)
+        {
+            var want = tmpl.components;
+            for (int i = 0; i < want.Count; i++)
+                if (go.components[i] is Behaviour b && want[i] is Behaviour tb) b.enabled = tb.enabled;
+            if (!root) go.SetActive(tmpl.activeSelfValue);
+            var kids = go.transform.children;
+            for (int i = 0; i < kids.Count && i < tmpl.transform.children.Count; i++)
+                FlagTree(kids[i].gameObject, tmpl.transform.children[i].gameObject, root: false);
+        }
+
         // ---------------------------------------------------------------- activity
 
         internal static void RefreshActive(GameObject go)

@@ -36,6 +36,10 @@ namespace Engine
         internal float cx, cy, hx, hy, radiusW;
         internal float minX, minY, maxX, maxY;
 
+        /// <summary>The step at which its contacts end because it went out of play, and who on its side stayed on (see PhysicsWorld.Cut).</summary>
+        internal long cutFor;
+        internal bool cutOwnHears, cutBodyHears;
+
         private Rigidbody2D? bodyCache;
         private long bodyEpoch = -1;
 
@@ -131,8 +135,16 @@ namespace Engine
             physics?.Unregister(this);
         }
 
-        internal override void OnEnabledChanged() { physics?.LivenessChanged(); MarkShapeDirty(); }
-        internal override void OnActiveChanged(bool active) { physics?.LivenessChanged(); MarkShapeDirty(); }
+        internal override void OnEnabledChanged() => InOrOut(enabled);
+        internal override void OnActiveChanged(bool active) => InOrOut(active);
+
+        private void InOrOut(bool on)
+        {
+            if (physics == null) return;
+            if (on) physics.LivenessChanged();
+            else physics.Cut(this);
+            MarkShapeDirty();
+        }
 
         internal override void CopyFrom(Component template, CloneMap map)
         {
@@ -140,6 +152,13 @@ namespace Engine
             offsetValue = t.offsetValue;
             isTrigger = t.isTrigger;
             excludeLayers = t.excludeLayers;
+        }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            CopyFrom(template, map);
+            physics?.LivenessChanged();
+            MarkShapeDirty();
         }
     }
 

@@ -160,6 +160,8 @@ namespace Engine
         /// colliders ending mid-step leave it alone, so the pairs nobody hears keep their short way.
         /// </summary>
         private int hearing, hearingAtFacts;
+        /// <summary>Steps begun; a collider cut between steps (or during one) is cut for step <c>stepNo + 1</c>.</summary>
+        private long stepNo;
 
         // Contact pairs of the last step and of this one, sorted by (lower pid, higher pid).
         private PairBuffer prev = new(), cur = new();
@@ -198,6 +200,34 @@ namespace Engine
         internal void LivenessChanged() => liveness++;
         /// <summary>Something may have started hearing (a behaviour added, an object moved under another).</summary>
         internal void HearingChanged() { liveness++; hearing++; }
+
+        /// <summary>
+        /// The collider went out of play (its object switched off, or itself disabled): its contacts end at the next
+        /// step, so whatever it overlaps once back in play is a new entry, even if it came back before that step.
+        /// Its own object hears the exits only if it stayed on (the collider alone was disabled), likewise the
+        /// object of its body; the other side hears them as usual.
+        /// </summary>
+        internal void Cut(Collider2D c)
+        {
+            liveness++;
+            var go = c.gameObject;
+            bool own = go.activeInHierarchyValue;
+            var rb = bodies.Count > 0 ? c.BodyCached(epoch) : null;
+            bool body = rb != null && !rb.isRemoved && rb.gameObject != go && rb.gameObject.activeInHierarchyValue;
+            long step = stepNo + 1;
+            if (c.cutFor != step)
+            {
+                c.cutFor = step;
+                c.cutOwnHears = own;
+                c.cutBodyHears = body;
+            }
+            else
+            {
+                // Cut again before the step: a side that went off in between stays deaf.
+                c.cutOwnHears &= own;
+                c.cutBodyHears &= body;
+            }
+        }
 
         /// <summary>An object changed physics layer: its colliders move to the new layer's buckets.</summary>
         internal void OnLayerChanged(GameObject go)
@@ -459,6 +489,7 @@ namespace Engine
         /// <summary>One fixed step: integrate bodies, then find contacts and send enter/stay/exit.</summary>
         public void Step(float dt)
         {
+            stepNo++;
             epoch++;
             Integrate(dt);
             Refresh();
@@ -505,6 +536,8 @@ namespace Engine
             public long owner;
             /// <summary>The trigger callbacks the collider's object and its body's object hear.</summary>
             public CallbackMask listens;
+            /// <summary>Went out of play since the last step: last step's pairs with it are over.</summary>
+            public bool cut;
         }
 
         private void GatherFacts()
@@ -529,6 +562,7 @@ namespace Engine
                     listens |= (bo.triggerListeners ?? TriggerListeners.Build(bo)).mask;
                 }
                 f.listens = listens;
+                f.cut = c.cutFor == stepNo;
                 if (!c.binned || !Live(c) || (rb != null && !rb.simulated)) continue;
                 uint body = rb?.bodyId ?? 0;
                 int layer = c.binLayer;
@@ -692,15 +726,21 @@ namespace Engine
             for (int i = 0; i < prev.count; i++)
             {
                 ulong key = prev.items[i].key;
+                int ia = prev.items[i].a, ib = prev.items[i].b;
+                bool cutA = Cut(ia), cutB = Cut(ib);
                 while (j < cur.count && cur.items[j].key < key) j++;
                 if (j < cur.count && cur.items[j].key == key)
                 {
-                    cur.items[j].existing = true;
-                    cur.items[j].heard = prev.items[i].heard;
-                    j++;
-                    continue;
+                    // A side that went out of play since has ended the old pair: this step's is a new one.
+                    if (cutA || cutB) j++;
+                    else
+                    {
+                        cur.items[j].existing = true;
+                        cur.items[j].heard = prev.items[i].heard;
+                        j++;
+                        continue;
+                    }
                 }
-                int ia = prev.items[i].a, ib = prev.items[i].b;
                 // Only a side that heard the enter hears the exit: counters of who is in range rely on pairs.
                 byte heard = prev.items[i].heard;
                 bool exitA = (heard & Side.A) != 0 && !Unheard(ia, CallbackMask.TriggerExit);
@@ -708,8 +748,8 @@ namespace Engine
                 if (!exitA && !exitB) continue;
                 var a = At(ia);
                 var b = At(ib);
-                if (exitA) Send(a, b, CallbackMask.TriggerExit);
-                if (exitB) Send(b, a, CallbackMask.TriggerExit);
+                if (exitA) { if (cutA) SendCutExit(a, b); else Send(a, b, CallbackMask.TriggerExit); }
+                if (exitB) { if (cutB) SendCutExit(b, a); else Send(b, a, CallbackMask.TriggerExit); }
             }
 
             // This step's pairs become the next step's "previous" ones, minus those that never began.
@@ -770,6 +810,19 @@ namespace Engine
         private bool Unheard(int index, CallbackMask flag) =>
             // Ending colliders only take listeners away, so they leave this answer standing.
             index >= 0 && hearing == hearingAtFacts && (facts[index].listens & flag) == 0;
+
+        /// <summary>A pair's collider went out of play since the last step (see <see cref="Cut(Collider2D)"/>).</summary>
+        private bool Cut(int index) => index >= 0 ? facts[index].cut : departed[~index].cutFor == stepNo;
+
+        /// <summary>The exit of a cut collider's side: only the objects on that side that stayed on hear it.</summary>
+        private void SendCutExit(Collider2D self, Collider2D other)
+        {
+            var go = self.gameObject;
+            if (self.cutOwnHears) SendTo(go, self, other, CallbackMask.TriggerExit);
+            if (!self.cutBodyHears || bodies.Count == 0) return;
+            var rb = self.BodyCached(epoch);
+            if (rb != null && !rb.isRemoved && rb.gameObject != go) SendTo(rb.gameObject, self, other, CallbackMask.TriggerExit);
+        }
 
         /// <summary>Tells <paramref name="self"/>'s object (and its body's object) about <paramref name="other"/>.</summary>
         private void Send(Collider2D self, Collider2D other, CallbackMask flag)

@@ -68,5 +68,12 @@ namespace Engine
             bodyType = t.bodyType;
             simulatedValue = t.simulatedValue;
         }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            CopyFrom(template, map);
+            pendingForce = Vector2.zero;
+            physics?.BodiesChanged();
+        }
     }
 }

@@ -48,7 +48,14 @@ namespace Engine
             name = m.name;
             brightness = m.brightness;
             transparent = m.transparent;
-            extra = m.extra == null ? null : new List<KeyValuePair<string, float>>(m.extra);
+            // In place: a reused renderer keeps its list.
+            if (m.extra == null || m.extra.Count == 0) extra?.Clear();
+            else
+            {
+                extra ??= new List<KeyValuePair<string, float>>(m.extra.Count);
+                extra.Clear();
+                extra.AddRange(m.extra);
+            }
         }
 
         /// <summary>Tint with the material folded in: rgb x brightness, alpha x transparency.</summary>

@@ -468,5 +468,16 @@ namespace Engine
             textureSheetAnimation.CopyFrom(p.textureSheetAnimation);
             overLifetime.CopyFrom(p.overLifetime);
         }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            CopyFrom(template, map);
+            // No particles and not playing, as a new one is before it plays on waking; its generator runs on.
+            count = 0;
+            playing = emitting = stopPending = cycleStart = false;
+            cycleTime = 0;
+            emitCarry = 0;
+            if (main.playOnAwake) Play(false);
+        }
     }
 }

@@ -212,5 +212,15 @@ namespace Engine
             anchorMinV = t.anchorMinV; anchorMaxV = t.anchorMaxV; pivotV = t.pivotV;
             sizeDeltaV = t.sizeDeltaV; anchored = t.anchored;
         }
+
+        internal override void ResetFrom(Component template, CloneMap map)
+        {
+            base.ResetFrom(template, map);
+            if (template is not RectTransform t) return;
+            anchorMinV = t.anchorMinV; anchorMaxV = t.anchorMaxV; pivotV = t.pivotV;
+            sizeDeltaV = t.sizeDeltaV; anchored = t.anchored;
+            laidSize = new Vector2(float.NaN, float.NaN);
+            Enqueue();
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Game.Catalogue
     /// The shared animation controllers of the families. Clip lengths, event times and walk speeds are
     /// catalogue numbers: the kinds' rules only set triggers and read states.
     /// </summary>
-    public static class Controllers
+    public static partial class Controllers
     {
         public const float PlantIdleLength = 1.2f;
         public const float ShootLength = 0.4f;
@@ -22,6 +22,8 @@ namespace Game.Catalogue
         /// <summary>Walk speeds in units a second at "Speed" 1, along the zombie's own x axis (it faces left).</summary>
         public const float WalkSpeed = 0.25f, Walk2Speed = 0.38f;
         public const float EatLength = 1f, DieLength = 1.5f;
+        /// <summary>The shared eat clip's bite: the event that deals it.</summary>
+        public const float BiteTime = 0.5f;
         /// <summary>The body hits the ground; the clip's last moment fades and removes it.</summary>
         public const float DieFallTime = 0.9f;
 
@@ -47,6 +49,8 @@ namespace Game.Catalogue
             plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
             scaredy = iceScaredy = scaredFume = doomFume = finalFume = null;
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
+            eaters = null;
+            ResetLurkers();
         }
 
         /// <summary>The controller of a plant that does not shoot: the bombs have their fuses, the rest sway.</summary>
@@ -55,7 +59,7 @@ namespace Game.Catalogue
             if (typeof(CherryBomb).IsAssignableFrom(cls) || typeof(SunBomb).IsAssignableFrom(cls)) return CherryFuse;
             if (typeof(Jalapeno).IsAssignableFrom(cls)) return PepperFuse;
             if (typeof(DoomShroom).IsAssignableFrom(cls)) return DoomFuse;
-            return Plant;
+            return ForLurker(cls) ?? Plant;
         }
 
         /// <summary>The cherry bombs swell and shake on the "Bomb" clip, hiss at its start and blow near its end.</summary>
@@ -202,11 +206,24 @@ namespace Game.Catalogue
                 .Transition("shoot", "idle").ExitTime(1)
                 .Build();
 
-        public static AnimatorController Zombie => zombie ??= ZombieController("Zombie", withWalk2: false);
+        public static AnimatorController Zombie => zombie ??= ZombieController("Zombie", withWalk2: false, EatLength, BiteTime);
         /// <summary>The kinds that also have the faster walk.</summary>
-        public static AnimatorController ZombieWalk2 => zombieWalk2 ??= ZombieController("ZombieWalk2", withWalk2: true);
+        public static AnimatorController ZombieWalk2 => zombieWalk2 ??= ZombieController("ZombieWalk2", withWalk2: true, EatLength, BiteTime);
 
-        private static AnimatorController ZombieController(string name, bool withWalk2)
+        private static System.Collections.Generic.Dictionary<(bool, float, float), AnimatorController>? eaters;
+
+        /// <summary>A zombie's controller with its own eat clip: one shared controller per clip.</summary>
+        public static AnimatorController ZombieEating(bool withWalk2, float eatLength, float biteTime)
+        {
+            if (eatLength == EatLength && biteTime == BiteTime) return withWalk2 ? ZombieWalk2 : Zombie;
+            eaters ??= new();
+            var key = (withWalk2, eatLength, biteTime);
+            if (!eaters.TryGetValue(key, out var c))
+                eaters[key] = c = ZombieController($"Zombie{(withWalk2 ? "Walk2" : "")}Eat{eatLength}", withWalk2, eatLength, biteTime);
+            return c;
+        }
+
+        private static AnimatorController ZombieController(string name, bool withWalk2, float eatLength, float biteTime)
         {
             var b = AnimatorController.Build(name)
                 .Float("Speed", 1)
@@ -215,7 +232,7 @@ namespace Game.Catalogue
                 .State("walk", WalkLength, loop: true, c => c.RootMotion(-WalkSpeed, 0).Posed(Shuffle), speedParameter: "Speed");
             if (withWalk2)
                 b = b.State("walk2", WalkLength * 0.8f, loop: true, c => c.RootMotion(-Walk2Speed, 0).Posed(Shuffle), speedParameter: "Speed");
-            b = b.State("eat", EatLength, loop: true, c => c.Posed(Chew), speedParameter: "Speed")
+            b = b.State("eat", eatLength, loop: true, c => c.Event(biteTime, "PlayEatSound").Posed(Chew), speedParameter: "Speed")
                 .State("die", DieLength, loop: false, c => c.Event(DieFallTime, "PlayFallSound").Event(DieLength, "DestoryZombie").Posed(Fall))
                 .Default("walk")
                 .Transition("walk", "eat").If("isAttacking")

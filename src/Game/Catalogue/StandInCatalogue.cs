@@ -39,6 +39,7 @@ namespace Game.Catalogue
             SoundCatalogue.Register(registry);
             PlantCatalogue.Register(registry, looks);
             ZombieCatalogue.Register(registry, looks);
+            StatusLooks.Register(registry, looks);
             BulletCatalogue.Register(registry, looks);
             ParticleCatalogue.Register(registry, looks);
             ItemCatalogue.Register(registry, looks);

@@ -10,7 +10,15 @@ namespace Game.Hosting
     /// </summary>
     public static class ContactSheet
     {
-        public static readonly string[] Groups = { "plants", "zombies", "projectiles" };
+        public static readonly string[] Groups = { "plants", "zombies", "projectiles", "status" };
+
+        /// <summary>The status sheet: every zombie frozen, grabbed and ablaze, each with its look over it and its tint.</summary>
+        private static readonly (string path, string label, int tint)[] statuses =
+        {
+            (Game.Catalogue.Effects.BlastEffects.IceBlockPath, "frozen", (int)Zombie.ZombieColor.Cold),
+            (Game.Catalogue.Zombies.StatusLooks.GrabPath, "grabbed", (int)Zombie.ZombieColor.Default),
+            (Game.Catalogue.Zombies.StatusLooks.FlamesPath, "ablaze", (int)Zombie.ZombieColor.Jalaed),
+        };
 
         /// <summary>Room under each picture for its label, in world units of the sheet.</summary>
         private const float LabelRoom = 0.42f;
@@ -23,6 +31,7 @@ namespace Game.Hosting
         public static (GameObject root, GameObject labels, Vector2 centre, float halfHeight) Build(string group)
         {
             var items = new List<(GameObject template, string label)>();
+            var statusOf = new List<int>();
             float cellW, cellH;
             switch (group)
             {
@@ -37,6 +46,19 @@ namespace Game.Hosting
                 case "projectiles":
                     foreach (var (t, path) in RegistryPaths.bullet) Add(items, GameAPP.bulletPrefab[t], t, path);
                     cellW = 1.1f; cellH = 0.9f;
+                    break;
+                case "status":
+                    foreach (var (t, path) in RegistryPaths.zombie)
+                    {
+                        if (t == 1) continue;
+                        for (int k = 0; k < statuses.Length; k++)
+                        {
+                            Add(items, GameAPP.zombiePrefab[t], t, path);
+                            items[^1] = (items[^1].Item1, items[^1].Item2 + " " + statuses[k].label);
+                            statusOf.Add(k);
+                        }
+                    }
+                    cellW = 1.5f; cellH = 2.3f;
                     break;
                 default: throw new ArgumentException($"no sheet named {group}");
             }
@@ -67,6 +89,7 @@ namespace Game.Hosting
                     float x = px + w / 2 - (b.x0 + b.x1) / 2;
                     float y = rowTop - rowH + LabelRoom - b.y0;
                     copy.transform.localPosition = new Vector3(x, y, 0);
+                    if (k < statusOf.Count) DressStatus(copy, items[k].template, statuses[statusOf[k]]);
                     placed.Add((px + w / 2, rowTop - rowH, w, items[k].label));
                 }
                 row.Clear();
@@ -163,6 +186,25 @@ namespace Game.Hosting
             string name = path[(path.LastIndexOf('/') + 1)..];
             if (name.EndsWith("Prefab", StringComparison.Ordinal)) name = name[..^"Prefab".Length];
             list.Add((t, $"{type}\n{name}"));
+        }
+
+        // The status look on the copy's ground point, sized to the kind's body as the game sizes it, over the figure.
+        private static void DressStatus(GameObject copy, GameObject template, (string path, string label, int tint) status)
+        {
+            var color = Zombie.TintOf(status.tint);
+            foreach (var r in copy.GetComponentsInChildren<SpriteRenderer>())
+                if (r.gameObject.name != "Shadow") r.color = color;
+            var look = Resources.Load<GameObject>(status.path);
+            if (look == null) return;
+            var over = CopyVisual(look.transform, copy.transform);
+            var shadow = copy.transform.Find("Shadow");
+            over.transform.localPosition = shadow != null ? shadow.localPosition : Vector3.zero;
+            if (template.GetComponent<BoxCollider2D>() is { } box)
+            {
+                float k = box.size.y / Game.Catalogue.Zombies.ZombieCatalogue.ColliderSize.y;
+                over.transform.localScale = new Vector3(k, k, 1);
+            }
+            foreach (var r in over.GetComponentsInChildren<SpriteRenderer>()) r.sortingOrder += 100;
         }
 
         /// <summary>A copy of a template's pictures only; a projectile's ground mark (set by its flight) is left out.</summary>

@@ -82,6 +82,9 @@ public class GameAPP : MonoBehaviour
     public static List<SoundCtrl> sound = new();
     // Players whose clip is over, switched off and waiting for the next one-shot.
     private static readonly Stack<SoundCtrl> sparePlayers = new();
+    // What every one-shot player is made from and put back to when reused; switched off, so a copy wakes
+    // only once its clip is set.
+    private static GameObject? playerTemplate;
     public static List<EVEPlant> plantEVE = new();
     public static AudioSource? music;
     public static AudioSource? musicDrum;
@@ -126,6 +129,7 @@ public class GameAPP : MonoBehaviour
         developerMode = true;
         sound = new List<SoundCtrl>();
         sparePlayers.Clear();
+        playerTemplate = null;
         plantEVE = new List<EVEPlant>();
         music = musicDrum = null;
         unlocked = new bool[5];
@@ -277,26 +281,14 @@ public class GameAPP : MonoBehaviour
         }
 
         var clip = audioPrefab[theSoundID];
-        SoundCtrl ctrl;
-        AudioSource source;
-        if (TakePlayer() is { } kept)
-        {
-            ctrl = kept;
-            source = kept.GetComponent<AudioSource>()!;
-            source.clip = clip;
-            ctrl.theSoundID = theSoundID;
-            ctrl.existTime = 0;
-            kept.gameObject.SetActive(true);
-            ctrl.Begin();
-        }
-        else
-        {
-            var player = new GameObject("SoundPlayer");
-            source = player.AddComponent<AudioSource>();
-            source.clip = clip;
-            ctrl = player.AddComponent<SoundCtrl>();
-            ctrl.theSoundID = theSoundID;
-        }
+        var kept = TakePlayer();
+        var ctrl = kept ?? Instantiate(PlayerTemplate()).GetComponent<SoundCtrl>()!;
+        var source = ctrl.GetComponent<AudioSource>()!;
+        source.clip = clip;
+        ctrl.theSoundID = theSoundID;
+        // A new player begins on waking; a kept one has woken before.
+        ctrl.gameObject.SetActive(true);
+        if (kept != null) ctrl.Begin();
         sound.Add(ctrl);
 
         source.volume = Mathf.Clamp01(volume);
@@ -335,14 +327,27 @@ public class GameAPP : MonoBehaviour
     /// <summary>Keeps a finished one-shot player for the next sound.</summary>
     internal static void KeepPlayer(SoundCtrl player) => sparePlayers.Push(player);
 
+    // A kept player put back as the template made it; one that no longer matches it goes.
     private static SoundCtrl? TakePlayer()
     {
         while (sparePlayers.Count > 0)
         {
             var p = sparePlayers.Pop();
-            if (p.Exists() && p.gameObject.Exists() && !p.gameObject.activeSelf && p.GetComponent<AudioSource>() != null) return p;
+            if (!p.Exists() || !p.gameObject.Exists() || p.gameObject.activeSelf) continue;
+            if (p.gameObject.RestoreFrom(PlayerTemplate())) return p;
+            Destroy(p.gameObject);
         }
         return null;
+    }
+
+    private static GameObject PlayerTemplate()
+    {
+        if (playerTemplate != null) return playerTemplate;
+        var t = GameObject.CreateTemplate("SoundPlayer");
+        t.AddComponent<AudioSource>();
+        t.AddComponent<SoundCtrl>();
+        t.SetActive(false);
+        return playerTemplate = t;
     }
 
     /// <summary>Plays a menu sound without limits, at pitch 1. An empty slot is reloaded once; if it stays empty nothing plays.</summary>

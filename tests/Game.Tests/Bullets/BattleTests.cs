@@ -10,7 +10,13 @@ namespace Game.Tests.Bullets
     [Collection("World")]
     public class BattleTests
     {
-        private static Scenario DayBattle() => Scenario.Launch().Enter(Mode.Adventure, 1).UntilBattle();
+        /// <summary>The first day level in battle, its own waves held off so only the case's zombies are on the lawn.</summary>
+        private static Scenario DayBattle()
+        {
+            var s = Scenario.Launch().Enter(Mode.Adventure, 1).UntilBattle();
+            s.Board.newZombieWaveCountDown = 1000;
+            return s;
+        }
 
         [Fact]
         public void A_peashooter_beheads_a_plain_zombie_with_its_tenth_pea_its_head_falls_and_it_stops_firing()

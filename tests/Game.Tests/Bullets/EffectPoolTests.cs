@@ -20,7 +20,7 @@ namespace Game.Tests.Bullets
         }
 
         [Fact]
-        public void A_component_given_to_a_pooled_burst_while_it_is_off_runs_when_the_next_hit_plays_it()
+        public void A_pooled_burst_given_a_component_while_off_no_longer_matches_its_template_and_goes()
         {
             var (game, board) = PlantFixture.Battle();
             using var _ = game;
@@ -35,15 +35,14 @@ namespace Game.Tests.Bullets
             // Over, it waits switched off for the next request.
             Assert.True(game.RunUntil(() => !splat.activeSelf, 10));
             var late = splat.AddComponent<Latecomer>();
-            game.Run(0.5f);
-            Assert.Empty(late.calls);
 
             Shoot();
-            Assert.True(game.RunUntil(() => splat.activeSelf, 10));
-            Assert.Single(Splats());
-            Assert.Equal(new[] { "Awake" }, late.calls);
+            Assert.True(game.RunUntil(() => Splats().Any(s => s.gameObject.activeSelf), 10));
             game.Step();
-            Assert.Equal(new[] { "Awake", "Start", "Update" }, late.calls);
+            // A new copy plays; the altered one is gone without ever having woken.
+            Assert.False(splat.Exists());
+            Assert.Single(Splats());
+            Assert.Empty(late.calls);
         }
     }
 }

@@ -109,8 +109,9 @@ namespace Game.Tests.Engine
         [InlineData("switches B's collider off", new[] { "A enter B" }, new[] { "A exit B" })]
         [InlineData("switches B off", new[] { "A enter B" }, new[] { "A exit B" })]
         [InlineData("removes its own collider", new[] { "A enter B" }, new[] { "A exit B" })]
-        // Back on before the next step: B enters late, and so is owed its exit.
-        [InlineData("switches B's collider off for a moment", new[] { "A enter B" }, new[] { "B enter A" })]
+        // Back on before the next step: that ended the pair A had entered; the overlap is a new one, whose enter
+        // (A's again) cuts B off again before its turn.
+        [InlineData("switches B's collider off for a moment", new[] { "A enter B" }, new[] { "A exit B", "A enter B" })]
         public void A_side_cut_off_before_it_heard_the_enter_never_hears_an_exit(string enter, string[] firstStep, string[] secondStep)
         {
             var a = Trigger("A", 0);
@@ -136,11 +137,11 @@ namespace Game.Tests.Engine
         }
 
         [Theory]
-        [InlineData("destroys B", 0, 0)]
-        [InlineData("switches B's collider off", 0, 0)]
-        [InlineData("switches B's collider off for a moment", 1, 1)]
-        [InlineData("does nothing", 1, 1)]
-        public void Enters_and_exits_balance_on_both_sides(string enter, int bEnters, int bExits)
+        [InlineData("destroys B", 1, 0, 0)]
+        [InlineData("switches B's collider off", 1, 0, 0)]
+        [InlineData("switches B's collider off for a moment", 2, 1, 1)]
+        [InlineData("does nothing", 1, 1, 1)]
+        public void Enters_and_exits_balance_on_both_sides(string enter, int aEnters, int bEnters, int bExits)
         {
             var a = Trigger("A", 0);
             var b = Trigger("B", 0.5f);
@@ -160,7 +161,7 @@ namespace Game.Tests.Engine
             Frames(2);
             seen.AddRange(Take());
 
-            Assert.Equal((1, 1), (seen.Count(s => s == "A enter B"), seen.Count(s => s == "A exit B")));
+            Assert.Equal((aEnters, aEnters), (seen.Count(s => s == "A enter B"), seen.Count(s => s == "A exit B")));
             Assert.Equal((bEnters, bExits), (seen.Count(s => s == "B enter A"), seen.Count(s => s == "B exit A")));
         }
 

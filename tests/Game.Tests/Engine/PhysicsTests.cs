@@ -146,6 +146,75 @@ namespace Game.Tests.Engine
             else Assert.Empty(Take());
         }
 
+        public static TheoryData<string, string[]> OffAndOnAgain => new()
+        {
+            // The switched side was off: it hears no exit, and its overlap is a new entry for both.
+            { "object off, on", new[] { "A exit B", "A enter B", "B enter A", "A stay B", "B stay A" } },
+            // Its object stayed on, so it hears its own exit too.
+            { "collider off, on", new[] { "A exit B", "B exit A", "A enter B", "B enter A", "A stay B", "B stay A" } },
+            { "collider off, object off, both on", new[] { "A exit B", "A enter B", "B enter A", "A stay B", "B stay A" } },
+            { "parent off, on", new[] { "A exit B", "A enter B", "B enter A", "A stay B", "B stay A" } },
+        };
+
+        [Theory]
+        [MemberData(nameof(OffAndOnAgain))]
+        public void Switched_off_and_on_between_two_steps_ends_the_contact_and_begins_a_new_one(string how, string[] heard)
+        {
+            Box("A", 0, 0);
+            var b = Box("B", 0.5f, 0);
+            var parent = new GameObject("parent");
+            b.transform.SetParent(parent.transform);
+            var collider = b.GetComponent<BoxCollider2D>()!;
+            Step(2);
+            Take();
+
+            switch (how)
+            {
+                case "object off, on": b.SetActive(false); b.SetActive(true); break;
+                case "collider off, on": collider.enabled = false; collider.enabled = true; break;
+                case "collider off, object off, both on":
+                    collider.enabled = false; b.SetActive(false); collider.enabled = true; b.SetActive(true);
+                    break;
+                case "parent off, on": parent.SetActive(false); parent.SetActive(true); break;
+            }
+            Step();
+            Assert.Equal(heard, Take());
+            Step();
+            Assert.Equal(new[] { "A stay B", "B stay A" }, Take());
+        }
+
+        [Fact]
+        public void Switched_off_by_a_callback_and_on_before_the_next_step_enters_again()
+        {
+            var a = Box("A", 0, 0);
+            var b = Box("B", 0.5f, 0);
+            int stays = 0;
+            a.GetComponent<Recorder>()!.onStay = other => { if (++stays == 2) other.gameObject.SetActive(false); };
+            Step(2);
+            Assert.Equal(new[] { "A enter B", "B enter A", "A stay B", "B stay A", "A stay B" }, Take());
+            b.SetActive(true);
+            Step();
+            Assert.Equal(new[] { "A exit B", "A enter B", "B enter A", "A stay B", "B stay A" }, Take());
+        }
+
+        [Fact]
+        public void A_body_object_that_stays_on_hears_the_exit_of_its_child_switched_off_and_on()
+        {
+            Box("A", 0, 0, record: false).AddComponent<Recorder>().log = log;
+            var body = new GameObject("body");
+            body.AddComponent<Rigidbody2D>().gravityScale = 0;
+            body.AddComponent<Recorder>().log = log;
+            var child = Box("child", 0.5f, 0, record: false);
+            child.transform.SetParent(body.transform);
+            Step();
+            Assert.Equal(new[] { "A enter child", "body enter A", "A stay child", "body stay A" }, Take());
+
+            child.SetActive(false);
+            child.SetActive(true);
+            Step();
+            Assert.Equal(new[] { "A exit child", "body exit A", "A enter child", "body enter A", "A stay child", "body stay A" }, Take());
+        }
+
         [Fact]
         public void Object_destroyed_by_a_callback_hears_nothing_more_and_the_survivor_hears_exit()
         {

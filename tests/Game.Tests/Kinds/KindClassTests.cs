@@ -36,7 +36,7 @@ namespace Game.Tests.Kinds
         [InlineData((int)PlantType.PeaSunFlower, typeof(Shooter), true)]   // the pea sunflower shoots...
         [InlineData((int)PlantType.PeaSunFlower, typeof(Producer), false)] // ...and is no producer
         [InlineData((int)PlantType.FinalFume, typeof(IceDoomFume), true)]
-        [InlineData((int)PlantType.SunSquash, typeof(Squash), false)]   // a copy of the squash, not derived from it
+        [InlineData((int)PlantType.SunSquash, typeof(Squash), true)]    // the squash with a sun at its landing
         [InlineData((int)PlantType.DoomFume, typeof(Shooter), false)]
         [InlineData((int)PlantType.SuperFireChomper, typeof(SuperCherryChomper), true)]
         [InlineData((int)PlantType.ObsidianTalNut, typeof(WallNut), true)]

@@ -82,7 +82,24 @@ namespace Game.Tests.Kinds
                 if (r.cardCost <= 0 || r.cardCooldown <= 0) problems.Add($"{who}: its seed card needs a positive cost and cooldown");
                 bool shooter = typeof(Shooter).IsAssignableFrom(r.familyBase);
                 if (shooter && r.attackInterval <= 0) problems.Add($"{who}: a shooter needs a positive attackInterval");
-                if (!shooter && r.shots.Length > 0) problems.Add($"{who}: only shooters fire shots");
+                // a kind outside the shooters fires its shots from its own clip event
+                if (!shooter && r.shots.Length > 0 && r.cls.GetMethod("AnimShoot") == null)
+                    problems.Add($"{who}: only shooters and kinds with their own AnimShoot fire shots");
+                if ((typeof(Chomper).IsAssignableFrom(r.cls) || typeof(Squash).IsAssignableFrom(r.cls)
+                     || typeof(Tanglekelp).IsAssignableFrom(r.cls) || typeof(Squashtang).IsAssignableFrom(r.cls)) && (r.reach.x <= 0 || r.reach.y <= 0))
+                    problems.Add($"{who}: a chomper, squash or kelp needs a reach box (reach)");
+                if (typeof(SuperChomper).IsAssignableFrom(r.cls) && r.shots.Length == 0) problems.Add($"{who}: a super chomper spits its row's first shot");
+                if ((typeof(FumeShroom).IsAssignableFrom(r.cls) || typeof(GloomShroom).IsAssignableFrom(r.cls) || r.cls == typeof(ScaredFume) || r.cls == typeof(DoomFume))
+                    && (r.cloud < 0 || GameAPP.particlePrefab[r.cloud] == null || r.areaReach <= 0 || r.hitDamage <= 0))
+                    problems.Add($"{who}: a fume or gloom needs its cloud (a particle id with a template), its areaReach and its hitDamage");
+                if (typeof(ScaredyShroom).IsAssignableFrom(r.cls) && r.clip is not (ShotClip.Scaredy or ShotClip.IceScaredy))
+                    problems.Add($"{who}: a scaredy shroom needs a clip that hides (ShotClip.Scaredy or IceScaredy)");
+                if (typeof(ThreePeater).IsAssignableFrom(r.cls) && (r.shots.Length == 0 || r.shots[0].muzzleIn == null))
+                    problems.Add($"{who}: a three-way shooter fires from the muzzle on its head (muzzleIn)");
+                if ((r.cls == typeof(SuperKelp) || r.cls == typeof(Threetang)) && r.shots.Length < 3) problems.Add($"{who}: a shooting kelp fires three shots");
+                // a fume fired by hand sprays its cloud instead of shots
+                if (r.cls.GetMethod("AnimShoot") is { DeclaringType: var d } && d != typeof(Shooter) && !typeof(Shooter).IsAssignableFrom(r.cls) && r.shots.Length == 0 && r.cloud < 0)
+                    problems.Add($"{who}: its AnimShoot fires the row's shots, but the row has none");
                 if (typeof(Producer).IsAssignableFrom(r.cls) && r.produceInterval <= 0) problems.Add($"{who}: a producer needs a positive produceInterval");
                 if (r.isNut && !r.cracks) problems.Add($"{who}: a nut body must crack (cracks = true)");
                 if (r.tallNut && !TypeMgr.IsNut(r.type)) problems.Add($"{who}: a tall nut counts as a nut");

@@ -88,7 +88,12 @@ namespace Game.Tests.Launch
                 worstExcess = System.Math.Max(worstExcess, game.World.rendering.RendererCount - live);
             }
             // 12,000 objects were made and destroyed; the list keeps at most about as many dead as live.
-            int liveAtEnd = EngineObject.FindObjectsOfType<SpriteRenderer>().Length;
+            // The first wave came meanwhile: its zombies' fallen-part puffs wait switched off, and still count.
+            int liveAtEnd = EngineObject.FindObjectsOfType<Renderer>().Length;
+            foreach (var zombie in Board.Instance!.zombieArray)
+                if (zombie.Exists())
+                    foreach (var r in zombie.GetComponentsInChildren<Renderer>(includeInactive: true))
+                        if (!r.gameObject.activeInHierarchy) liveAtEnd++;
             Assert.InRange(worstExcess, 0, System.Math.Max(liveAtEnd, 256) + 20 * perObject);
 
             // What is left still draws: every live, visible renderer once.

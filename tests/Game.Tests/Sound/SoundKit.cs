@@ -23,7 +23,14 @@ namespace Game.Tests.Sound
         public static Board Battle(HeadlessGame game, int uncontrolled)
         {
             var scenario = Scenario.On(game).Enter(Mode.Adventure, 1).UntilBattle();
-            for (int i = 0; i < uncontrolled; i++) scenario.Zombie(InitZombieList.ZombietType.NormalZombie, i % 5);
+            // only the zombies counted here: the level's own waves stay away
+            scenario.Board.newZombieWaveCountDown = 1000;
+            // they only need to be counted: they stand at the street, so none reaches the house in a long case
+            for (int i = 0; i < uncontrolled; i++)
+            {
+                scenario.Zombie(InitZombieList.ZombietType.NormalZombie, i % 5, out var z);
+                z.theOriginSpeed = 0;
+            }
             return scenario.Board;
         }
 

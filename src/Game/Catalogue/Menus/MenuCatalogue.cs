@@ -36,12 +36,11 @@ namespace Game.Catalogue.Menus
                 (UIMgr.LoseMenuPath, () => LoseMenu(kit)),
                 (UIMgr.HelpMenuPath, () => HelpMenu(kit)),
                 (UIMgr.OtherMenuPath, () => OtherMenu(kit)),
-                (UIMgr.AlmanacPath, () => Almanac(kit, backdrop)),
-                (UIMgr.AlmanacPlantPath, () => AlmanacPlant(kit, backdrop)),
                 (UIMgr.IZEDisplayPath, () => IZEDisplay(kit)),
                 (DarkQuitPath, () => Dark(DarkQuitPath, kit, false)),
                 (DarkEnterPath, () => Dark(DarkEnterPath, kit, true)),
             };
+            AlmanacCatalogue.Register(registry, kit, backdrop, reg);
             foreach (var (path, build) in reg)
             {
                 var template = build(); // built now so every look is in the atlas before painting
@@ -311,9 +310,23 @@ namespace Game.Catalogue.Menus
                 var mark = MarkOf(3, level);
                 var color = mark == SceneMark.Night ? MenuKit.Indigo : mark == SceneMark.Pool ? MenuKit.Teal : MenuKit.Blue;
                 if (level == 8) color = MenuKit.Sand;
-                LevelButton(kit, levels, 3, level, cells[i], size, color, mark, names[i].zh, names[i].en, 48, locked: false);
+                var holder = LevelButton(kit, levels, 3, level, cells[i], size, color, mark, names[i].zh, names[i].en, 48, locked: false);
+                if (level == EndlessLevel) BestRound(kit, holder, size);
             }
             return root;
+        }
+
+        /// <summary>The survival level that is the endless pool.</summary>
+        private const int EndlessLevel = 7;
+
+        /// <summary>The endless pool's best round, child 2 of its holder, shown once there is one.</summary>
+        private static void BestRound(MenuKit kit, GameObject holder, Vector2 size)
+        {
+            var badge = MenuKit.Node(holder, "BestRound", new Vector2(size.x / 2 - 70, size.y / 2 - 10), new Vector2(150, 56));
+            MenuKit.Img(badge, kit.Look("plaque:150x56:best", 150, 56, p => MenuPainter.Plaque(p, MenuKit.Orange)));
+            MenuKit.Label(badge, "Round", "", 30, MenuKit.LabelWhite, Vector2.zero, new Vector2(140, 44));
+            badge.SetActive(false);
+            holder.AddComponent<EndlessMgr>();
         }
 
         // ---------------------------------------------------------------- pause, lose, help, about
@@ -339,10 +352,14 @@ namespace Game.Catalogue.Menus
             options.gameObject.SetActive(false);
 
             var settings = MenuKit.Node(root, "Settings", Vector2.zero, new Vector2(900, 480));
-            kit.Slider(settings, "Difficulty", new Vector2(0, 200), "难度 Difficulty", 1, 5, true, 2);
-            kit.Slider(settings, "GameSpeed", new Vector2(0, 105), "速度 Speed", 1, 3, true, 1);
-            kit.Slider(settings, "MusicVolume", new Vector2(0, 10), "音乐 Music", 0, 1, false, 1);
-            kit.Slider(settings, "SoundVolume", new Vector2(0, -85), "音效 Sound", 0, 1, false, 1);
+            var difficulty = kit.Slider(settings, "Difficulty", new Vector2(0, 200), "难度 Difficulty", SaveInfo.MinDifficulty, SaveInfo.MaxDifficulty, true, 2);
+            difficulty.AddComponent<DifficultyMgr>().slider = difficulty.GetComponent<Slider>();
+            var speed = kit.Slider(settings, "GameSpeed", new Vector2(0, 105), "速度 Speed", 1, 3, true, 1);
+            speed.AddComponent<GameSpeedMgr>().slider = speed.GetComponent<Slider>();
+            var music = kit.Slider(settings, "MusicVolume", new Vector2(0, 10), "音乐 Music", 0, 1, false, 1);
+            music.AddComponent<MusicVolume>().slider = music.GetComponent<Slider>();
+            var sound = kit.Slider(settings, "SoundVolume", new Vector2(0, -85), "音效 Sound", 0, 1, false, 1);
+            sound.AddComponent<SoundVolume>().slider = sound.GetComponent<Slider>();
 
             mgr.checkRestart = Confirm(kit, root, "CheckRestart", "确定要重新开始这一关吗？", "Restart this level?", 5);
             mgr.checkQuit = Confirm(kit, root, "CheckQuit", "确定要回到主菜单吗？", "Quit to the main menu?", 6);
@@ -430,56 +447,6 @@ namespace Game.Catalogue.Menus
                 var go = kit.Button(root, name, new Vector2(x, -120), new Vector2(380, 112), MenuKit.Blue, zh, en);
                 go.AddComponent<OpenUrl>().type = type;
             }
-            return root;
-        }
-
-        // ---------------------------------------------------------------- almanac (scene root)
-
-        private static GameObject AlmanacPage(MenuKit kit, Sprite backdrop, string path, string zh, string en)
-        {
-            var root = MenuKit.Screen(path);
-            var canvas = root.AddComponent<Canvas>();
-            canvas.sortingLayerName = "UI";
-            canvas.sortingOrder = 5;
-            MenuKit.Img(MenuKit.Fill(root, "Backdrop"), backdrop);
-            MenuKit.Img(MenuKit.Fill(root, "Veil"), null, new Color(0.05f, 0.12f, 0.05f, 0.6f), catchesPointer: true);
-            kit.Panel(root, "Book", new Vector2(0, -30), new Vector2(1500, 880), stone: false);
-            MenuKit.ShadedLabel(root, "Title", zh, 66, MenuKit.LabelWhite, new Vector2(0, 330), new Vector2(900, 84));
-            MenuKit.Label(root, "English", en, 30, MenuKit.LabelShade, new Vector2(0, 270), new Vector2(900, 40));
-            return root;
-        }
-
-        private static GameObject Almanac(MenuKit kit, Sprite backdrop)
-        {
-            var root = AlmanacPage(kit, backdrop, UIMgr.AlmanacPath, "图鉴", "Almanac");
-            var plants = kit.Button(root, "LookPlant", new Vector2(-260, 20), new Vector2(440, 220), MenuKit.Green, "植物", "Plants", 64, 32);
-            var bp = plants.AddComponent<BackBtn>();
-            bp.thisMenu = root;
-            bp.target = (int)BackBtn.Target.PlantPage;
-            var zombies = kit.Button(root, "LookZombie", new Vector2(260, 20), new Vector2(440, 220), MenuKit.Purple, "僵尸", "Zombies (soon)", 64, 28);
-            var bz = zombies.AddComponent<BackBtn>();
-            bz.thisMenu = root;
-            bz.target = (int)BackBtn.Target.Nothing;
-            bz.interactable = false;
-            var close = kit.Button(root, "Close", new Vector2(0, -340), new Vector2(360, 112), MenuKit.Wood, "返回", "Back");
-            var bc = close.AddComponent<BackBtn>();
-            bc.thisMenu = root;
-            bc.target = (int)BackBtn.Target.MainMenu;
-            return root;
-        }
-
-        private static GameObject AlmanacPlant(MenuKit kit, Sprite backdrop)
-        {
-            var root = AlmanacPage(kit, backdrop, UIMgr.AlmanacPlantPath, "植物图鉴", "Plants");
-            MenuKit.Label(root, "Body", "植物的卡片和介绍正在整理中。\nThe plant cards are on their way.", 36, MenuKit.LabelWhite, new Vector2(0, 40), new Vector2(1200, 200));
-            var back = kit.Button(root, "BackToAlmanac", new Vector2(-220, -340), new Vector2(380, 112), MenuKit.Wood, "返回图鉴", "Almanac");
-            var bb = back.AddComponent<BackBtn>();
-            bb.thisMenu = root;
-            bb.target = (int)BackBtn.Target.Almanac;
-            var close = kit.Button(root, "Close", new Vector2(220, -340), new Vector2(380, 112), MenuKit.Green, "主菜单", "Main Menu");
-            var bc = close.AddComponent<BackBtn>();
-            bc.thisMenu = root;
-            bc.target = (int)BackBtn.Target.MainMenu;
             return root;
         }
 

@@ -162,9 +162,9 @@ namespace Game.Catalogue.Menus
         /// <summary>A slider row: caption on the left, track, fill and knob; children 0 track, 1 fill area, 2 knob area, 3 value caption.</summary>
         public GameObject Slider(GameObject parent, string name, Vector2 pos, string caption, float min, float max, bool whole, float value)
         {
-            Label(parent, name + "Caption", caption, 34, LabelWhite, pos + new Vector2(-360, 0), new Vector2(300, 50), TextAnchor.MiddleRight);
+            Label(parent, name + "Caption", caption, 34, LabelWhite, pos + new Vector2(-385, 0), new Vector2(300, 50), TextAnchor.MiddleRight);
             var size = new Vector2(460, 40);
-            var go = Node(parent, name, pos + new Vector2(80, 0), size);
+            var go = Node(parent, name, pos + new Vector2(40, 0), size);
             var track = Fill(go, "Background");
             Img(track, Look("bar:track", 460, 40, p => MenuPainter.Bar(p, Tone.Hex(0x3A3226))), catchesPointer: true);
             var fillArea = Fill(go, "Fill Area");
@@ -175,7 +175,7 @@ namespace Game.Catalogue.Menus
             var kr = Rect(knob);
             kr.sizeDelta = new Vector2(56, 56);
             Img(knob, Look("knob", 56, 56, MenuPainter.Knob), catchesPointer: true);
-            Label(go, "Value", "", 28, LabelShade, new Vector2(300, 0), new Vector2(160, 44), TextAnchor.MiddleLeft);
+            Label(go, "Value", "", 24, LabelShade, new Vector2(355, 0), new Vector2(200, 44), TextAnchor.MiddleLeft);
             var s = go.AddComponent<Slider>();
             s.fillRect = Rect(fill);
             s.handleRect = kr;

@@ -73,7 +73,8 @@ namespace Game.Catalogue.Plants
             {
                 TemplateKit.Sprite(go, body);
             }
-            if (muzzled) Muzzles(go, r);
+            if (muzzled || r.shots.Length > 0) Muzzles(go, r);
+            foreach (var path in r.children) ChildPath(go, path);
             TemplateKit.Box(go, ColliderSize, new Vector2(0, 0.05f), trigger: false);
             TemplateKit.Animate(go, muzzled ? ShooterController(r) : Controllers.ForPlant(r.cls));
             TemplateKit.Behaviour<Plant>(go, r.cls, p =>
@@ -145,6 +146,14 @@ namespace Game.Catalogue.Plants
                 if (holder.Find(shot.muzzle) != null) continue;
                 TemplateKit.Child(holder.gameObject, shot.muzzle, shot.at ?? Muzzle - holder.localPosition);
             }
+        }
+
+        /// <summary>An empty child at a path of names, made where missing.</summary>
+        private static void ChildPath(GameObject go, string path)
+        {
+            var at = go.transform;
+            foreach (var name in path.Split('/'))
+                at = at.Find(name) ?? TemplateKit.Child(at.gameObject, name, Vector3.zero).transform;
         }
 
         /// <summary>A card ghost: the kind's look and nothing that acts.</summary>

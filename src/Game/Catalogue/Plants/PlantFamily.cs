@@ -83,7 +83,7 @@ namespace Game.Catalogue.Plants
         public static readonly PlantRow Fume = Shooter with
         {
             family = nameof(Fume), familyBase = typeof(FumeShroom),
-            cloud = ParticleId.Fume, reach = 7, hitType = DamageType.Pierce, hitDamage = 20,
+            cloud = ParticleId.Fume, areaReach = 7, hitType = DamageType.Pierce, hitDamage = 20,
             relayCooldown = 0.2f,
         };
 
@@ -91,7 +91,7 @@ namespace Game.Catalogue.Plants
         public static readonly PlantRow Gloom = Shooter with
         {
             family = nameof(Gloom), familyBase = typeof(GloomShroom),
-            cloud = ParticleId.Gloom, reach = 2, hitType = DamageType.Pierce, hitDamage = 20,
+            cloud = ParticleId.Gloom, areaReach = 2, hitType = DamageType.Pierce, hitDamage = 20,
         };
 
         /// <summary>Scaredy shrooms: a puff that hides from zombies close by.</summary>
@@ -114,8 +114,35 @@ namespace Game.Catalogue.Plants
         /// <summary>Mines that arm underground.</summary>
         public static readonly PlantRow Mine = Plant with { family = nameof(Mine), potatoMine = true };
 
+        /// <summary>Chompers: bite the zombie in the box ahead of them.</summary>
+        public static readonly PlantRow Chomper = Plant with
+        {
+            family = nameof(Chomper), familyBase = typeof(global::Chomper),
+            reach = new Vector2(1.5f, 1.5f), reachAt = new Vector2(1.5f, 0.5f),
+        };
+
+        /// <summary>Super chompers: a closer, narrower bite, a spat projectile, wear shown by three faces and bodies.</summary>
+        public static readonly PlantRow SuperChomper = Chomper with
+        {
+            family = nameof(SuperChomper), familyBase = typeof(global::SuperChomper),
+            reach = new Vector2(1, 1.5f), reachAt = new Vector2(0.5f, 0.5f),
+            children = new[] { "Chomper_face_upper", "Chomper_face_upper1", "Chomper_face_upper2", "Chomper_body", "Chomper_body1", "Chomper_body2" },
+            shots = new[] { new ShotRow { bullet = CreateBullet.BulletType.ZombieBlock3, way = MovingWay.Rolling, damage = 70 } },
+        };
+
+        /// <summary>Squashes: leap on a zombie of their row in the box around them.</summary>
+        public static readonly PlantRow Squash = Plant with
+        {
+            family = nameof(Squash), familyBase = typeof(global::Squash),
+            reach = new Vector2(3, 3), reachAt = new Vector2(0.5f, 0), crash = CrashFate.Spared,
+        };
+
         /// <summary>Tangle kelps: water plants the dolphin riders ignore.</summary>
-        public static readonly PlantRow TangleKelp = Plant with { family = nameof(TangleKelp), water = true, tangleKelp = true };
+        public static readonly PlantRow TangleKelp = Plant with
+        {
+            family = nameof(TangleKelp), water = true, tangleKelp = true,
+            reach = new Vector2(2, 2), children = new[] { "Grab/Hand", "Grab/Mask" },
+        };
     }
 
     /// <summary>The shots several kinds share.</summary>
@@ -132,5 +159,9 @@ namespace Game.Catalogue.Plants
         public static readonly ShotRow IceDoom = Pea with { bullet = CreateBullet.BulletType.IceDoom };
         /// <summary>The three-way head's muzzle.</summary>
         public static readonly ShotRow ThreeWayPea = Pea with { muzzleIn = "headPos2", muzzleInAt = new Vector3(0.3f, 0.15f, 0), at = new Vector3(0.08f, 0.03f, 0) };
+        /// <summary>The pea mine's potato leaves the light on its top.</summary>
+        public static readonly ShotRow MinePotato = Pea with { muzzleIn = "PotatoMine_light1", muzzleInAt = new Vector3(0, 0.2f, 0), muzzle = "Light", at = new Vector3(0.1f, 0.2f, 0), bullet = CreateBullet.BulletType.Potato };
+        /// <summary>The pea chomper's block, rolled out of its mouth.</summary>
+        public static readonly ShotRow ZombieBlock = new() { bullet = CreateBullet.BulletType.ZombieBlock1, way = MovingWay.Rolling, damage = 70 };
     }
 }

@@ -63,7 +63,7 @@ namespace Game.Catalogue.Plants
         /// <summary>The cloud's particle id, or none.</summary>
         public int cloud { get; init; } = -1;
         /// <summary>How far ahead a fume reaches, or a gloom's radius.</summary>
-        public float reach { get; init; }
+        public float areaReach { get; init; }
         /// <summary>The damage type and amount of the area hit on each zombie.</summary>
         public DamageType hitType { get; init; } = DamageType.Pierce;
         public int hitDamage { get; init; }
@@ -73,6 +73,15 @@ namespace Game.Catalogue.Plants
         public bool aimMarker { get; init; }
         /// <summary>The template's second child carries the kind's own fume particle system, not emitting (the final fume).</summary>
         public bool ownFume { get; init; }
+
+        // ---- reach of the kinds that act on what comes near (chompers, squashes, kelps)
+        /// <summary>Size of the box it searches or bites in; none for kinds that use no box.</summary>
+        public Vector2 reach { get; init; }
+        /// <summary>The box's centre from the ground point.</summary>
+        public Vector2 reachAt { get; init; }
+
+        /// <summary>Empty children the template makes for the class to find ("Grab/Hand" nests); none for most kinds.</summary>
+        public string[] children { get; init; } = Array.Empty<string>();
 
         // ---- template flags
         /// <summary>Nut-bodied: bites play the nut sound and particle.</summary>
@@ -109,6 +118,16 @@ namespace Game.Catalogue.Plants
         /// <summary>The zombie player gets no suns for eating it.</summary>
         public bool noSunForZombies { get; init; }
         public CrashFate crash { get; init; }
+        /// <summary>What it does to a zombie that bites it (<see cref="BiteReply"/>), with the reply's numbers.</summary>
+        public BiteReply bitten { get; init; }
+        /// <summary>Direct damage the biter takes (<see cref="BiteReply.Ignite"/>, <see cref="BiteReply.Hurt"/>).</summary>
+        public int biteHurt { get; init; }
+        /// <summary>Seconds of chill and freeze points the biter gets (<see cref="BiteReply.Chill"/>).</summary>
+        public float biteChill { get; init; }
+        public int biteFreezePoints { get; init; }
+        /// <summary>The charmed kind that replaces the biter on a water lane and on land (<see cref="BiteReply.FreezeAndTurn"/>).</summary>
+        public InitZombieList.ZombietType? turnsWaterBiterInto { get; init; }
+        public InitZombieList.ZombietType? turnsLandBiterInto { get; init; }
 
         // ---- planting
         /// <summary>Suns dropped the moment it is planted.</summary>

@@ -51,16 +51,16 @@ namespace Game.Catalogue.Plants
             [K.WallNut] = F.Nut with { cls = typeof(WallNut), presentHost = true },
             // an armed mine pays the zombie player nothing: it was a trap, not a meal
             [K.PotatoMine] = F.Mine with { cls = typeof(PotatoMine), cardCost = 25, cardCooldown = 30, noSunForZombies = true, presentHost = true },
-            [K.Chomper] = F.Plant with { cls = typeof(Chomper), presentHost = true },
+            [K.Chomper] = F.Chomper with { cls = typeof(Chomper), presentHost = true },
             [K.SmallPuff] = F.Puff with { cls = typeof(SmallPuff), presentHost = true },
             [K.FumeShroom] = F.Fume with { cls = typeof(FumeShroom), presentHost = true },
             // nothing of its own yet; the charm bite goes by kind id
-            [K.HypnoShroom] = F.Plant with { cls = typeof(HypnoDoom), presentHost = true },
+            [K.HypnoShroom] = F.Plant with { cls = typeof(HypnoDoom), presentHost = true, bitten = BiteReply.Charm },
             [K.ScaredyShroom] = F.Scaredy with { cls = typeof(ScaredyShroom), shootsInDream = true, presentHost = true },
             [K.IceShroom] = F.Plant with { cls = typeof(IceShroom), crash = CrashFate.Freezes, presentHost = true },
             [K.DoomShroom] = F.Plant with { cls = typeof(DoomShroom), crash = CrashFate.Explodes, presentHost = true },
             [K.LilyPad] = F.Plant with { family = "Lily", cls = typeof(LilyPad), isLily = true, isShort = true, water = true, cardCost = 25, presentHost = true },
-            [K.Squash] = F.Plant with { cls = typeof(Squash), crash = CrashFate.Spared, presentHost = true },
+            [K.Squash] = F.Squash with { cls = typeof(Squash), presentHost = true },
             [K.ThreePeater] = F.ThreeWay with { cls = typeof(ThreePeater), presentHost = true },
             [K.Tanglekelp] = F.TangleKelp with { cls = typeof(Tanglekelp), crash = CrashFate.Spared, presentHost = true },
             [K.Jalapeno] = F.Plant with { cls = typeof(Jalapeno), crash = CrashFate.Explodes, presentHost = true },
@@ -86,12 +86,12 @@ namespace Game.Catalogue.Plants
             [K.Present] = F.Plant with { cls = typeof(Present) },
 
             // ---- travel and super kinds
-            [K.HyponoEmperor] = F.Plant with { cls = typeof(HyponoEmperor) },
+            [K.HyponoEmperor] = F.Plant with { cls = typeof(HyponoEmperor), bitten = BiteReply.CharmSpendOne },
             // harder to chew through than the cherry gatling it grows from
             [K.SuperCherryGatling] = F.Gatling with { cls = typeof(CherryGatling), health = 600, shots = new[] { S.GatlingCherry } },
             [K.JalaSquashTorch] = F.Plant with { cls = typeof(FireSquashTorch) },
             // a chomper behind a tall nut's wall
-            [K.SuperCherryChomper] = F.Plant with { cls = typeof(SuperCherryChomper), tallNut = true },
+            [K.SuperCherryChomper] = F.SuperChomper with { cls = typeof(SuperCherryChomper), tallNut = true, shots = new[] { SuperSpit(B.SuperCherry) } },
             // the dream relay fires its parent's ice doom; its own fume charms, and a failed charm chills hard
             [K.FinalFume] = F.Shooter with
             {
@@ -121,16 +121,16 @@ namespace Game.Catalogue.Plants
                 shots = new[] { S.Pea with { bullet = B.SuperCherry, damage = 0 } },
             },
             [K.SunNut] = F.Nut with { cls = typeof(SunNut), produceInterval = 25f },
-            [K.PeaMine] = F.Mine with { cls = typeof(PeaMine), plantedSuns = 2 },
+            [K.PeaMine] = F.Mine with { cls = typeof(PeaMine), plantedSuns = 2, attackInterval = 1.5f, shots = new[] { S.MinePotato } },
             [K.DoubleCherry] = F.Shooter with { cls = typeof(CherryPeaShooter), shots = new[] { S.Cherry }, clip = ShotClip.Double },
-            [K.SunMine] = F.Mine with { cls = typeof(SunMine), plantedSuns = 1 },
+            [K.SunMine] = F.Mine with { cls = typeof(SunMine), plantedSuns = 1, produceInterval = 25f },
             [K.PotatoNut] = F.Nut with { cls = typeof(PotatoNut), potatoMine = true, crash = CrashFate.Dies },
-            [K.PeaChomper] = F.Plant with { cls = typeof(PeaChomper), presentHost = true },
-            [K.NutChomper] = F.Plant with { cls = typeof(NutChomper), nut = true, presentHost = true },
-            [K.SuperChomper] = F.Plant with { cls = typeof(SuperChomper), nut = true },
-            [K.SunChomper] = F.Plant with { cls = typeof(SunChomper) },
-            [K.PotatoChomper] = F.Plant with { cls = typeof(PotatoChomper), potatoMine = true, crash = CrashFate.Dies, plantedSuns = 3 },
-            [K.CherryChomper] = F.Plant with { cls = typeof(CherryChomper) },
+            [K.PeaChomper] = F.Chomper with { cls = typeof(PeaChomper), presentHost = true, attackInterval = 1.5f, shots = new[] { S.ZombieBlock } },
+            [K.NutChomper] = F.Chomper with { cls = typeof(NutChomper), nut = true, presentHost = true, children = new[] { "Wallnut_body", "head" } },
+            [K.SuperChomper] = F.SuperChomper with { cls = typeof(SuperChomper), nut = true },
+            [K.SunChomper] = F.Chomper with { cls = typeof(SunChomper) },
+            [K.PotatoChomper] = F.Chomper with { cls = typeof(PotatoChomper), potatoMine = true, crash = CrashFate.Dies, plantedSuns = 3, reach = new Vector2(0.5f, 1), reachAt = new Vector2(0.5f, 0.5f) },
+            [K.CherryChomper] = F.Chomper with { cls = typeof(CherryChomper) },
             [K.CherryGatling] = F.Gatling with { cls = typeof(CherryGatling), shots = new[] { S.GatlingCherry }, relayUp = true, relayDown = true },
             [K.PeaSmallPuff] = F.Puff with { cls = typeof(PeaSmallPuff), shots = new[] { S.Pea with { bullet = B.PuffPea } } },
             [K.DoublePuff] = F.Puff with { cls = typeof(SmallPuff), clip = ShotClip.Double },
@@ -138,20 +138,20 @@ namespace Game.Catalogue.Plants
             [K.IronPea] = F.Shooter with { cls = typeof(IronPeaShooter), shots = new[] { S.Pea with { bullet = B.IronPea, damage = 80 } } },
             [K.PuffNut] = F.Puff with { cls = typeof(SmallPuff), health = 4000, cardCost = 50, cardCooldown = 30, isNut = true, cracks = true, nut = true },
             // a small puff; the bite rule goes by kind id
-            [K.HypnoPuff] = F.Puff with { cls = typeof(SmallPuff) },
+            [K.HypnoPuff] = F.Puff with { cls = typeof(SmallPuff), bitten = BiteReply.CharmShrink },
             // a failed charm hurts as a plain fume does
-            [K.HypnoFume] = F.Fume with { cls = typeof(HyponoFume), cloud = ParticleId.FumeColorful, presentHost = true },
-            [K.ScaredyHypno] = F.Scaredy with { cls = typeof(ScaredyHypno), shots = new[] { S.Pea with { bullet = B.Puff_randomColor, sound = SoundId.Puff } }, presentHost = true },
+            [K.HypnoFume] = F.Fume with { cls = typeof(HyponoFume), cloud = ParticleId.FumeColorful, presentHost = true, bitten = BiteReply.Charm },
+            [K.ScaredyHypno] = F.Scaredy with { cls = typeof(ScaredyHypno), shots = new[] { S.Pea with { bullet = B.Puff_randomColor, sound = SoundId.Puff } }, presentHost = true, bitten = BiteReply.Charm },
             // fumes up to 7 ahead, puffs beyond
             [K.ScaredFume] = F.Shooter with
             {
                 cls = typeof(ScaredFume), clip = ShotClip.ScaredFume, relayCooldown = 0.2f, presentHost = true,
-                cloud = ParticleId.Fume, reach = 7, hitType = DamageType.Pierce, hitDamage = 20,
+                cloud = ParticleId.Fume, areaReach = 7, hitType = DamageType.Pierce, hitDamage = 20,
                 shots = new[] { S.Pea with { bullet = B.Puff, sound = SoundId.Puff } },
             },
             [K.SuperHypno] = F.Shooter with
             {
-                cls = typeof(SuperHypno), relayCooldown = 0.2f,
+                cls = typeof(SuperHypno), relayCooldown = 0.2f, bitten = BiteReply.Charm,
                 shots = new[] { S.Pea with { bullet = B.Puff_love, damage = 40, sound = SoundId.Puff } },
             },
             [K.TallNut] = F.TallNut with { cls = typeof(WallNut), special = true, presentHost = true },
@@ -176,31 +176,35 @@ namespace Game.Catalogue.Plants
             [K.IceFumeShroom] = F.Fume with { cls = typeof(IceFumeShroom), cloud = ParticleId.FumeIce, hitType = DamageType.PierceChill, presentHost = true },
             [K.IceScaredyShroom] = F.Scaredy with { cls = typeof(IceScaredyShroom), clip = ShotClip.IceScaredy, shots = new[] { S.Pea with { bullet = B.Puff_snow, sound = SoundId.SnowPeaSparkles } } },
             // a nut; the bite rule goes by kind id
-            [K.TallIceNut] = F.TallNut with { cls = typeof(WallNut) },
+            [K.TallIceNut] = F.TallNut with { cls = typeof(WallNut), bitten = BiteReply.Chill, biteChill = 10, biteFreezePoints = 5 },
             [K.IceDoom] = F.Plant with { cls = typeof(IceDoom), crash = CrashFate.Explodes, presentHost = true },
-            [K.IceHypno] = F.Plant with { cls = typeof(IceHypno) },
+            [K.IceHypno] = F.Plant with
+            {
+                cls = typeof(IceHypno), bitten = BiteReply.FreezeAndTurn,
+                turnsWaterBiterInto = ZombietType.BucketZombieDuck, turnsLandBiterInto = ZombietType.TallIceNutZombie,
+            },
             [K.ScaredyDoom] = F.Scaredy with { cls = typeof(ScaredyDoom), shots = new[] { S.Pea with { bullet = B.Puff_dark, sound = SoundId.Puff } } },
             // fired by the player's click, then locked for its interval; reaches the whole row ahead
             [K.DoomFume] = F.Plant with
             {
                 cls = typeof(DoomFume), clip = ShotClip.DoomFume, attackInterval = 60, relayCooldown = 0.2f, presentHost = true,
-                cloud = ParticleId.FumeDoom, reach = float.PositiveInfinity, hitType = DamageType.Pierce, hitDamage = 1800,
+                cloud = ParticleId.FumeDoom, areaReach = float.PositiveInfinity, hitType = DamageType.Pierce, hitDamage = 1800,
             },
             [K.PuffDoom] = F.Plant with { cls = typeof(DoomPuff), puff = true },
-            [K.HypnoDoom] = F.Plant with { cls = typeof(HypnoDoom) },
+            [K.HypnoDoom] = F.Plant with { cls = typeof(HypnoDoom), bitten = BiteReply.CharmDoom },
             // the ice doom's own effect does the harm: its shots come slower
             [K.IceDoomFume] = F.Shooter with { cls = typeof(IceDoomFume), attackInterval = 3f, relayCooldown = 0.2f, shots = new[] { S.IceDoom } },
             [K.ThreeSquash] = F.ThreeWay with { cls = typeof(ThreeSquash), shots = new[] { S.ThreeWayPea with { bullet = B.Squash, damage = 40 } } },
             [K.EliteTorchWood] = F.Plant with { cls = typeof(EliteTorchWood) },
             [K.Jalakelp] = F.TangleKelp with { cls = typeof(Jalatang), crash = CrashFate.Spared },
             [K.Squashkelp] = F.TangleKelp with { cls = typeof(Squashtang), crash = CrashFate.Spared, presentHost = true },
-            [K.Threekelp] = F.TangleKelp with { cls = typeof(Threetang), crash = CrashFate.Spared, presentHost = true },
+            [K.Threekelp] = F.TangleKelp with { cls = typeof(Threetang), crash = CrashFate.Spared, presentHost = true, attackInterval = 1.5f, shots = KelpShots(B.Tangkelp, 20, "Shoot1", "Shoot2", "Shoot3") },
             [K.SuperTorch] = F.Plant with { cls = typeof(EpicTorchWood), crash = CrashFate.Dies },
             [K.JalaTorch] = F.Plant with { cls = typeof(AdvancedTorchWood), crash = CrashFate.Dies, presentHost = true },
-            [K.JalaSquash] = F.Plant with { cls = typeof(JalaSquash), crash = CrashFate.Spared },
+            [K.JalaSquash] = F.Squash with { cls = typeof(JalaSquash), reach = new Vector2(8, 8) },
             [K.ThreeTorch] = F.Plant with { cls = typeof(ThreeTorch) },
             [K.KelpTorch] = F.TangleKelp with { cls = typeof(KelpTorch) },
-            [K.FireSquash] = F.Plant with { cls = typeof(FireSquash), crash = CrashFate.Spared },
+            [K.FireSquash] = F.Squash with { cls = typeof(FireSquash) },
             // the three-way shooter it fuses from; its fire lines come with the field effects
             [K.DarkThreePeater] = F.ThreeWay with { cls = typeof(ThreePeater) },
             [K.SquashTorch] = F.Plant with { cls = typeof(SquashTorch) },
@@ -210,7 +214,7 @@ namespace Game.Catalogue.Plants
             [K.SquashSpike] = F.Spike with { cls = typeof(SquashSpike) },
             [K.ThreeSpike] = F.Spike with { cls = typeof(ThreeSpike) },
             [K.GatlingPuff] = F.Puff with { cls = typeof(SmallPuff), clip = ShotClip.Gatling },
-            [K.SuperKelp] = F.TangleKelp with { cls = typeof(SuperKelp), crash = CrashFate.Spared },
+            [K.SuperKelp] = F.TangleKelp with { cls = typeof(SuperKelp), crash = CrashFate.Spared, attackInterval = 1.5f, shots = KelpShots(B.SquashKelp, 40, "Shoot", "Shoot", "Shoot") },
             [K.CattailPlant] = F.Cattail with { cls = typeof(CattailPlant), special = true, presentHost = true },
             [K.IceCattail] = F.Cattail with
             {
@@ -227,7 +231,7 @@ namespace Game.Catalogue.Plants
             [K.FireGloom] = F.Gloom with { cls = typeof(FireGloom), cloud = ParticleId.GloomFire, hitDamage = 40 },
             [K.IceGloom] = F.Gloom with { cls = typeof(IceGloom), cloud = ParticleId.GloomIce, hitType = DamageType.PierceChill },
             // a nut; the bite rule goes by kind id
-            [K.TallFireNut] = F.TallNut with { cls = typeof(WallNut) },
+            [K.TallFireNut] = F.TallNut with { cls = typeof(WallNut), bitten = BiteReply.Ignite, biteHurt = 20 },
             [K.IceSpikeRock] = F.Spike with { cls = typeof(IceSpikeRock) },
             [K.FireSpikeRock] = F.Spike with { cls = typeof(FireSpikeRock) },
             // obsidian kinds are harder to chew through
@@ -236,16 +240,16 @@ namespace Game.Catalogue.Plants
                 cls = typeof(ObsidianCattail), health = 1000,
                 shots = new[] { S.NormalTrack with { bullet = B.ObsidianCattailBullet, damage = 200, sound = SoundId.Ignite2 } },
             },
-            [K.IceSquash] = F.Plant with { cls = typeof(IceSquash) },
-            [K.ObsidianSquash] = F.Plant with { cls = typeof(ObsidianSquash) },
+            [K.IceSquash] = F.Squash with { cls = typeof(IceSquash), reach = new Vector2(8, 8), crash = CrashFate.Flattened },
+            [K.ObsidianSquash] = F.Squash with { cls = typeof(ObsidianSquash), reach = new Vector2(8, 8), crash = CrashFate.Flattened },
             [K.CherryFume] = F.Shooter with { cls = typeof(CherryFume), shots = new[] { S.Pea with { bullet = B.CherryFumeBullet, damage = 100 } } },
             [K.Tovrik] = F.Plant with { cls = typeof(Tovrik) },
             // nut-bodied, but none of the nut rules of the tiles
             [K.ZombieNut] = F.Nut with { cls = typeof(ZombieNut), nut = false },
-            [K.DoomSquash] = F.Plant with { cls = typeof(DoomSquash) },
+            [K.DoomSquash] = F.Squash with { cls = typeof(DoomSquash), reach = new Vector2(8, 8), crash = CrashFate.Flattened },
             [K.Dollnut] = F.Nut with { cls = typeof(DollNut), nut = false },
             [K.DoomNut] = F.Nut with { cls = typeof(DoomNut), nut = false },
-            [K.SunSquash] = F.Plant with { cls = typeof(SunSquash) },
+            [K.SunSquash] = F.Squash with { cls = typeof(SunSquash), crash = CrashFate.Flattened },
             [K.SniperPea] = F.Shooter with { cls = typeof(SniperPea), aimMarker = true },
             [K.DoomSquashTorch] = F.Plant with { cls = typeof(DoomSquashTorch) },
             [K.DarkPeashooter] = F.Shooter with { cls = typeof(DarkPeashooter), shots = new[] { S.Pea } },
@@ -263,7 +267,7 @@ namespace Game.Catalogue.Plants
                     StarShot(3, B.IronPea), StarShot(4, B.Puff_love),
                 },
             },
-            [K.GiantPeashooter] = F.Giant with { cls = typeof(GiantPeashooter), shots = new[] { S.Pea with { bullet = B.GPea } } },
+            [K.GiantPeashooter] = F.Giant with { cls = typeof(GiantPeashooter), shots = new[] { S.Pea with { bullet = B.GPea } }, bitten = BiteReply.Hurt, biteHurt = 10 },
             [K.GiantCherryPeashooter] = F.Giant with { cls = typeof(GiantCherryPeashooter), shots = new[] { S.Pea with { bullet = B.GCPea } } },
             [K.GiantSuperCherryPeashooter] = F.Giant with { cls = typeof(GiantSuperCherryPeashooter), shots = new[] { S.Pea with { bullet = B.GSCPea } } },
             // the land cattails stand on grass
@@ -271,12 +275,12 @@ namespace Game.Catalogue.Plants
             [K.Cattail] = F.Cattail with { cls = typeof(Cattail), water = false },
             [K.SuperGiftBox] = F.Plant with { cls = typeof(SuperGiftBox) },
             [K.ObsidianJalapeno] = F.Plant with { cls = typeof(ObsidianJalapeno) },
-            [K.SuperIceChomper] = F.Plant with { cls = typeof(SuperIceChomper), tallNut = true },
-            [K.IceChomper] = F.Plant with { cls = typeof(IceChomper) },
+            [K.SuperIceChomper] = F.SuperChomper with { cls = typeof(SuperIceChomper), tallNut = true, shots = new[] { SuperSpit(B.IceBullet) } },
+            [K.IceChomper] = F.Chomper with { cls = typeof(IceChomper) },
             [K.ObsidianTalNut] = F.TallNut with { cls = typeof(ObsidianTallNut) },
             // its ice bullet's own effect does the harm
             [K.SuperIceShooter] = F.Shooter with { cls = typeof(SuperIceShooter), attackInterval = 3f, shots = new[] { S.Pea with { bullet = B.IceBullet, damage = 0 } } },
-            [K.NutSquash] = F.Plant with { cls = typeof(NutSquash) },
+            [K.NutSquash] = F.Squash with { cls = typeof(NutSquash), crash = CrashFate.Flattened },
             [K.Spectraflame] = F.Nut with { cls = typeof(Spectraflame), nut = false },
             [K.IceDoomNut] = F.Nut with { cls = typeof(IceDoomNut), nut = false },
             [K.AurumShroom] = F.Plant with { cls = typeof(AurumShroom) },
@@ -284,11 +288,22 @@ namespace Game.Catalogue.Plants
             // seraph and super kinds are harder to chew through
             [K.SeraphPea] = F.Shooter with { cls = typeof(SeraphPea), health = 600, shots = new[] { S.Pea with { bullet = B.SeraphPeaBullet, damage = 200 } } },
             [K.MechaNut] = F.Nut with { cls = typeof(MechaNut), nut = false },
-            [K.ObsidianFumeShroom] = F.Fume with { cls = typeof(ObsidianFumeShroom), cloud = ParticleId.ObsidianFume, reach = 20, relayCooldown = F.Plant.relayCooldown },
-            [K.ObsidianSuperChomper] = F.Plant with { cls = typeof(ObsidianSuperChomper), tallNut = true },
-            [K.FireChomper] = F.Plant with { cls = typeof(FireChomper) },
-            [K.SuperFireChomper] = F.Plant with { cls = typeof(SuperFireChomper), tallNut = true },
+            [K.ObsidianFumeShroom] = F.Fume with { cls = typeof(ObsidianFumeShroom), cloud = ParticleId.ObsidianFume, areaReach = 20, relayCooldown = F.Plant.relayCooldown },
+            [K.ObsidianSuperChomper] = F.SuperChomper with { cls = typeof(ObsidianSuperChomper), tallNut = true, shots = new[] { SuperSpit(B.OSCBullet) with { dx = 1, dy = -0.5f } } },
+            [K.FireChomper] = F.Chomper with { cls = typeof(FireChomper) },
+            [K.SuperFireChomper] = F.SuperChomper with { cls = typeof(SuperFireChomper), tallNut = true, shots = new[] { SuperSpit(B.SuperJalaBullet) } },
             [K.ObsidianSquashTorch] = F.Plant with { cls = typeof(ObsidianSquashTorch) },
+        };
+
+        /// <summary>A super chomper's spit: the projectile's own effect does the harm.</summary>
+        private static ShotRow SuperSpit(B bullet) => new() { bullet = bullet, damage = 0 };
+
+        /// <summary>The three shots of a shooting kelp, into the row below, its own and the row above, from three muzzles.</summary>
+        private static ShotRow[] KelpShots(B bullet, int damage, string down, string own, string up) => new[]
+        {
+            new ShotRow { muzzle = down, at = new Vector3(0.35f, 0.05f, 0), bullet = bullet, damage = damage, way = MovingWay.Fall },
+            new ShotRow { muzzle = own, at = new Vector3(0.38f, 0.18f, 0), bullet = bullet, damage = damage, way = MovingWay.Straight },
+            new ShotRow { muzzle = up, at = new Vector3(0.35f, 0.3f, 0), bullet = bullet, damage = damage, way = MovingWay.Rise },
         };
 
         /// <summary>A shot from one of the star's five points, starting from the top, clockwise.</summary>

@@ -33,7 +33,7 @@ namespace Game.Catalogue.Zombies
         public static readonly ZombieRow Submarine = Swimmer with
         {
             family = nameof(Submarine), familyBase = typeof(SubmarineZombie),
-            gear = new[] { P.SubmarineHull, P.SubmarineTower }, vehicle = true, swimmerOnly = true,
+            gear = new[] { P.SubmarineHull, P.SubmarineTower }, vehicle = true, swimmerOnly = true, wavesSwim = true,
         };
 
         /// <summary>Driven vehicles: no ash is left of them.</summary>

@@ -44,6 +44,13 @@ namespace Game.Catalogue.Zombies
         public int firstArmorType { get; init; }
         public int secondArmorType { get; init; }
         public int attackDamage { get; init; } = 50;
+        /// <summary>The eat clip's length and the moment of its bite within it (seconds at walk factor 1).</summary>
+        public float eatLength { get; init; } = Controllers.EatLength;
+        public float biteTime { get; init; } = Controllers.BiteTime;
+        /// <summary>Called when its bite leaves a plant at no health: the kind, the sound and the particle that mark it.</summary>
+        public InitZombieList.ZombietType? successor { get; init; }
+        public int successorSound { get; init; }
+        public int successorParticle { get; init; }
 
         // ---- kind sets
         /// <summary>A vehicle: fire neither splashes off it nor spreads to it, and a hit rings like metal.</summary>
@@ -56,6 +63,10 @@ namespace Game.Catalogue.Zombies
         public bool mayEnterWater { get; init; }
         /// <summary>Lives only in water: refused on land on a zombie-placing lawn.</summary>
         public bool swimmerOnly { get; init; }
+        /// <summary>A swimmer of the waves: drawn for a land row it goes to a water row; it stays on one.</summary>
+        public bool wavesSwim { get; init; }
+        /// <summary>The kind a wave sends instead on a land row without an ice road (the super driver's plain vehicle).</summary>
+        public InitZombieList.ZombietType? withoutIceRoad { get; init; }
         /// <summary>Suns it drops on the tower-defence lawn: big ones (25) first, then small ones (15).</summary>
         public int towerBigSuns { get; init; }
         public int towerSmallSuns { get; init; } = 1;

@@ -15,6 +15,8 @@ namespace Game.Catalogue.Zombies
     {
         // The base kinds' armour; the body keeps the row's defaults (270 health, a bite of 50).
         public const int ConeHealth = 370, BucketHealth = 1100;
+        // Eat clips other than the shared one: small and sporty kinds chew faster, the giants slower.
+        private const float ImpEat = 0.7f, ImpBite = 0.35f, QuickEat = 0.8f, QuickBite = 0.4f, GiantEat = 1.4f, GiantBite = 0.9f;
 
         private static Dictionary<int, ZombieRow>? rows;
         private static ZombieRow?[]? byType;
@@ -72,7 +74,7 @@ namespace Game.Catalogue.Zombies
             // a plain zombie that only walks and eats
             [Z.DancePolZombie2] = F.Zombie with { cls = typeof(BasicZombie), gear = new[] { P.DancerHair } },
             [Z.DoorZombie] = F.Zombie with { cls = typeof(DoorZombie), gear = new[] { P.ScreenDoor }, walk2 = true },
-            [Z.FootballZombie] = F.Zombie with { cls = typeof(ZombieFootball), gear = new[] { P.Helmet }, towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.FootballZombie] = F.Zombie with { cls = typeof(ZombieFootball), gear = new[] { P.Helmet }, towerBigSuns = 1, towerSmallSuns = 0, eatLength = QuickEat, biteTime = QuickBite },
             [Z.KessroZombie] = F.Zombie with { cls = typeof(ZombieKessro), gear = new[] { P.DancerHair } },
             [Z.ZombieDuck] = F.Swimmer with { cls = typeof(ZombieDuck), gear = new[] { P.DuckTube } },
             [Z.ConeZombieDuck] = F.Coned with { cls = typeof(ConeZombieDuck), gear = new[] { P.DuckTube, P.Cone }, swims = true, mayEnterWater = true },
@@ -84,13 +86,13 @@ namespace Game.Catalogue.Zombies
             [Z.SubmarineZombie] = F.Submarine with { cls = typeof(SubmarineZombie) },
             [Z.ElitePaperZombie] = F.Zombie with { cls = typeof(ElitePaperZombie), gear = new[] { P.Newspaper }, towerBigSuns = 1, towerSmallSuns = 0 },
             [Z.DriverZombie] = F.Vehicle with { cls = typeof(DriverZombie), towerBigSuns = 1, towerSmallSuns = 0 },
-            [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true },
+            [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true, wavesSwim = true },
             [Z.SuperDriver] = F.Vehicle with
             {
                 cls = typeof(SuperDriverZombie), gear = new[] { P.SuperVehicleBody, P.SuperVehicleLower, P.SuperVehicleBelow },
-                towerBigSuns = 1, towerSmallSuns = 1,
+                towerBigSuns = 1, towerSmallSuns = 1, withoutIceRoad = Z.DriverZombie,
             },
-            [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true },
+            [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true, wavesSwim = true },
             // the drowned kinds swim but are not sent onto water roads by the factory
             [Z.DrownZombie] = F.Swimmer with { cls = typeof(DrownZombie), gear = new[] { P.Trident }, mayEnterWater = false },
             [Z.DollDiamond] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollDiamond } },
@@ -118,22 +120,30 @@ namespace Game.Catalogue.Zombies
             [Z.FootballDrown] = F.Swimmer with { cls = typeof(FootballDrown), gear = new[] { P.DrownHelmet }, mayEnterWater = false },
             [Z.CherryPaperZ95] = F.Zombie with { cls = typeof(PaperCherryZ95), gear = new[] { P.CherryNewspaper } },
             [Z.MetalZombie] = F.Zombie with { cls = typeof(MetalZombie), gear = new[] { P.Bucket } },
-            [Z.IronGargantuar] = F.Zombie with { cls = typeof(IronGargantuar), giant = true },
+            [Z.IronGargantuar] = F.Zombie with { cls = typeof(IronGargantuar), giant = true, eatLength = GiantEat, biteTime = GiantBite },
             // imps are small
-            [Z.SuperImpZombie] = F.Zombie with { cls = typeof(SuperImpZombie), scale = 0.65f },
-            [Z.ObsidianImp] = F.Zombie with { cls = typeof(ObsidianImp), scale = 0.65f },
+            [Z.SuperImpZombie] = F.Zombie with { cls = typeof(SuperImpZombie), scale = 0.65f, eatLength = ImpEat, biteTime = ImpBite },
+            [Z.ObsidianImp] = F.Zombie with { cls = typeof(ObsidianImp), scale = 0.65f, eatLength = ImpEat, biteTime = ImpBite },
             [Z.Ombrel] = F.Zombie with { cls = typeof(Ombrel), gear = new[] { P.Umbrella } },
             // a driver's body without the vehicle rules
             [Z.MetalIronDriver] = F.Zombie with { cls = typeof(MetalIronDriver), gear = new[] { P.VehicleBody, P.VehicleRoller } },
             [Z.Ghost] = F.Zombie with { cls = typeof(Ghost), gear = new[] { P.GhostSheet } },
-            [Z.IronBucketZombie] = F.Zombie with { cls = typeof(IronBucketZombie), giant = true, gear = new[] { P.Bucket } },
+            [Z.IronBucketZombie] = F.Zombie with { cls = typeof(IronBucketZombie), giant = true, gear = new[] { P.Bucket }, eatLength = GiantEat, biteTime = GiantBite },
             [Z.GiantBucketZombie] = F.Zombie with { cls = typeof(GiantBucketZombie), gear = new[] { P.Bucket, P.NutHead } },
             [Z.SuperDrownZombie] = F.Swimmer with { cls = typeof(SuperDrownZombie), gear = new[] { P.SuperTrident }, mayEnterWater = false },
-            [Z.UltimateFootballZombie] = F.Zombie with { cls = typeof(UltimateFootballZombie), gear = new[] { P.Helmet } },
+            [Z.UltimateFootballZombie] = F.Zombie with
+            {
+                cls = typeof(UltimateFootballZombie), gear = new[] { P.Helmet },
+                successor = Z.BlackFootball, successorSound = SoundId.PlasticHit, successorParticle = ParticleId.ZombieBlockSplat,
+            },
             [Z.BlackFootball] = F.Zombie with { cls = typeof(BlackFootball), gear = new[] { P.Helmet } },
-            [Z.AbyssalDreadGeneral] = F.Zombie with { cls = typeof(AbyssalDreadGeneral), gear = new[] { P.Helmet, P.Trident } },
+            [Z.AbyssalDreadGeneral] = F.Zombie with
+            {
+                cls = typeof(AbyssalDreadGeneral), gear = new[] { P.Helmet, P.Trident },
+                successor = Z.UltimateFootballZombie, successorSound = SoundId.Gulp, successorParticle = ParticleId.RandomCloud,
+            },
             [Z.PhantomZ] = F.Zombie with { cls = typeof(PhantomZ), gear = new[] { P.GhostSheet } },
-            [Z.MiniPhantomZ] = F.Zombie with { cls = typeof(MiniPhantomZ), gear = new[] { P.GhostSheet }, scale = 0.7f },
+            [Z.MiniPhantomZ] = F.Zombie with { cls = typeof(MiniPhantomZ), gear = new[] { P.GhostSheet }, scale = 0.7f, eatLength = ImpEat, biteTime = ImpBite },
             [Z.TotemHeadZombie] = F.Zombie with { cls = typeof(TotemHeadZombie), gear = new[] { P.Totem } },
         };
 

@@ -116,42 +116,23 @@ public partial class Bullet : MonoBehaviour
         SetShadowPosition();
     }
 
-    /// <summary>Every field back to a new projectile's value, for reuse by the factory.</summary>
+    /// <summary>
+    /// The non-public per-flight state back to a new projectile's, for reuse by the factory (which has put the
+    /// public fields back from a new instance already). Every private field that changes in flight is reset here
+    /// or in a kind's <see cref="ResetKind"/>.
+    /// </summary>
     internal void ResetForReuse()
     {
-        theBulletType = 0;
-        theMovingWay = 0;
-        isZombieBullet = false;
-        theBulletRow = 0;
-        zombie = null;
-        torchWood = null;
-        theExistTime = 0;
-        theBulletDamage = DefaultDamage;
-        hasHitTarget = false;
-        isShort = false;
-        currentDireciton = new Vector2(1, 0);
-        isFromThreeTorch = false;
-        positionInList = -1;
-        hitTimes = 0;
-        Z.Clear();
-        zombieToFired.Clear();
-        fireLevel = 0;
-        zombieBlockType = 0;
-        fireParticle = null;
-        sprite = null;
-        puffColor = 0;
-        isLand = false;
-        isHot = false;
-        g = 2;
-        parentPlant = null;
-        Vx = Vy = Y = originY = 0;
-        firstLand = false;
-        bulletSpeed = 0.2f;
         isDead = false;
+        shadowPending = false;
+        endedFrame = 0;
         ResetKind();
     }
 
-    /// <summary>Kinds that change their own fields in flight put them back here.</summary>
+    /// <summary>A kind that places no ground mark drops the reused projectile's pending one.</summary>
+    protected void SkipPendingShadow() => shadowPending = false;
+
+    /// <summary>Kinds with private fields that change in flight put them back here.</summary>
     protected virtual void ResetKind() { }
 
     protected override void FixedUpdate() => OffScreenUpdate();

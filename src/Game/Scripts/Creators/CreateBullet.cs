@@ -68,6 +68,9 @@ public class CreateBullet : MonoBehaviour
     // Ended projectiles kept for reuse, oldest first, one queue per type: a battle fires thousands, and making each
     // anew would feed the collector every frame. They live under the board and go with it.
     private Queue<Bullet>?[] spare = new Queue<Bullet>?[64];
+    // One never-attached instance of each type's class: its public fields are what a new projectile starts with
+    // (the template carries no projectile class to copy them from).
+    private readonly Bullet?[] pristine = new Bullet?[64];
 
     internal static void ResetClassState() => Instance = null;
 
@@ -120,14 +123,14 @@ public class CreateBullet : MonoBehaviour
     {
         var type = BulletTable.Row(theBulletType)?.cls ?? typeof(Pea);
         var component = (Bullet)bullet.AddComponent(type);
-        component.spawnType = theBulletType;
-        SetVariant(component, theBulletType);
+        Prepare(component, theBulletType);
         return component;
     }
 
-    // What the factory sets on a projectile of a type beyond its class.
-    private static void SetVariant(Bullet component, int theBulletType)
+    // What the factory sets on a projectile of a type beyond its class, new or reused.
+    private static void Prepare(Bullet component, int theBulletType)
     {
+        component.spawnType = theBulletType;
         var row = BulletTable.Row(theBulletType);
         if (row == null) return;
         component.zombieBlockType = row.zombieBlockType;
@@ -135,8 +138,8 @@ public class CreateBullet : MonoBehaviour
     }
 
     /// <summary>
-    /// Keeps an ended projectile for the next one of its type, when it is still as its template made it
-    /// (no torch overlay, no body added, still a projectile); otherwise it is destroyed.
+    /// Keeps an ended projectile for the next one of its type, when it still has its template's shape and only
+    /// its class added (no torch overlay, no body added); otherwise it is destroyed.
     /// </summary>
     public void Recycle(Bullet bullet)
     {
@@ -145,8 +148,7 @@ public class CreateBullet : MonoBehaviour
         bool keep = board.Exists() && go.transform.parent == board.transform
             && (uint)type < (uint)spare.Length && (uint)type < (uint)GameAPP.bulletPrefab.Length
             && GameAPP.bulletPrefab[type] is { } template
-            && go.transform.childCount == template.transform.childCount
-            && go.GetComponent<Rigidbody2D>() == null;
+            && go.HasShapeOf(template, 1) && ReferenceEquals(go.GetComponent<Bullet>(), bullet);
         if (!keep)
         {
             Destroy(go);
@@ -156,59 +158,38 @@ public class CreateBullet : MonoBehaviour
         (spare[type] ??= new Queue<Bullet>()).Enqueue(bullet);
     }
 
-    // A kept projectile of the type that ended before this frame, put back as its template made it.
+    // A kept projectile of the type that ended before this frame, put back as a new one of the type: the template's
+    // state onto its objects, a new instance's public fields onto its class, then the class's own reset.
     private Bullet? TakeSpare(int type, GameObject template, Vector3 at)
     {
-        if ((uint)type >= (uint)spare.Length || spare[type] is not { Count: > 0 } queue) return null;
-        var bullet = queue.Peek();
-        if (!bullet.Exists() || !bullet.gameObject.Exists())
+        if ((uint)type >= (uint)spare.Length || spare[type] is not { } queue) return null;
+        while (queue.Count > 0)
         {
-            queue.Clear();
-            return null;
+            var bullet = queue.Peek();
+            if (!bullet.Exists() || !bullet.gameObject.Exists())
+            {
+                queue.Dequeue();
+                continue;
+            }
+            if (bullet.endedFrame >= Time.frameCount) return null;
+            queue.Dequeue();
+            var go = bullet.gameObject;
+            if (!go.RestoreFrom(template, 1))
+            {
+                Destroy(go);
+                continue;
+            }
+            bullet.RestoreFieldsFrom(pristine[type] ??= (Bullet)System.Activator.CreateInstance(bullet.GetType())!);
+            bullet.ResetForReuse();
+            Prepare(bullet, type);
+            var t = go.transform;
+            t.position = at;
+            t.rotation = Quaternion.identity;
+            go.SetActive(true);
+            bullet.BeginFlight(true);
+            return bullet;
         }
-        if (bullet.endedFrame >= Time.frameCount) return null;
-        queue.Dequeue();
-        var t = bullet.transform;
-        var tt = template.transform;
-        t.position = at;
-        t.rotation = Quaternion.identity;
-        t.localScale = tt.localScale;
-        ResetLook(bullet.gameObject, template);
-        for (int i = 0; i < t.childCount; i++)
-        {
-            var c = t.GetChild(i);
-            var tc = tt.GetChild(i);
-            c.localPosition = tc.localPosition;
-            c.localEulerAngles = tc.localEulerAngles;
-            c.localScale = tc.localScale;
-            ResetLook(c.gameObject, tc.gameObject);
-        }
-        var collider = bullet.GetComponent<Collider2D>();
-        if (collider != null) collider.enabled = true;
-        bullet.ResetForReuse();
-        SetVariant(bullet, type);
-        bullet.gameObject.SetActive(true);
-        bullet.BeginFlight(true);
-        return bullet;
-    }
-
-    // Sorting as the template has it, so the row layering starts from the same base.
-    private static void ResetLook(GameObject go, GameObject template)
-    {
-        var r = go.GetComponent<SpriteRenderer>();
-        var tr = template.GetComponent<SpriteRenderer>();
-        if (r != null && tr != null)
-        {
-            r.sortingOrder = tr.sortingOrder;
-            r.sortingLayerName = tr.sortingLayerName;
-        }
-        var ps = go.GetComponent<ParticleSystem>();
-        var tps = template.GetComponent<ParticleSystem>();
-        if (ps != null && tps != null)
-        {
-            ps.sortingOrder = tps.sortingOrder;
-            ps.sortingLayerName = tps.sortingLayerName;
-        }
+        return null;
     }
 
     /// <summary>

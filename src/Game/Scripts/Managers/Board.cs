@@ -42,10 +42,6 @@ public partial class Board : MonoBehaviour
     public float theFallingSunCountDown = 1;
     public float newZombieWaveCountDown = 5;
     public float nextZombieWaveCountDown = 20;
-#pragma warning disable CS0169 // the wave clock's own state; its rules come with the wave clock. TODO(waves)
-    private float hugeWaveCountDown;
-    private bool isHugeWave;
-#pragma warning restore CS0169
     public int theWave;
     public int theMaxWave;
     public int theSurvivalMaxRound;
@@ -77,9 +73,6 @@ public partial class Board : MonoBehaviour
     public bool isAutoEve;
     public bool isScaredyDream;
     public bool isTowerDefense;
-
-    /// <summary>Steps the wave clock has run on this board (the freeze of the ice doom holds it).</summary>
-    internal int waveClockSteps;
 
     internal static void ResetClassState()
     {
@@ -341,12 +334,6 @@ public partial class Board : MonoBehaviour
             coins.SetCoin(column, -1, 0, 1, Vector3.zero);
         }
         theFallingSunCountDown = 7.5f;
-    }
-
-    /// <summary>One step of the wave clock. (The waves come with the wave clock.) TODO(waves)</summary>
-    public void NewZombieUpdate()
-    {
-        waveClockSteps++;
     }
 
     /// <summary>One step of the automatic battle's spawner. (Comes with the automatic battle.)</summary>

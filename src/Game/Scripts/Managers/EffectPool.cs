@@ -16,7 +16,7 @@ public static class EffectPool
 
     /// <summary>
     /// A burst of particle <paramref name="id"/> at a point under a parent, named like its template:
-    /// one that has finished, played again, or a new copy. None when the slot is empty.
+    /// one that has finished, put back as its template made it, or a new copy. None when the slot is empty.
     /// </summary>
     public static GameObject? Spawn(int id, Vector3 at, Transform? parent)
     {
@@ -33,15 +33,17 @@ public static class EffectPool
                 continue;
             }
             if (go.activeSelf || go.transform.parent != parent) continue;
+            // Its emitters start over as a new copy's do on waking.
+            if (!go.RestoreFrom(template))
+            {
+                list.RemoveAt(i);
+                EngineObject.Destroy(go);
+                continue;
+            }
+            KeepWhenOver(go);
             go.transform.position = at;
             go.transform.rotation = Quaternion.identity;
             go.SetActive(true);
-            var ps = go.GetComponent<ParticleSystem>();
-            if (ps != null)
-            {
-                ps.Clear();
-                ps.Play();
-            }
             return go;
         }
         return Fresh(template, at, parent, list);
@@ -51,13 +53,16 @@ public static class EffectPool
     {
         var go = EngineObject.Instantiate(template, at, Quaternion.identity, parent);
         go.name = template.name;
-        var ps = go.GetComponent<ParticleSystem>();
-        // Bursts that would remove themselves switch off instead and wait for the next request.
-        if (list != null && ps != null && ps.main.stopAction == ParticleSystemStopAction.Destroy && !ps.main.loop)
-        {
-            ps.main.stopAction = ParticleSystemStopAction.Disable;
-            list.Add(go);
-        }
+        if (list != null && KeepWhenOver(go)) list.Add(go);
         return go;
+    }
+
+    // Bursts that would remove themselves switch off instead and wait for the next request.
+    private static bool KeepWhenOver(GameObject go)
+    {
+        var ps = go.GetComponent<ParticleSystem>();
+        if (ps == null || ps.main.stopAction != ParticleSystemStopAction.Destroy || ps.main.loop) return false;
+        ps.main.stopAction = ParticleSystemStopAction.Disable;
+        return true;
     }
 }

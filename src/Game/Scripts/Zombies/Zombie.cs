@@ -136,6 +136,7 @@ public partial class Zombie : MonoBehaviour
     public virtual void ZombieUpdate()
     {
         MoveUpdate();
+        BurningLook();
         if (theHealth <= 0) Die((int)DieReason.Animated);
         // Per frame, not per second; a stopped clock stops it.
         if (theStatus == (int)InitZombieList.ZombieStatus.Dying && Time.timeScale != 0)
@@ -146,7 +147,4 @@ public partial class Zombie : MonoBehaviour
             if ((isMindControlled && x > 10) || x > 12 || x < -10) Die((int)DieReason.Removed);
         }
     }
-
-    /// <summary>Animation event on the bite frame: deals the bite.</summary>
-    public virtual void PlayEatSound() { } // TODO(eating)
 }

@@ -4,11 +4,30 @@ public class PuffRandomColor : Bullet
     /// <summary>The colours, and the sprite slot of the first.</summary>
     public const int Colours = 7, FirstSprite = 50;
 
-    /// <summary>Picks its colour instead of placing its ground mark.</summary>
-    protected override void Start() => PickColour();
+    // Its colour is picked in its first frame, before it is drawn, new or reused alike (so both take the
+    // same place in the random sequence); it places no ground mark.
+    private bool colourPending;
 
-    // A kept puff fired again picks a colour anew.
-    protected override void ResetKind() => PickColour();
+    protected override void Awake()
+    {
+        base.Awake();
+        colourPending = true;
+    }
+
+    protected override void Start() { }
+
+    protected override void ResetKind() => colourPending = true;
+
+    protected override void Update()
+    {
+        if (colourPending)
+        {
+            colourPending = false;
+            SkipPendingShadow();
+            PickColour();
+        }
+        MoveUpdate();
+    }
 
     private void PickColour()
     {

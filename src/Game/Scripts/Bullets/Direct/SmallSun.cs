@@ -3,6 +3,8 @@ public class SmallSun : Pea
 {
     private bool becameSun;
 
+    protected override void ResetKind() => becameSun = false;
+
     protected override int ZombieParticle => DirectHit.None;
     protected override bool HasFireBranch => false;
 

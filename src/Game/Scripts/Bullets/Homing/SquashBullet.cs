@@ -22,25 +22,23 @@ public class SquashBullet : Bullet
     protected override void Awake()
     {
         base.Awake();
-        Hop();
+        g = HopGravity;
     }
 
-    // A kept squash fired again draws its hop anew, its picture back in place.
+    // A kept squash fired again hops anew from the ground up.
     protected override void ResetKind()
     {
-        Hop();
-        var picture = Picture();
-        if (picture != transform) picture.localPosition = Vector3.zero;
+        g = HopGravity;
+        hopSpeed = 0;
     }
 
-    private void Hop()
+    // The hop's speeds are drawn when it begins, at the first hit: until then they play no part, and a
+    // projectile made anew and one reused are alike.
+    private void DrawHop()
     {
-        g = HopGravity;
         Vx = Random.Range(MinVx, MaxVx);
         Vy = Random.Range(MinVy, MaxVy);
         Y = Vy;
-        landY = 0;
-        hopSpeed = 0;
     }
 
     protected override void Update()
@@ -54,6 +52,7 @@ public class SquashBullet : Bullet
     {
         var z = zombie.GetComponent<Zombie>();
         if (z != null) Crush(z, DamageType.Normal);
+        DrawHop();
         theMovingWay = (int)MovingWay.Bounce;
         Vy = -HitTurn * Vy;
         var colliders = GetComponents<Collider2D>();

@@ -1,5 +1,11 @@
 /// <summary>Swallows whole and burns its row.</summary>
 public class FireChomper : Chomper
 {
-    // TODO(plant kinds)
+    public override void BiteEvent() => WholeBite(null);
+
+    protected override void AfterSwallow()
+    {
+        if (board.Exists()) board!.CreateFireLine(thePlantRow);
+        GameAPP.PlaySound(SoundId.CherryBomb, 0.5f);
+    }
 }

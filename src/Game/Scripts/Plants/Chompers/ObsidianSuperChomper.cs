@@ -1,5 +1,9 @@
-/// <summary>A super chomper that spits obsidian bullets.</summary>
+using Game.Catalogue.Plants;
+
+/// <summary>A super chomper with the super cherry's bite that spits obsidian bullets; its row puts the muzzle lower and further out.</summary>
 public class ObsidianSuperChomper : SuperChomper
 {
-    // TODO(plant kinds)
+    protected override void HardBite(Zombie z) => SuperCherryChomper.FinishingBite(this, z);
+
+    protected override int SpitKind(ShotRow shot) => (int)shot.bullet;
 }

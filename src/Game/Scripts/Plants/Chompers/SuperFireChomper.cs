@@ -1,5 +1,4 @@
-/// <summary>A super chomper that spits fire bullets.</summary>
+/// <summary>A super cherry chomper that spits fire bullets; its spit is its row's shot.</summary>
 public class SuperFireChomper : SuperCherryChomper
 {
-    // TODO(plant kinds)
 }

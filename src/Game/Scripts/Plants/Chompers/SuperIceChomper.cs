@@ -1,5 +1,4 @@
-/// <summary>A super chomper that spits ice bullets.</summary>
+/// <summary>A super cherry chomper that spits ice bullets; its spit is its row's shot.</summary>
 public class SuperIceChomper : SuperCherryChomper
 {
-    // TODO(plant kinds)
 }

@@ -11,7 +11,7 @@ public class FumeShroom : Shooter
     {
         if (zombie.isMindControlled || zombie.theZombieRow != thePlantRow) return false;
         float x = ZombieGroundX(zombie);
-        return x < OnLawnX && x > ownX && x - ownX < Row.reach && SearchUniqueZombie(zombie);
+        return x < OnLawnX && x > ownX && x - ownX < Row.areaReach && SearchUniqueZombie(zombie);
     }
 
     /// <summary>The cloud, the fume sound, then the attack; no projectile.</summary>
@@ -42,7 +42,7 @@ public class FumeShroom : Shooter
     {
         if (z.theZombieRow != thePlantRow || !SearchUniqueZombie(z)) return false;
         float own = GroundPoint.x, x = ZombieGroundX(z);
-        return x >= own && x <= own + Row.reach;
+        return x >= own && x <= own + Row.areaReach;
     }
 
     /// <summary>Puts a zombie on the list; kinds that move what they list do it here.</summary>

@@ -25,7 +25,7 @@ public class GloomShroom : Shooter
         var shoot = transform.Find("Shoot");
         if (shoot != null) center = shoot.gameObject;
         var row = PlantTable.Row(thePlantType);
-        if (row != null && row.reach > 0) range = row.reach;
+        if (row != null && row.areaReach > 0) range = row.areaReach;
     }
 
     protected override void Start()

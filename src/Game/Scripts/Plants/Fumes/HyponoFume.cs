@@ -6,7 +6,7 @@ public class HyponoFume : FumeShroom
     {
         if (z.theZombieRow != thePlantRow || !SearchUniqueZombie(z)) return false;
         float own = transform.position.x, x = z.transform.position.x;
-        return x >= own && x <= own + Row.reach;
+        return x >= own && x <= own + Row.areaReach;
     }
 
     protected override void Hit(Zombie z)

@@ -32,7 +32,7 @@ public class ScaredFume : Shooter
             }
         }
         if (nearest == null) return null;
-        float reach = own + Row.reach;
+        float reach = own + Row.areaReach;
         if (nearestX < reach) shootType = Fume;
         else if (nearestX > reach) shootType = Puff;
         else return null;
@@ -72,7 +72,7 @@ public class ScaredFume : Shooter
             var z = zombies[i]!.GetComponent<Zombie>();
             if (z == null || z.theZombieRow != thePlantRow || !SearchUniqueZombie(z)) continue;
             float x = ZombieGroundX(z);
-            if (x >= own && x <= own + row.reach) zombieList.Add(z);
+            if (x >= own && x <= own + row.areaReach) zombieList.Add(z);
         }
         int n = zombieList.Count;
         for (int i = n - 1; i >= 0; i--)

@@ -1,5 +1,9 @@
-/// <summary>Lights passing peas while it waits.</summary>
+/// <summary>Lights passing peas and potatoes while it waits.</summary>
 public class FireSquash : Squash
 {
-    // TODO(plant kinds)
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var b = TorchRules.Passing(this, other);
+        if (b != null && TorchRules.IsPeaOrPotato(b) && board.Exists()) board!.YellowFirePea(b, this, false);
+    }
 }

@@ -1,5 +1,8 @@
-/// <summary>Watches a wide area; its landing burns the row.</summary>
+/// <summary>Watches a wide area; its landing burns the row it landed in.</summary>
 public class JalaSquash : Squash
 {
-    // TODO(plant kinds)
+    protected override void AfterLanding()
+    {
+        if (board.Exists()) board!.CreateFireLine(thePlantRow);
+    }
 }

@@ -1,26 +1,12 @@
-using System.Collections.Generic;
-
-/// <summary>A squash (not derived from one) whose landing makes a sun.</summary>
-public class SunSquash : Plant
+/// <summary>A squash whose landing, on land or in water, makes a sun.</summary>
+public class SunSquash : Squash
 {
-    /// <summary>Result of the last search query.</summary>
-    public Collider2D[]? cols;
-    /// <summary>Its ground point, refreshed every frame.</summary>
-    public Vector2 pos;
-    /// <summary>The leap has started.</summary>
-    public bool isJump;
-    /// <summary>Its tile is water, refreshed every frame.</summary>
-    public bool willJumpInWater;
-    /// <summary>Zombies collected by the search.</summary>
-    public List<GameObject> squashZombieList = new();
-    /// <summary>Size of the search box.</summary>
-    public Vector2 range = new Vector2(3, 3);
-    /// <summary>Game time when the look began.</summary>
-    public float startTime;
-    /// <summary>Game time when the leap began.</summary>
-    public float endTime;
-    /// <summary>The target's ground point when the look began.</summary>
-    public Vector2 startJumpPos;
-    /// <summary>The target's ground point when the leap began.</summary>
-    public Vector2 endPos;
+    protected override void AfterLanding() => ProduceSun();
+
+    public void ProduceSun()
+    {
+        GameAPP.PlaySound(Random.Range(SoundId.Throw, SoundId.Throw2 + 1), 0.3f);
+        var coins = board.Exists() ? board!.GetComponent<CreateCoin>() : null;
+        if (coins != null) coins.SetCoin(thePlantColumn, thePlantRow, 0, 0);
+    }
 }

@@ -1,5 +1,9 @@
 /// <summary>A kelp that burns its row when it dies.</summary>
 public class Jalatang : Tanglekelp
 {
-    // TODO(plant kinds)
+    public override void Die(int reason)
+    {
+        if (!IsDead && board.Exists()) board!.CreateFireLine(thePlantRow);
+        base.Die(reason);
+    }
 }
