@@ -48,9 +48,17 @@ namespace Game.Catalogue
         /// <summary>How fast the big nuts roll down their row, in units a second.</summary>
         public const float RollSpeed = 2.5f;
 
+        /// <summary>The scaredy shrooms' hidden loop; the icy one freezes at its start.</summary>
+        public const float HideLength = 4f, FreezeEventTime = 0.1f;
+        /// <summary>The doom fume's shot, and the final fume's loop with its fume on, its attack and its fume off.</summary>
+        public const float DoomFumeLength = 0.6f, FinalFumeLength = 1f;
+        public const float FinalFumeOn = 0.1f, FinalFumeAttack = 0.4f, FinalFumeOff = 0.9f;
+        private static AnimatorController? scaredy, iceScaredy, scaredFume, doomFume, finalFume;
+
         internal static void ResetClassState()
         {
             plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
+            scaredy = iceScaredy = scaredFume = doomFume = finalFume = null;
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
             caltrop = threeSpike = giftBox = emperor = grower = potatoNut = rolling = null;
             eaters = null;
@@ -205,6 +213,68 @@ namespace Game.Catalogue
         public static AnimatorController CattailGirl => cattailGirl ??=
             ShooterController("CattailGirl", CattailShootLength, c => c.Event(CattailFirstShot, "AnimShoot").Event(CattailSecondShot, "AnimShoot2"));
 
+        /// <summary>A scaredy shroom: it hides while the bool "NearZombie" holds, and a shot cut short by hiding never fires.</summary>
+        public static AnimatorController Scaredy => scaredy ??= ScaredyController("Scaredy", null);
+
+        /// <summary>The icy scaredy shroom: hidden, it freezes the zombies crowding it.</summary>
+        public static AnimatorController IceScaredy => iceScaredy ??= ScaredyController("IceScaredy", "AnimFreeze");
+
+        private static AnimatorController ScaredyController(string name, string? hiddenEvent) =>
+            AnimatorController.Build(name)
+                .Float("Speed", 1)
+                .Trigger("shoot")
+                .Bool("NearZombie")
+                .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+                .State("shoot", ShootLength, loop: false, c => c.Event(ShootEventTime, "AnimShoot").Posed(Recoil), speedParameter: "Speed")
+                .State("hide", HideLength, loop: true, c =>
+                {
+                    if (hiddenEvent != null) c.Event(FreezeEventTime, hiddenEvent);
+                    c.Posed(Cower);
+                }, speedParameter: "Speed")
+                .Transition("idle", "hide").If("NearZombie")
+                .Transition("shoot", "hide").If("NearZombie")
+                .Transition("idle", "shoot").If("shoot")
+                .Transition("shoot", "idle").ExitTime(1)
+                .Transition("hide", "idle").IfNot("NearZombie")
+                .Build();
+
+        /// <summary>The scared fume: "shoot1" plays the fume, the puff's state "shoot" is played directly.</summary>
+        public static AnimatorController ScaredFume => scaredFume ??= AnimatorController.Build("ScaredFume")
+            .Float("Speed", 1)
+            .Trigger("shoot1")
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("shoot1", ShootLength, loop: false, c => c.Event(ShootEventTime, "AnimShootFume").Posed(Recoil), speedParameter: "Speed")
+            .State("shoot", ShootLength, loop: false, c => c.Event(ShootEventTime, "AnimShoot").Posed(Recoil), speedParameter: "Speed")
+            .Transition("idle", "shoot1").If("shoot1")
+            .Transition("shoot1", "idle").ExitTime(1)
+            .Transition("shoot", "idle").ExitTime(1)
+            .Build();
+
+        /// <summary>The doom fume: one shot, then a spent pose until "backToIdle".</summary>
+        public static AnimatorController DoomFume => doomFume ??= AnimatorController.Build("DoomFume")
+            .Float("Speed", 1)
+            .Trigger("shoot")
+            .Trigger("backToIdle")
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("shoot", DoomFumeLength, loop: false, c => c.Event(ShootEventTime, "AnimShoot").Posed(Recoil), speedParameter: "Speed")
+            .State("spent", HideLength, loop: true, c => c.Posed(Cower), speedParameter: "Speed")
+            .Transition("idle", "shoot").If("shoot")
+            .Transition("shoot", "spent").ExitTime(1)
+            .Transition("spent", "idle").If("backToIdle")
+            .Build();
+
+        /// <summary>The final fume: its fume loop runs while "shooting" holds.</summary>
+        public static AnimatorController FinalFume => finalFume ??= AnimatorController.Build("FinalFume")
+            .Float("Speed", 1)
+            .Bool("shooting")
+            .State("idle", PlantIdleLength, loop: true, c => c.Posed(Sway), speedParameter: "Speed")
+            .State("shoot", FinalFumeLength, loop: true, c => c
+                .Event(FinalFumeOn, "EnableParticle").Event(FinalFumeAttack, "AttackZombie").Event(FinalFumeOff, "DisableParticle")
+                .Posed(Recoil), speedParameter: "Speed")
+            .Transition("idle", "shoot").If("shooting")
+            .Transition("shoot", "idle").IfNot("shooting")
+            .Build();
+
         private static void Shots(AnimationClip c, float[] times)
         {
             foreach (var t in times) c.Event(t, "AnimShoot");
@@ -263,6 +333,7 @@ namespace Game.Catalogue
 
         private static void Swell(Pose p) { p.scaleStart = 1; p.scaleEnd = 1.35f; p.swingDegrees = 6; p.swingFrequency = 6; }
         private static void Sway(Pose p) { p.bobAmplitude = 0.02f; p.bobFrequency = 1; p.squash = 0.03f; p.squashFrequency = 1; p.swingDegrees = 2; p.swingFrequency = 1; }
+        private static void Cower(Pose p) { p.scaleStart = 0.6f; p.scaleEnd = 0.6f; }
         private static void Recoil(Pose p) { p.recoilDistance = 0.06f; p.recoilPeak = 0.5f; p.squash = 0.05f; p.squashFrequency = 1; }
         private static void Shuffle(Pose p) { p.bobAmplitude = 0.03f; p.bobFrequency = 2; p.swingDegrees = 3; p.swingFrequency = 1; }
         private static void Chew(Pose p) { p.swingDegrees = 5; p.swingFrequency = 2; p.squash = 0.04f; p.squashFrequency = 2; }

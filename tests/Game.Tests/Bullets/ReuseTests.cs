@@ -63,12 +63,15 @@ namespace Game.Tests.Bullets
 
             // Frozen, so both are read after the same first frame: the Starts and first Updates, no flight.
             Time.timeScale = 0;
+            // Both from the same point of the random sequence: a kind may draw its looks as it starts (the colour puff).
+            global::Engine.Random.InitState(11);
             var reused = Fire(kind, -3, Mouse.TileY(3), 3);
             Assert.Same(first, reused);
             game.Step();
             var was = ObjectState.Describe(reused.gameObject, IsBullet);
             // It ends in this frame, so the next one of its type is made new, with the same count on the board.
             reused.Die();
+            global::Engine.Random.InitState(11);
             var fresh = Fire(kind, -3, Mouse.TileY(3), 3);
             Assert.NotSame(first, fresh);
             game.Step();

@@ -76,9 +76,13 @@ namespace Game.Tests.Catalogue
                 Assert.Contains(anim!.runtimeAnimatorController!.parameters, p => p.name == "Speed" && p.type == AnimatorControllerParameterType.Float);
                 if (plant is Shooter)
                 {
-                    var muzzle = t.transform.Find("Shoot") ?? t.transform.Find("Shoot1") ?? t.transform.Find("GatlingPea_head")?.GetChild(0);
+                    var muzzle = t.transform.Find("Shoot") ?? t.transform.Find("Shoot1") ?? t.transform.Find("GatlingPea_head")?.GetChild(0)
+                        ?? t.transform.Find("headPos2")?.Find("Shoot");
                     Assert.True(muzzle != null, who);
-                    Assert.Contains(anim.runtimeAnimatorController.parameters, p => p.name == "shoot" && p.type == AnimatorControllerParameterType.Trigger);
+                    // the scared fume fumes by "shoot1"; the final fume loops while "shooting" holds
+                    Assert.Contains(anim.runtimeAnimatorController.parameters, p =>
+                        (p.name is "shoot" or "shoot1" && p.type == AnimatorControllerParameterType.Trigger)
+                        || (p.name == "shooting" && p.type == AnimatorControllerParameterType.Bool));
                 }
                 if (type is not (251 or 255))
                 {
@@ -153,7 +157,8 @@ namespace Game.Tests.Catalogue
                 var t = GameAPP.bulletPrefab[type]!;
                 Assert.Null(t.GetComponent<Bullet>()); // the factory adds the class of its type
                 Assert.True(t.GetComponent<Collider2D>()?.isTrigger == true, t.name);
-                Assert.NotNull(t.GetComponent<SpriteRenderer>()?.sprite);
+                // a lobbed squash wears its look on the child it hops
+                Assert.NotNull((t.GetComponent<SpriteRenderer>() ?? t.transform.Find("Picture")?.GetComponent<SpriteRenderer>())?.sprite);
             }
             foreach (var (id, _) in RegistryPaths.particle)
             {

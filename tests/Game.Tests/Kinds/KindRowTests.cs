@@ -89,8 +89,16 @@ namespace Game.Tests.Kinds
                      || typeof(Tanglekelp).IsAssignableFrom(r.cls) || typeof(Squashtang).IsAssignableFrom(r.cls)) && (r.reach.x <= 0 || r.reach.y <= 0))
                     problems.Add($"{who}: a chomper, squash or kelp needs a reach box (reach)");
                 if (typeof(SuperChomper).IsAssignableFrom(r.cls) && r.shots.Length == 0) problems.Add($"{who}: a super chomper spits its row's first shot");
+                if ((typeof(FumeShroom).IsAssignableFrom(r.cls) || typeof(GloomShroom).IsAssignableFrom(r.cls) || r.cls == typeof(ScaredFume) || r.cls == typeof(DoomFume))
+                    && (r.cloud < 0 || GameAPP.particlePrefab[r.cloud] == null || r.areaReach <= 0 || r.hitDamage <= 0))
+                    problems.Add($"{who}: a fume or gloom needs its cloud (a particle id with a template), its areaReach and its hitDamage");
+                if (typeof(ScaredyShroom).IsAssignableFrom(r.cls) && r.clip is not (ShotClip.Scaredy or ShotClip.IceScaredy))
+                    problems.Add($"{who}: a scaredy shroom needs a clip that hides (ShotClip.Scaredy or IceScaredy)");
+                if (typeof(ThreePeater).IsAssignableFrom(r.cls) && (r.shots.Length == 0 || r.shots[0].muzzleIn == null))
+                    problems.Add($"{who}: a three-way shooter fires from the muzzle on its head (muzzleIn)");
                 if ((r.cls == typeof(SuperKelp) || r.cls == typeof(Threetang)) && r.shots.Length < 3) problems.Add($"{who}: a shooting kelp fires three shots");
-                if (r.cls.GetMethod("AnimShoot") is { DeclaringType: var d } && d != typeof(Shooter) && !typeof(Shooter).IsAssignableFrom(r.cls) && r.shots.Length == 0)
+                // a fume fired by hand sprays its cloud instead of shots
+                if (r.cls.GetMethod("AnimShoot") is { DeclaringType: var d } && d != typeof(Shooter) && !typeof(Shooter).IsAssignableFrom(r.cls) && r.shots.Length == 0 && r.cloud < 0)
                     problems.Add($"{who}: its AnimShoot fires the row's shots, but the row has none");
                 bool producer = typeof(Producer).IsAssignableFrom(r.cls) || typeof(PeaSunFlower).IsAssignableFrom(r.cls);
                 if (producer && r.suns < 1) problems.Add($"{who}: a producer drops at least one sun (suns)");

@@ -33,7 +33,9 @@ namespace Game.Tests.Plants
             float health = z.theHealth + z.theFirstArmorHealth, charmedHealth = charmed.theHealth;
             spike.thePlantAttackCountDown = 0.01f;
             game.Run(0.5f);
-            Assert.Equal(health - damage, z.theHealth + z.theFirstArmorHealth, 0);
+            // The squash spike follows its stab with a squash shot, which lands on the same zombie too.
+            if (kind == PlantType.SquashSpike) Assert.True(health - (z.theHealth + z.theFirstArmorHealth) > damage);
+            else Assert.Equal(health - damage, z.theHealth + z.theFirstArmorHealth, 0);
             Assert.Equal(charmedHealth, charmed.theHealth);
             if (kind is PlantType.FireSpikeRock or PlantType.JalaSpike) Assert.True(z.isJalaed);
             if (kind == PlantType.IceSpikeRock) Assert.True(z.freezeLevel > 0 || z.theSlowCountDown > 0);

@@ -23,18 +23,20 @@ namespace Game.Catalogue.Bullets
                 var sprite = looks.Request($"bullet:{Name(path)}", BulletPainter.Size(look), p => BulletPainter.Paint(p, look));
                 string pth = path;
                 int t = type;
-                registry.Register(pth, () => Build(pth, sprite, shadow, BulletTable.Row(t)?.becomesSun == true));
+                registry.Register(pth, () => Build(pth, sprite, shadow, BulletTable.Row(t)?.becomesSun == true, BulletTable.Row(t)?.pictureChild == true));
             }
         }
 
         private static string Name(string path) => path[(path.LastIndexOf('/') + 1)..];
 
-        public static GameObject Build(string path, Sprite look, Sprite shadow, bool becomesSun)
+        public static GameObject Build(string path, Sprite look, Sprite shadow, bool becomesSun) => Build(path, look, shadow, becomesSun, false);
+
+        public static GameObject Build(string path, Sprite look, Sprite shadow, bool becomesSun, bool pictureChild)
         {
             var go = TemplateKit.Root(path, layer: "Projectile");
             var mark = TemplateKit.Child(go, "Shadow", new Vector3(0, -ShadowDrop, 0));
             TemplateKit.Sprite(mark, shadow, "Default", -1);
-            TemplateKit.Sprite(go, look, "Default", 0);
+            TemplateKit.Sprite(pictureChild ? TemplateKit.Child(go, "Picture", Vector3.zero) : go, look, "Default", 0);
             TemplateKit.Circle(go, Radius, Vector2.zero);
             if (becomesSun)
             {

@@ -18,6 +18,8 @@ namespace Game.Catalogue.Bullets
         public bool becomesSun { get; init; }
         /// <summary>The kind the projectile counts as once made, or none for its own.</summary>
         public CreateBullet.BulletType? madeAs { get; init; }
+        /// <summary>The look sits on a child "Picture" (after "Shadow"), which the kind moves on its own (the squash's hop).</summary>
+        public bool pictureChild { get; init; }
         /// <summary>Passed on by a shooter it touches on the scaredy dream board.</summary>
         public bool relayedInDream { get; init; }
     }

@@ -18,6 +18,8 @@ namespace Game.Catalogue.Bullets
         public static readonly BulletRow Low = Bullet with { family = nameof(Low), isShort = true };
         /// <summary>Zombie blocks: thrown nut shots, in three variants.</summary>
         public static readonly BulletRow Block = Bullet with { family = nameof(Block), familyBase = typeof(NutBullet), cls = typeof(ZombieBlock) };
+        /// <summary>Lobbed squashes: their picture hops on a child of its own.</summary>
+        public static readonly BulletRow Squash = Bullet with { family = nameof(Squash), familyBase = typeof(SquashBullet), cls = typeof(SquashBullet), pictureChild = true };
         /// <summary>Homing spikes.</summary>
         public static readonly BulletRow Track = Bullet with { family = nameof(Track), familyBase = typeof(TrackBullet), cls = typeof(TrackBullet) };
 
@@ -51,14 +53,14 @@ namespace Game.Catalogue.Bullets
             [B.FirePea_yellow] = Bullet with { cls = typeof(Pea), madeAs = B.Pea },
             [B.FirePea_orange] = Bullet with { cls = typeof(Pea) },
             [B.FirePea_red] = Bullet with { cls = typeof(Pea) },
-            [B.Squash] = Bullet with { cls = typeof(SquashBullet) },
+            [B.Squash] = Squash,
             [B.Tangkelp] = Bullet with { cls = typeof(KelpBullet) },
             [B.Firekelp] = Bullet with { cls = typeof(FireKelpBullet) },
-            [B.SquashKelp] = Bullet with { cls = typeof(SquashKelpBullet) },
+            [B.SquashKelp] = Squash with { cls = typeof(SquashKelpBullet) },
             [B.NormalTrack] = Track with { cls = typeof(NormalTrack) },
             [B.IceTrack] = Track with { cls = typeof(IceTrack) },
             [B.FireTrack] = Track with { cls = typeof(FireTrack) },
-            [B.CherrySquashBullet] = Bullet with { cls = typeof(CherrySquashBullet) },
+            [B.CherrySquashBullet] = Squash with { cls = typeof(CherrySquashBullet) },
             [B.ObsidianCattailBullet] = Track with { cls = typeof(ObsidianCattailBullet) },
             [B.CherryFumeBullet] = Bullet with { cls = typeof(CherryFumeBullet) },
             [B.DSBullet] = Bullet with { cls = typeof(DSBullet) },

@@ -52,8 +52,14 @@ namespace Game.Catalogue.Plants
         public static GameObject BuildPlant(PlantRow r, Sprite body, Sprite[]? stages)
         {
             var go = TemplateKit.Root(r.path, "Plant", "Plant");
+            // the sniper finds its marker as its first child
+            if (r.aimMarker) AimMarker(go, body);
             TemplateKit.Child(go, "Shadow", new Vector3(0, GroundY, 0));
+            // the final fume finds its own fume as its second child
+            if (r.ownFume) OwnFume(go);
             bool shooter = typeof(Shooter).IsAssignableFrom(r.familyBase);
+            // a plant fired by hand still sprays from a muzzle
+            bool muzzled = shooter || r.clip == ShotClip.DoomFume;
             if (r.lookChildren > 0 && stages != null)
             {
                 // The class switches its look by children 1 to n, right after "Shadow".
@@ -68,11 +74,11 @@ namespace Game.Catalogue.Plants
             {
                 TemplateKit.Sprite(go, body);
             }
-            if (shooter || r.shots.Length > 0) Muzzles(go, r);
+            if (muzzled || r.shots.Length > 0) Muzzles(go, r);
             if (r.vehicleCost > 0) SpikeSets(go, body);
             foreach (var path in r.children) ChildPath(go, path);
             TemplateKit.Box(go, ColliderSize, new Vector2(0, 0.05f), trigger: false);
-            TemplateKit.Animate(go, shooter ? ShooterController(r) : Controllers.ForPlant(r.cls));
+            TemplateKit.Animate(go, muzzled ? ShooterController(r) : Controllers.ForPlant(r.cls));
             TemplateKit.Behaviour<Plant>(go, r.cls, p =>
             {
                 p.thePlantType = r.type;
@@ -105,8 +111,38 @@ namespace Game.Catalogue.Plants
             ShotClip.TwoMuzzles => Controllers.CattailGirl,
             ShotClip.Double => Controllers.DoubleShooter,
             ShotClip.Gatling => Controllers.GatlingShooter,
+            ShotClip.Scaredy => Controllers.Scaredy,
+            ShotClip.IceScaredy => Controllers.IceScaredy,
+            ShotClip.ScaredFume => Controllers.ScaredFume,
+            ShotClip.DoomFume => Controllers.DoomFume,
+            ShotClip.FinalFume => Controllers.FinalFume,
             _ => Controllers.Shooter,
         };
+
+        /// <summary>The aim marker: a small copy of the kind's look, drawn over its target and hidden until then.</summary>
+        private static void AimMarker(GameObject go, Sprite body)
+        {
+            var marker = TemplateKit.Child(go, "Aim", Vector3.zero);
+            marker.transform.localScale = new Vector3(0.35f, 0.35f, 1);
+            TemplateKit.Sprite(marker, body, "Default", 50);
+            marker.SetActive(false);
+        }
+
+        /// <summary>The kind's own fume: a looping violet mist along the row that the clip switches on and off.</summary>
+        private static void OwnFume(GameObject go)
+        {
+            var fume = TemplateKit.Child(go, "Fume", PlantCatalogue.Muzzle);
+            var ps = fume.AddComponent<ParticleSystem>();
+            ps.main.loop = true;
+            ps.main.startLifetime = new MinMax(0.5f, 0.8f);
+            ps.main.startSpeed = new MinMax(4f, 6f);
+            ps.main.startSize = new MinMax(0.25f, 0.4f);
+            ps.main.startColor = Looks.Tone.Hex(0xB070E0);
+            ps.shape.direction = Vector2.right;
+            ps.shape.spread = 15;
+            ps.emission.rateOverTime = 30;
+            ps.emission.enabled = false;
+        }
 
         /// <summary>The muzzle children the kind's shots leave from; a shooter without shots still has the usual one.</summary>
         private static void Muzzles(GameObject go, PlantRow r)

@@ -11,6 +11,16 @@ namespace Game.Catalogue.Plants
         Gatling,
         /// <summary>One event for each of the first two shots, from their own muzzles.</summary>
         TwoMuzzles,
+        /// <summary>The scaredy shrooms: the single shot, and a hidden state while the bool "NearZombie" holds.</summary>
+        Scaredy,
+        /// <summary>As <see cref="Scaredy"/>, and the hidden state's event "AnimFreeze".</summary>
+        IceScaredy,
+        /// <summary>The scared fume: trigger "shoot1" plays the fume ("AnimShootFume"), the state "shoot" the puff ("AnimShoot").</summary>
+        ScaredFume,
+        /// <summary>The doom fume: "shoot" fires once ("AnimShoot"), then it waits locked until "backToIdle".</summary>
+        DoomFume,
+        /// <summary>The final fume: a loop while the bool "shooting" holds, with "EnableParticle", "AttackZombie" and "DisableParticle".</summary>
+        FinalFume,
     }
 
     /// <summary>
@@ -71,6 +81,35 @@ namespace Game.Catalogue.Plants
             shots = new[] { PlantShots.NormalTrack },
         };
 
+        /// <summary>Row fumes: a cloud along the row hits every zombie up to 7 ahead, no projectile.</summary>
+        public static readonly PlantRow Fume = Shooter with
+        {
+            family = nameof(Fume), familyBase = typeof(FumeShroom),
+            cloud = ParticleId.Fume, areaReach = 7, hitType = DamageType.Pierce, hitDamage = 20,
+            relayCooldown = 0.2f,
+        };
+
+        /// <summary>Glooms: every zombie in a circle of radius 2 over three rows.</summary>
+        public static readonly PlantRow Gloom = Shooter with
+        {
+            family = nameof(Gloom), familyBase = typeof(GloomShroom),
+            cloud = ParticleId.Gloom, areaReach = 2, hitType = DamageType.Pierce, hitDamage = 20,
+        };
+
+        /// <summary>Scaredy shrooms: a puff that hides from zombies close by.</summary>
+        public static readonly PlantRow Scaredy = Shooter with
+        {
+            family = nameof(Scaredy), familyBase = typeof(ScaredyShroom), clip = ShotClip.Scaredy,
+            shots = new[] { PlantShots.Pea with { bullet = CreateBullet.BulletType.Puff, sound = SoundId.Puff } },
+        };
+
+        /// <summary>Three-way shooters: their own row and both neighbours, from the head's muzzle.</summary>
+        public static readonly PlantRow ThreeWay = Shooter with
+        {
+            family = nameof(ThreeWay), familyBase = typeof(ThreePeater),
+            shots = new[] { PlantShots.ThreeWayPea },
+        };
+
         /// <summary>Spikes: low, walked over instead of eaten, stop vehicles, spared by blasts.</summary>
         public static readonly PlantRow Spike = Plant with { family = nameof(Spike), isShort = true, caltrop = true, attackInterval = 1f };
 
@@ -129,6 +168,8 @@ namespace Game.Catalogue.Plants
         public static readonly ShotRow ThreeSpike = Pea with { at = new Vector3(0.3f, -0.2f, 0), bullet = CreateBullet.BulletType.ThreeSpike, damage = 5 };
         /// <summary>The squash spike's follow-up, half a unit above its ground point.</summary>
         public static readonly ShotRow SpikeSquash = new() { muzzle = "Shadow", dy = 0.5f, bullet = CreateBullet.BulletType.Squash, damage = 40 };
+        /// <summary>The three-way head's muzzle.</summary>
+        public static readonly ShotRow ThreeWayPea = Pea with { muzzleIn = "headPos2", muzzleInAt = new Vector3(0.3f, 0.15f, 0), at = new Vector3(0.08f, 0.03f, 0) };
         /// <summary>The pea mine's potato leaves the light on its top.</summary>
         public static readonly ShotRow MinePotato = Pea with { muzzleIn = "PotatoMine_light1", muzzleInAt = new Vector3(0, 0.2f, 0), muzzle = "Light", at = new Vector3(0.1f, 0.2f, 0), bullet = CreateBullet.BulletType.Potato };
         /// <summary>The pea chomper's block, rolled out of its mouth.</summary>

@@ -77,6 +77,20 @@ namespace Game.Catalogue.Plants
         /// <summary>Health regained every <see cref="regenInterval"/> seconds of battle.</summary>
         public int regen { get; init; }
         public float regenInterval { get; init; }
+        // ---- area attacks (fumes and glooms): no projectile, every zombie in reach is hit at once
+        /// <summary>The cloud's particle id, or none.</summary>
+        public int cloud { get; init; } = -1;
+        /// <summary>How far ahead a fume reaches, or a gloom's radius.</summary>
+        public float areaReach { get; init; }
+        /// <summary>The damage type and amount of the area hit on each zombie.</summary>
+        public DamageType hitType { get; init; } = DamageType.Pierce;
+        public int hitDamage { get; init; }
+
+        // ---- template extras
+        /// <summary>The template's first child is an aim marker, hidden until the kind shows it (the sniper).</summary>
+        public bool aimMarker { get; init; }
+        /// <summary>The template's second child carries the kind's own fume particle system, not emitting (the final fume).</summary>
+        public bool ownFume { get; init; }
 
         // ---- reach of the kinds that act on what comes near (chompers, squashes, kelps)
         /// <summary>Size of the box it searches or bites in; none for kinds that use no box.</summary>

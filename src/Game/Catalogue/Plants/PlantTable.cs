@@ -53,15 +53,15 @@ namespace Game.Catalogue.Plants
             [K.PotatoMine] = F.Mine with { cls = typeof(PotatoMine), cardCost = 25, cardCooldown = 30, noSunForZombies = true, presentHost = true },
             [K.Chomper] = F.Chomper with { cls = typeof(Chomper), presentHost = true },
             [K.SmallPuff] = F.Puff with { cls = typeof(SmallPuff), presentHost = true },
-            [K.FumeShroom] = F.Shooter with { cls = typeof(FumeShroom), relayCooldown = 0.2f, presentHost = true },
+            [K.FumeShroom] = F.Fume with { cls = typeof(FumeShroom), presentHost = true },
             // nothing of its own yet; the charm bite goes by kind id
             [K.HypnoShroom] = F.Plant with { cls = typeof(HypnoDoom), presentHost = true, bitten = BiteReply.Charm },
-            [K.ScaredyShroom] = F.Shooter with { cls = typeof(ScaredyShroom), shootsInDream = true, presentHost = true },
+            [K.ScaredyShroom] = F.Scaredy with { cls = typeof(ScaredyShroom), shootsInDream = true, presentHost = true },
             [K.IceShroom] = F.Plant with { cls = typeof(IceShroom), crash = CrashFate.Freezes, presentHost = true },
             [K.DoomShroom] = F.Plant with { cls = typeof(DoomShroom), crash = CrashFate.Explodes, presentHost = true },
             [K.LilyPad] = F.Plant with { family = "Lily", cls = typeof(LilyPad), isLily = true, isShort = true, water = true, cardCost = 25, presentHost = true },
             [K.Squash] = F.Squash with { cls = typeof(Squash), presentHost = true },
-            [K.ThreePeater] = F.Shooter with { cls = typeof(ThreePeater), presentHost = true },
+            [K.ThreePeater] = F.ThreeWay with { cls = typeof(ThreePeater), presentHost = true },
             [K.Tanglekelp] = F.TangleKelp with { cls = typeof(Tanglekelp), crash = CrashFate.Spared, presentHost = true },
             [K.Jalapeno] = F.Plant with { cls = typeof(Jalapeno), crash = CrashFate.Explodes, presentHost = true },
             [K.Caltrop] = F.Spike with { cls = typeof(Caltrop), crash = CrashFate.Spared, presentHost = true },
@@ -92,7 +92,12 @@ namespace Game.Catalogue.Plants
             [K.JalaSquashTorch] = F.Plant with { cls = typeof(FireSquashTorch) },
             // a chomper behind a tall nut's wall
             [K.SuperCherryChomper] = F.SuperChomper with { cls = typeof(SuperCherryChomper), tallNut = true, shots = new[] { SuperSpit(B.SuperCherry) } },
-            [K.FinalFume] = F.Shooter with { cls = typeof(FinalFume), shots = new[] { S.IceDoom } },
+            // the dream relay fires its parent's ice doom; its own fume charms, and a failed charm chills hard
+            [K.FinalFume] = F.Shooter with
+            {
+                cls = typeof(FinalFume), clip = ShotClip.FinalFume, ownFume = true, shots = new[] { S.IceDoom },
+                hitType = DamageType.PierceChill, hitDamage = 120,
+            },
             [K.SuperSunNut] = F.Nut with { cls = typeof(SuperSunNut) },
             // obsidian kinds are harder to chew through; it stabs hard and mends itself
             [K.ObsidianSpike] = F.SpikeRock with { cls = typeof(ObsidianSpike), health = 1000, stabDamage = 100, regen = 150, regenInterval = 15 },
@@ -135,9 +140,16 @@ namespace Game.Catalogue.Plants
             [K.PuffNut] = F.Puff with { cls = typeof(SmallPuff), health = 4000, cardCost = 50, cardCooldown = 30, isNut = true, cracks = true, nut = true },
             // a small puff; the bite rule goes by kind id
             [K.HypnoPuff] = F.Puff with { cls = typeof(SmallPuff), bitten = BiteReply.CharmShrink },
-            [K.HypnoFume] = F.Shooter with { cls = typeof(HyponoFume), relayCooldown = 0.2f, presentHost = true, bitten = BiteReply.Charm },
-            [K.ScaredyHypno] = F.Shooter with { cls = typeof(ScaredyHypno), presentHost = true, bitten = BiteReply.Charm },
-            [K.ScaredFume] = F.Shooter with { cls = typeof(ScaredFume), relayCooldown = 0.2f, presentHost = true },
+            // a failed charm hurts as a plain fume does
+            [K.HypnoFume] = F.Fume with { cls = typeof(HyponoFume), cloud = ParticleId.FumeColorful, presentHost = true, bitten = BiteReply.Charm },
+            [K.ScaredyHypno] = F.Scaredy with { cls = typeof(ScaredyHypno), shots = new[] { S.Pea with { bullet = B.Puff_randomColor, sound = SoundId.Puff } }, presentHost = true, bitten = BiteReply.Charm },
+            // fumes up to 7 ahead, puffs beyond
+            [K.ScaredFume] = F.Shooter with
+            {
+                cls = typeof(ScaredFume), clip = ShotClip.ScaredFume, relayCooldown = 0.2f, presentHost = true,
+                cloud = ParticleId.Fume, areaReach = 7, hitType = DamageType.Pierce, hitDamage = 20,
+                shots = new[] { S.Pea with { bullet = B.Puff, sound = SoundId.Puff } },
+            },
             [K.SuperHypno] = F.Shooter with
             {
                 cls = typeof(SuperHypno), relayCooldown = 0.2f, bitten = BiteReply.Charm,
@@ -162,8 +174,8 @@ namespace Game.Catalogue.Plants
                 shots = new[] { new ShotRow { dx = 0.3f, bullet = B.IceSpark_small, sound = SoundId.SnowPeaSparkles } },
             },
             [K.SmallIceShroom] = F.Plant with { cls = typeof(SmallIceShroom), puff = true },
-            [K.IceFumeShroom] = F.Shooter with { cls = typeof(IceFumeShroom), relayCooldown = 0.2f, presentHost = true },
-            [K.IceScaredyShroom] = F.Shooter with { cls = typeof(IceScaredyShroom) },
+            [K.IceFumeShroom] = F.Fume with { cls = typeof(IceFumeShroom), cloud = ParticleId.FumeIce, hitType = DamageType.PierceChill, presentHost = true },
+            [K.IceScaredyShroom] = F.Scaredy with { cls = typeof(IceScaredyShroom), clip = ShotClip.IceScaredy, shots = new[] { S.Pea with { bullet = B.Puff_snow, sound = SoundId.SnowPeaSparkles } } },
             // a nut; the bite rule goes by kind id
             [K.TallIceNut] = F.TallNut with { cls = typeof(WallNut), bitten = BiteReply.Chill, biteChill = 10, biteFreezePoints = 5 },
             [K.IceDoom] = F.Plant with { cls = typeof(IceDoom), crash = CrashFate.Explodes, presentHost = true },
@@ -172,13 +184,18 @@ namespace Game.Catalogue.Plants
                 cls = typeof(IceHypno), bitten = BiteReply.FreezeAndTurn,
                 turnsWaterBiterInto = ZombietType.BucketZombieDuck, turnsLandBiterInto = ZombietType.TallIceNutZombie,
             },
-            [K.ScaredyDoom] = F.Shooter with { cls = typeof(ScaredyDoom) },
-            [K.DoomFume] = F.Plant with { cls = typeof(DoomFume), relayCooldown = 0.2f, presentHost = true },
+            [K.ScaredyDoom] = F.Scaredy with { cls = typeof(ScaredyDoom), shots = new[] { S.Pea with { bullet = B.Puff_dark, sound = SoundId.Puff } } },
+            // fired by the player's click, then locked for its interval; reaches the whole row ahead
+            [K.DoomFume] = F.Plant with
+            {
+                cls = typeof(DoomFume), clip = ShotClip.DoomFume, attackInterval = 60, relayCooldown = 0.2f, presentHost = true,
+                cloud = ParticleId.FumeDoom, areaReach = float.PositiveInfinity, hitType = DamageType.Pierce, hitDamage = 1800,
+            },
             [K.PuffDoom] = F.Plant with { cls = typeof(DoomPuff), puff = true },
             [K.HypnoDoom] = F.Plant with { cls = typeof(HypnoDoom), bitten = BiteReply.CharmDoom },
             // the ice doom's own effect does the harm: its shots come slower
             [K.IceDoomFume] = F.Shooter with { cls = typeof(IceDoomFume), attackInterval = 3f, relayCooldown = 0.2f, shots = new[] { S.IceDoom } },
-            [K.ThreeSquash] = F.Shooter with { cls = typeof(ThreeSquash) },
+            [K.ThreeSquash] = F.ThreeWay with { cls = typeof(ThreeSquash), shots = new[] { S.ThreeWayPea with { bullet = B.Squash, damage = 40 } } },
             [K.EliteTorchWood] = F.Plant with { cls = typeof(EliteTorchWood) },
             [K.Jalakelp] = F.TangleKelp with { cls = typeof(Jalatang), crash = CrashFate.Spared },
             [K.Squashkelp] = F.TangleKelp with { cls = typeof(Squashtang), crash = CrashFate.Spared, presentHost = true },
@@ -190,7 +207,7 @@ namespace Game.Catalogue.Plants
             [K.KelpTorch] = F.TangleKelp with { cls = typeof(KelpTorch) },
             [K.FireSquash] = F.Squash with { cls = typeof(FireSquash) },
             // the three-way shooter it fuses from; its fire lines come with the field effects
-            [K.DarkThreePeater] = F.Shooter with { cls = typeof(ThreePeater) },
+            [K.DarkThreePeater] = F.ThreeWay with { cls = typeof(ThreePeater) },
             [K.SquashTorch] = F.Plant with { cls = typeof(SquashTorch) },
             [K.SpikeRock] = F.SpikeRock with { cls = typeof(SpikeRock), special = true, crash = CrashFate.Spared, presentHost = true },
             // burns on its own timer, through armour
@@ -211,9 +228,10 @@ namespace Game.Catalogue.Plants
                 cls = typeof(FireCattail),
                 shots = new[] { S.NormalTrack with { bullet = B.FireTrack, damage = 40, sound = SoundId.SnowPeaSparkles } },
             },
-            [K.GloomShroom] = F.Shooter with { cls = typeof(GloomShroom), special = true, presentHost = true },
-            [K.FireGloom] = F.Shooter with { cls = typeof(FireGloom) },
-            [K.IceGloom] = F.Shooter with { cls = typeof(IceGloom) },
+            [K.GloomShroom] = F.Gloom with { cls = typeof(GloomShroom), special = true, presentHost = true },
+            // twice this on a zombie already ablaze
+            [K.FireGloom] = F.Gloom with { cls = typeof(FireGloom), cloud = ParticleId.GloomFire, hitDamage = 40 },
+            [K.IceGloom] = F.Gloom with { cls = typeof(IceGloom), cloud = ParticleId.GloomIce, hitType = DamageType.PierceChill },
             // a nut; the bite rule goes by kind id
             [K.TallFireNut] = F.TallNut with { cls = typeof(WallNut), bitten = BiteReply.Ignite, biteHurt = 20 },
             [K.IceSpikeRock] = F.SpikeRock with { cls = typeof(IceSpikeRock), stabType = DamageType.DirectChill },
@@ -234,13 +252,13 @@ namespace Game.Catalogue.Plants
             [K.Dollnut] = F.Nut with { cls = typeof(DollNut), nut = false, lookChildren = DollNut.Looks },
             [K.DoomNut] = F.Nut with { cls = typeof(DoomNut), nut = false },
             [K.SunSquash] = F.Squash with { cls = typeof(SunSquash), crash = CrashFate.Flattened },
-            [K.SniperPea] = F.Shooter with { cls = typeof(SniperPea) },
+            [K.SniperPea] = F.Shooter with { cls = typeof(SniperPea), aimMarker = true },
             [K.DoomSquashTorch] = F.Plant with { cls = typeof(DoomSquashTorch) },
             [K.DarkPeashooter] = F.Shooter with { cls = typeof(DarkPeashooter), shots = new[] { S.Pea } },
             [K.FirePeashooter] = F.Shooter with { cls = typeof(FirePeaShooter), shots = new[] { S.Pea with { bullet = B.SuperFirePea } } },
             [K.ObsidianPeashooter] = F.Shooter with { cls = typeof(ObsidianPeashooter), health = 1000, shots = new[] { S.Pea with { bullet = B.ObsidianPea, damage = 100 } } },
             [K.SuperTwinFlower] = F.Producer with { cls = typeof(SuperTwinFlower), suns = 2, grownSunCoin = CreateCoin.BigSun, growAfter = 50 },
-            [K.ObsidianGloom] = F.Shooter with { cls = typeof(ObsidianGloom) },
+            [K.ObsidianGloom] = F.Gloom with { cls = typeof(ObsidianGloom), cloud = ParticleId.ObsidianGloom, hitType = DamageType.PierceChill },
             // five points, five projectiles lobbed at once; the volley's sound is its first shot's
             [K.SuperStarFruit] = F.Shooter with
             {
@@ -268,11 +286,11 @@ namespace Game.Catalogue.Plants
             [K.Spectraflame] = F.Nut with { cls = typeof(Spectraflame), nut = false },
             [K.IceDoomNut] = F.Nut with { cls = typeof(IceDoomNut), nut = false },
             [K.AurumShroom] = F.Plant with { cls = typeof(AurumShroom) },
-            [K.FireFumeShroom] = F.Shooter with { cls = typeof(FireFumeShroom) },
+            [K.FireFumeShroom] = F.Fume with { cls = typeof(FireFumeShroom), cloud = ParticleId.FireFume, relayCooldown = F.Plant.relayCooldown },
             // seraph and super kinds are harder to chew through
             [K.SeraphPea] = F.Shooter with { cls = typeof(SeraphPea), health = 600, shots = new[] { S.Pea with { bullet = B.SeraphPeaBullet, damage = 200 } } },
             [K.MechaNut] = F.Nut with { cls = typeof(MechaNut), nut = false },
-            [K.ObsidianFumeShroom] = F.Shooter with { cls = typeof(ObsidianFumeShroom) },
+            [K.ObsidianFumeShroom] = F.Fume with { cls = typeof(ObsidianFumeShroom), cloud = ParticleId.ObsidianFume, areaReach = 20, relayCooldown = F.Plant.relayCooldown },
             [K.ObsidianSuperChomper] = F.SuperChomper with { cls = typeof(ObsidianSuperChomper), tallNut = true, shots = new[] { SuperSpit(B.OSCBullet) with { dx = 1, dy = -0.5f } } },
             [K.FireChomper] = F.Chomper with { cls = typeof(FireChomper) },
             [K.SuperFireChomper] = F.SuperChomper with { cls = typeof(SuperFireChomper), tallNut = true, shots = new[] { SuperSpit(B.SuperJalaBullet) } },

@@ -19,8 +19,10 @@ public partial class Bullet : MonoBehaviour
     public GameObject? torchWood;
     /// <summary>Seconds since it began to move.</summary>
     public float theExistTime;
+    /// <summary>Damage of a new projectile, before its shooter sets its own.</summary>
+    public const int DefaultDamage = 20;
     /// <summary>Damage of a hit; the shooter overwrites it.</summary>
-    public int theBulletDamage = 20;
+    public int theBulletDamage = DefaultDamage;
     /// <summary>It has hit and ignores further contacts.</summary>
     public bool hasHitTarget;
     /// <summary>Low projectile: its shadow sits closer.</summary>
@@ -126,6 +128,9 @@ public partial class Bullet : MonoBehaviour
         endedFrame = 0;
         ResetKind();
     }
+
+    /// <summary>A kind that places no ground mark drops the reused projectile's pending one.</summary>
+    protected void SkipPendingShadow() => shadowPending = false;
 
     /// <summary>Kinds with private fields that change in flight put them back here.</summary>
     protected virtual void ResetKind() { }

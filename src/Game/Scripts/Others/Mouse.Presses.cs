@@ -67,8 +67,12 @@ public partial class Mouse
                 ClickOnIZECard(zombieCard);
                 break;
             }
-            // A plant stops the walk; the sun nut's summon and the doom fume's shot come with those kinds. TODO(plant kinds)
-            if (go.GetComponent<Plant>() != null) break;
+            // A plant stops the walk; the doom fume fires by this click. The sun nut's summon comes with that kind. TODO(plant kinds)
+            if (go.GetComponent<Plant>() is { } plant)
+            {
+                if (plant is DoomFume doom) doom.Shoot();
+                break;
+            }
         }
         hits.Clear();
     }

@@ -1,5 +1,9 @@
-/// <summary>A lobbed cherry squash.</summary>
+/// <summary>A lobbed cherry squash: its own damage at the first hit, a cherry blast at every landing.</summary>
 public class CherrySquashBullet : SquashBullet
 {
-    // TODO(projectile kinds)
+    public override void AttackZombie()
+    {
+        ShotBlasts.Effect<BombCherry>(this, ParticleId.BombCloudSmall, transform.position, null);
+        GameAPP.PlaySound(SoundId.CherryBomb, ShotBlasts.BlastVolume);
+    }
 }

@@ -1,5 +1,12 @@
-/// <summary>A burning gloom.</summary>
+/// <summary>A burning gloom: twice its hit on a zombie already ablaze, and the fire ends the cold.</summary>
 public class FireGloom : GloomShroom
 {
-    // TODO(plant kinds)
+    protected override bool Lists(Zombie z) => SearchUniqueZombie(z);
+
+    protected override void Hit(Zombie z)
+    {
+        var row = Facts;
+        z.TakeDamage((int)row.hitType, z.isJalaed ? 2 * row.hitDamage : row.hitDamage);
+        z.Warm(0);
+    }
 }

@@ -1,5 +1,4 @@
-/// <summary>Sprays a chilling fume.</summary>
+/// <summary>Sprays a chilling fume; its chill is its row's damage type.</summary>
 public class IceFumeShroom : FumeShroom
 {
-    // TODO(plant kinds)
 }

@@ -1,5 +1,14 @@
-/// <summary>A freezing gloom.</summary>
+/// <summary>A freezing gloom: its chilling hit, then freeze points.</summary>
 public class IceGloom : GloomShroom
 {
-    // TODO(plant kinds)
+    /// <summary>Freeze points each hit adds.</summary>
+    public const int FreezePoints = 5;
+
+    protected override bool Lists(Zombie z) => SearchUniqueZombie(z);
+
+    protected override void Hit(Zombie z)
+    {
+        base.Hit(z);
+        z.AddfreezeLevel(FreezePoints);
+    }
 }

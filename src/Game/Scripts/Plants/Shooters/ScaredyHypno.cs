@@ -1,5 +1,4 @@
-/// <summary>Shoots colour puffs; charms whoever bites it.</summary>
+/// <summary>Shoots colour puffs; charms whoever bites it (the bite rule is the zombie's).</summary>
 public class ScaredyHypno : ScaredyShroom
 {
-    // TODO(plant kinds)
 }
