@@ -42,6 +42,7 @@ namespace Game.Catalogue
             plant = shooter = doubleShooter = gatlingShooter = cattailGirl = zombie = zombieWalk2 = bullet = null;
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
             eaters = null;
+            kinds = null;
             ResetLurkers();
         }
 
@@ -153,7 +154,10 @@ namespace Game.Catalogue
             return c;
         }
 
-        private static AnimatorController ZombieController(string name, bool withWalk2, float eatLength, float biteTime)
+        private static AnimatorController ZombieController(string name, bool withWalk2, float eatLength, float biteTime) =>
+            ZombieStates(name, withWalk2, eatLength, biteTime).Build();
+
+        private static AnimatorControllerBuilder ZombieStates(string name, bool withWalk2, float eatLength, float biteTime)
         {
             var b = AnimatorController.Build(name)
                 .Float("Speed", 1)
@@ -169,7 +173,7 @@ namespace Game.Catalogue
                 .Transition("eat", "walk").IfNot("isAttacking")
                 .AnyState("die", canTransitionToSelf: false).If("GoDie");
             if (withWalk2) b = b.Transition("walk2", "eat").If("isAttacking");
-            return b.Build();
+            return b;
         }
 
         /// <summary>A projectile spins or pulses gently while it flies.</summary>
