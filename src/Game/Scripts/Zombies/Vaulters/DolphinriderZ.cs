@@ -3,7 +3,6 @@ public class DolphinriderZ : Zombie
 {
     private static readonly int JumpHash = Animator.StringToHash("jump");
     private static readonly int RideHash = Animator.StringToHash("ride"), DolphinJumpHash = Animator.StringToHash("dolphinjump");
-    private static readonly System.Func<int, bool> SkipKelp = TypeMgr.IsTangkelp;
     private static readonly Vector2 ProbeOffset = new(-0.4f, 1);
     private const float FailBehindNut = 0.5f, StarsHeight = 1.75f, Volume = 0.5f;
     private const float SplashBelow = 0.4f, SplashScale = 0.4f;
@@ -33,7 +32,7 @@ public class DolphinriderZ : Zombie
         if (theStatus != (int)InitZombieList.ZombieStatus.Dolphinrider_fast || isMindControlled || theFreezeCountDown != 0) return;
         var ground = GroundPoint;
         jumpPos2 = new Vector2(ground.x + ProbeOffset.x, ground.y + ProbeOffset.y);
-        var plant = VaultProbe.First(jumpPos2, range, plantLayer, theZombieRow, SkipKelp);
+        var plant = VaultProbe.First(jumpPos2, range, plantLayer, theZombieRow, TypeMgr.IsTangkelp);
         if (plant == null) return;
         if (TypeMgr.IsTallNut(plant.thePlantType))
         {

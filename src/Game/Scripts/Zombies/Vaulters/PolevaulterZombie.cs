@@ -10,7 +10,6 @@ public class PolevaulterZombie : Zombie
     }
 
     protected static readonly int JumpHash = Animator.StringToHash("jump");
-    private static readonly System.Func<int, bool> SkipCaltrop = TypeMgr.IsCaltrop;
     /// <summary>The probe looks this far ahead of the shadow, at body height.</summary>
     private static readonly Vector2 ProbeOffset = new(-0.7f, 1);
     /// <summary>A failed vault lands this far right of the nut; the stars show this high over the shadow.</summary>
@@ -35,7 +34,7 @@ public class PolevaulterZombie : Zombie
             || isMindControlled || theFreezeCountDown != 0) return;
         var ground = GroundPoint;
         jumpPos2 = new Vector2(ground.x + ProbeOffset.x, ground.y + ProbeOffset.y);
-        var plant = VaultProbe.First(jumpPos2, range, plantLayer, theZombieRow, SkipCaltrop);
+        var plant = VaultProbe.First(jumpPos2, range, plantLayer, theZombieRow, TypeMgr.IsCaltrop);
         if (plant == null) return;
         if (TypeMgr.IsTallNut(plant.thePlantType))
         {

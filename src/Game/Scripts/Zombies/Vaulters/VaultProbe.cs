@@ -4,6 +4,8 @@ public static class VaultProbe
     // one shared buffer: the probe runs every physics step and allocates nothing
     private static readonly Collider2D[] hits = new Collider2D[16];
 
+    internal static void ResetClassState() => System.Array.Clear(hits);
+
     /// <summary>The first plant of the row in the box that the skip test lets through, or none.</summary>
     public static Plant? First(Vector2 centre, Vector2 size, int layerMask, int row, System.Func<int, bool> skip)
     {
