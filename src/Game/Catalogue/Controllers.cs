@@ -62,6 +62,7 @@ namespace Game.Catalogue
             cherryFuse = pepperFuse = doomFuse = blastFlash = doomCloud = flame = ash = null;
             caltrop = threeSpike = giftBox = emperor = grower = potatoNut = rolling = null;
             eaters = null;
+            kinds = null;
             ResetLurkers();
         }
 
@@ -307,7 +308,10 @@ namespace Game.Catalogue
             return c;
         }
 
-        private static AnimatorController ZombieController(string name, bool withWalk2, float eatLength, float biteTime)
+        private static AnimatorController ZombieController(string name, bool withWalk2, float eatLength, float biteTime) =>
+            ZombieStates(name, withWalk2, eatLength, biteTime).Build();
+
+        private static AnimatorControllerBuilder ZombieStates(string name, bool withWalk2, float eatLength, float biteTime)
         {
             var b = AnimatorController.Build(name)
                 .Float("Speed", 1)
@@ -323,7 +327,7 @@ namespace Game.Catalogue
                 .Transition("eat", "walk").IfNot("isAttacking")
                 .AnyState("die", canTransitionToSelf: false).If("GoDie");
             if (withWalk2) b = b.Transition("walk2", "eat").If("isAttacking");
-            return b.Build();
+            return b;
         }
 
         /// <summary>A projectile spins or pulses gently while it flies.</summary>

@@ -111,7 +111,9 @@ namespace Game.Tests.Catalogue
                 var states = c.layers[0].states.Select(s => s.name).ToList();
                 Assert.Contains("walk", states);
                 int own = type == 1 ? 0 : type; // kind 1 is kind 0's template
-                Assert.Equal(ZombieTable.Walk2Kinds.Contains(own), states.Contains("walk2"));
+                // a vaulter's "walk2" is its walk after the vault, not the faster walk
+                if (!typeof(PolevaulterZombie).IsAssignableFrom(t.GetComponent<Zombie>()!.GetType()))
+                    Assert.Equal(ZombieTable.Walk2Kinds.Contains(own), states.Contains("walk2"));
                 Assert.True(t.transform.Find("Shadow")?.GetComponent<SpriteRenderer>() != null, who);
                 foreach (var limb in new[] { "LoseArm", "LoseHead" })
                 {

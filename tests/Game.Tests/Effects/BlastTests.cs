@@ -77,7 +77,13 @@ namespace Game.Tests.Effects
                 Target.CherryNutFar => BlastFixture.Zombie(Row + 1, At.x + 0.3f, type: (int)InitZombieList.ZombietType.CherryNutZombie, health: 2000),
                 _ => BlastFixture.Zombie(Row, At.x + 0.3f),
             };
-            if (target == Target.CherryNutFar) z.theZombieRow = Row + 2; // within reach, two rows off by its lane
+            if (target == Target.CherryNutFar)
+            {
+                z.theZombieRow = Row + 2; // within reach, two rows off by its lane
+                // its nut would soak the blast: the case is about what reaches the body
+                z.theFirstArmor = null;
+                z.theFirstArmorHealth = 0;
+            }
             game.Step();
             float before = z.theHealth;
             int ashBefore = BlastFixture.AshCount();

@@ -29,6 +29,12 @@ namespace Game.Tests.Items
         {
             s.Zombie(kind, row, out var z, x: Mouse.TileX(6));
             s.Frames();
+            // A worn nut head takes the hits first: wear it through, then the body down to its head.
+            if (z.theFirstArmorHealth > 0)
+            {
+                z.TakeDamage((int)DamageType.Normal, z.theFirstArmorHealth);
+                s.Frames();
+            }
             z.TakeDamage((int)DamageType.Normal, (int)z.theHealth - 10);
             s.Frames();
             var item = Assert.Single(Items<T>());

@@ -93,9 +93,18 @@ namespace Game.Catalogue.Zombies
             TemplateKit.Child(go, "LoseHead", new Vector3(-0.15f, 1.6f, 0)).SetActive(false);
             LimbDust(go.transform.Find("LoseArm")!.gameObject);
             LimbDust(go.transform.Find("LoseHead")!.gameObject);
+            // the falling armour's and shield's pictures
+            foreach (var fallen in new[] { r.armourFallParticle, r.shieldFallParticle })
+            {
+                if (fallen == null || go.transform.Find(fallen) != null) continue;
+                var f = TemplateKit.Child(go, fallen, new Vector3(-0.1f, 1.7f, 0));
+                f.SetActive(false);
+                LimbDust(f);
+            }
+            if (r.shot != null) Muzzle(go, r);
             go.transform.localScale = Vector3.one;
             TemplateKit.Box(go, ColliderSize * (r.giant ? 1.5f : r.scale), new Vector2(0, ColliderSize.y * 0.5f * (r.giant ? 1.5f : r.scale)));
-            TemplateKit.Animate(go, Controllers.ZombieEating(r.walk2, r.eatLength, r.biteTime));
+            TemplateKit.Animate(go, Controllers.ForZombie(r));
             TemplateKit.Behaviour<Zombie>(go, r.cls, z =>
             {
                 z.theZombieType = r.type;
@@ -110,6 +119,24 @@ namespace Game.Catalogue.Zombies
                 z.theSecondArmorType = r.secondArmorType;
             });
             return go;
+        }
+
+        /// <summary>A shooter's head is "Zombie_head", its muzzle its child 0; a plant head that replaces the head takes its place.</summary>
+        private static void Muzzle(GameObject go, ZombieRow r)
+        {
+            var head = go.transform.Find(ZombieShots.HeadName);
+            if (head == null && r.gearReplacesHead && r.gear.Length > 0)
+            {
+                head = go.transform.Find(ZombieRig.For(r.gear[0]).name);
+                if (head != null)
+                {
+                    head.gameObject.name = ZombieShots.HeadName;
+                    head.gameObject.tag = ZombieRig.HeadTag;
+                }
+            }
+            if (head == null) return;
+            var muzzle = TemplateKit.Child(head.gameObject, "Muzzle", new Vector3(-0.3f, 0.05f, 0));
+            muzzle.transform.SetSiblingIndex(0);
         }
 
         /// <summary>A falling limb's puff: a few bits that drop onto the ground line.</summary>

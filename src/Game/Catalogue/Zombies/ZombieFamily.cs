@@ -7,6 +7,9 @@ namespace Game.Catalogue.Zombies
     {
         // Armour materials: soft cloth and plastic, metal that rings and stops splashes.
         public const int Soft = 1, Metal = 2;
+        // The inactive particle children shown when an armour falls.
+        public const string LoseCone = "LoseCone", LoseBucket = "LoseBucket", LoseDoor = "LoseDoor", LosePaper = "LosePaper";
+        // The pick-up items a lost head or a cracked doll leaves.
 
         /// <summary>Every zombie: 270 health, a bite of 50, one small sun on the tower-defence lawn.</summary>
         public static readonly ZombieRow Zombie = new();
@@ -16,6 +19,7 @@ namespace Game.Catalogue.Zombies
         {
             family = nameof(Coned), familyBase = typeof(ConeZombie),
             gear = new[] { P.Cone }, firstArmor = P.Cone, firstArmorHealth = ZombieTable.ConeHealth, firstArmorType = Soft,
+            crackSprites = new[] { 1, 2 }, armourFallParticle = LoseCone,
         };
 
         /// <summary>A bucket worn as armour; worth a big sun on the tower-defence lawn.</summary>
@@ -23,8 +27,47 @@ namespace Game.Catalogue.Zombies
         {
             family = nameof(Bucketed), familyBase = typeof(BucketZombie),
             gear = new[] { P.Bucket }, firstArmor = P.Bucket, firstArmorHealth = ZombieTable.BucketHealth, firstArmorType = Metal,
+            crackSprites = new[] { 3, 4 }, armourFallParticle = LoseBucket,
             towerBigSuns = 1, towerSmallSuns = 0,
         };
+
+        /// <summary>A football helmet worn as armour; the upper arm keeps its look when the hand goes.</summary>
+        public static readonly ZombieRow Helmeted = Zombie with
+        {
+            family = nameof(Helmeted), familyBase = typeof(ZombieFootball),
+            gear = new[] { P.Helmet }, firstArmor = P.Helmet, firstArmorHealth = ZombieTable.HelmetHealth, firstArmorType = Metal,
+            crackSprites = new[] { 20, 21 }, armourFallParticle = LoseCone, armLoss = ArmLoss.NoStump,
+        };
+
+        /// <summary>Dolls worn as armour: each fallen doll calls the next of the line.</summary>
+        public static readonly ZombieRow Doll = Zombie with
+        {
+            family = nameof(Doll), familyBase = typeof(DollZombie), firstArmorType = Metal, armourFallParticle = LoseCone,
+        };
+
+        /// <summary>Readers: a held newspaper (or book) as the shield; the arm keeps its bone look when it falls.</summary>
+        public static readonly ZombieRow Reader = Zombie with
+        {
+            family = nameof(Reader), familyBase = typeof(ArmorZombie),
+            gear = new[] { P.Newspaper }, secondArmor = P.Newspaper, secondArmorHealth = ZombieTable.PaperHealth, secondArmorType = Soft,
+            shieldCrackSprites = new[] { 6, 7 }, shieldFallParticle = LosePaper, armLoss = ArmLoss.StumpKeepScale, armStumpSprite = 5,
+        };
+
+        /// <summary>Nut heads: the head armour is never knocked off; used up, it stays with its last crack.</summary>
+        public static readonly ZombieRow NutHeaded = Zombie with
+        {
+            family = nameof(NutHeaded), familyBase = typeof(WallNutZ), firstArmorType = Soft,
+        };
+
+        /// <summary>Zombie shooters: a shooter plant's head that fires along the row; the head goes silently.</summary>
+        public static readonly ZombieRow Shooter = Zombie with
+        {
+            family = nameof(Shooter), familyBase = typeof(PeaShooterZ), gearReplacesHead = true, headLoss = HeadLoss.Remove,
+            shotJitter = 0.1f,
+        };
+
+        /// <summary>Vaulters and the swimmers that leave the plain walk: the upper arm keeps its scale when it falls.</summary>
+        public static readonly ZombieRow Vaulter = Zombie with { family = nameof(Vaulter), armLoss = ArmLoss.StumpKeepScale };
 
         /// <summary>Swimmers: hidden below the water line, sent onto water roads as they are.</summary>
         public static readonly ZombieRow Swimmer = Zombie with { family = nameof(Swimmer), swims = true, mayEnterWater = true };

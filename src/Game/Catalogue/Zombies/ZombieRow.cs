@@ -52,6 +52,48 @@ namespace Game.Catalogue.Zombies
         public int successorSound { get; init; }
         public int successorParticle { get; init; }
 
+        // ---- armour looks and lost limbs
+        /// <summary>The worn armour's damage looks at two thirds and one third (sprite ids), or none.</summary>
+        public int[]? crackSprites { get; init; }
+        /// <summary>The held shield's damage looks at two thirds and one third (sprite ids), or none.</summary>
+        public int[]? shieldCrackSprites { get; init; }
+        /// <summary>The inactive particle child shown when the armour (or the shield) falls.</summary>
+        public string? armourFallParticle { get; init; }
+        public string? shieldFallParticle { get; init; }
+        /// <summary>Thirds of the armour and of the body compared as real numbers instead of whole ones.</summary>
+        public bool exactArmourThirds { get; init; }
+        public bool exactBodyThirds { get; init; }
+        /// <summary>What is left of the arm when it falls, and the stump's picture (sprite id, or a path when set).</summary>
+        public ArmLoss armLoss { get; init; } = ArmLoss.Stump;
+        public int armStumpSprite { get; init; }
+        public string? armStumpPath { get; init; }
+        /// <summary>The falling arm is shown.</summary>
+        public bool armParticle { get; init; } = true;
+        public HeadLoss headLoss { get; init; } = HeadLoss.Fall;
+        /// <summary>The pick-up item its head leaves when it falls (<see cref="HeadLoss.Item"/>: a bucket, a helmet), or none.</summary>
+        public string? headItem { get; init; }
+        /// <summary>Neither freezes nor chills touch it.</summary>
+        public bool coldProof { get; init; }
+        /// <summary>The kind that takes its place when its armour falls (the dolls).</summary>
+        public InitZombieList.ZombietType? armourFallBecomes { get; init; }
+        /// <summary>Drops this item when its armour first falls below one third (the diamond doll).</summary>
+        public string? crackItem { get; init; }
+
+        // ---- readers
+        /// <summary>Reads a book: while reading only the book takes damage, while losing it the body takes none.</summary>
+        public bool book { get; init; }
+
+        // ---- shooters
+        /// <summary>The shot a zombie shooter fires, its damage, and the muzzle offset toward its front (x) and down (y).</summary>
+        public CreateBullet.BulletType? shot { get; init; }
+        public int shotDamage { get; init; }
+        public float shotDx { get; init; }
+        public float shotDy { get; init; }
+        /// <summary>Seconds between shots, the first shot's delay, and the random spread of each next delay.</summary>
+        public float shotInterval { get; init; } = 1.5f;
+        public float firstShot { get; init; } = 1.5f;
+        public float shotJitter { get; init; }
+
         // ---- kind sets
         /// <summary>A vehicle: fire neither splashes off it nor spreads to it, and a hit rings like metal.</summary>
         public bool vehicle { get; init; }
@@ -70,9 +112,33 @@ namespace Game.Catalogue.Zombies
         /// <summary>Suns it drops on the tower-defence lawn: big ones (25) first, then small ones (15).</summary>
         public int towerBigSuns { get; init; }
         public int towerSmallSuns { get; init; } = 1;
-        /// <summary>The pick-up item its head leaves when it falls (a bucket, a helmet), or none.</summary>
-        public string? headItem { get; init; }
 
         public string Name => path[(path.LastIndexOf('/') + 1)..];
+    }
+
+    /// <summary>What the upper arm shows when the arm falls.</summary>
+    public enum ArmLoss
+    {
+        /// <summary>The stump picture at the stump scale.</summary>
+        Stump,
+        /// <summary>The stump picture, the arm's own scale kept.</summary>
+        StumpKeepScale,
+        /// <summary>The hand goes, the upper arm stays as it is.</summary>
+        NoStump,
+        /// <summary>Only the sound: nothing of the figure changes (the ghost).</summary>
+        SoundOnly,
+    }
+
+    /// <summary>What becomes of the head parts when the head falls.</summary>
+    public enum HeadLoss
+    {
+        /// <summary>The pop, the head parts go and the falling head is shown.</summary>
+        Fall,
+        /// <summary>The head parts go silently.</summary>
+        Remove,
+        /// <summary>Each head part becomes a pick-up item.</summary>
+        Item,
+        /// <summary>Only the pop: every part stays (the ghost).</summary>
+        SoundOnly,
     }
 }

@@ -5,6 +5,7 @@ using F = Game.Catalogue.Zombies.ZombieFamily;
 using I = Game.Catalogue.Items.ItemCatalogue;
 using P = Game.Catalogue.Looks.ZombiePart;
 using Z = InitZombieList.ZombietType;
+using B = CreateBullet.BulletType;
 
 namespace Game.Catalogue.Zombies
 {
@@ -16,6 +17,11 @@ namespace Game.Catalogue.Zombies
     {
         // The base kinds' armour; the body keeps the row's defaults (270 health, a bite of 50).
         public const int ConeHealth = 370, BucketHealth = 1100;
+        public const int HelmetHealth = 1400, DoorHealth = 1100, PaperHealth = 150, BookHealth = 1000;
+        // Vaulter stump pictures, loaded by path.
+        private const string PoleStump = "Zombies/Zombie_polevaulter/Zombie_polevaulter_outerarm_upper2";
+        private const string DolphinStump = "Zombies/Zombie_dolphinrider/Zombie_dolphinrider_outerarm_upper2";
+        private const string SnorkelStump = "Zombies/Zombie_snorkle/Zombie_snorkle_outerarm_upper2";
         // Eat clips other than the shared one: small and sporty kinds chew faster, the giants slower.
         private const float ImpEat = 0.7f, ImpBite = 0.35f, QuickEat = 0.8f, QuickBite = 0.4f, GiantEat = 1.4f, GiantBite = 0.9f;
 
@@ -68,14 +74,19 @@ namespace Game.Catalogue.Zombies
         {
             [Z.NormalZombie] = F.Zombie with { cls = typeof(BasicZombie), walk2 = true, waterTwin = Z.ZombieDuck },
             [Z.ConeZombie] = F.Coned with { cls = typeof(ConeZombie), walk2 = true, waterTwin = Z.ConeZombieDuck },
-            [Z.PolevaulterZombie] = F.Zombie with { cls = typeof(PolevaulterZombie), gear = new[] { P.Pole } },
+            [Z.PolevaulterZombie] = F.Vaulter with { cls = typeof(PolevaulterZombie), familyBase = typeof(PolevaulterZombie), gear = new[] { P.Pole }, armStumpPath = PoleStump, health = 500, maxHealth = 500 },
             [Z.BucketZombie] = F.Bucketed with { cls = typeof(BucketZombie), walk2 = true, waterTwin = Z.BucketZombieDuck },
-            [Z.PaperZombie] = F.Zombie with { cls = typeof(PaperZombie), gear = new[] { P.Newspaper }, towerBigSuns = 1, towerSmallSuns = 0 },
-            [Z.DancePolZombie] = F.Zombie with { cls = typeof(DancePolevaulterZombie), gear = new[] { P.DancerHair } },
+            [Z.PaperZombie] = F.Reader with { cls = typeof(PaperZombie), towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.DancePolZombie] = F.Vaulter with { cls = typeof(DancePolevaulterZombie), familyBase = typeof(PolevaulterZombie), gear = new[] { P.DancerHair }, armStumpPath = PoleStump, health = 500, maxHealth = 500 },
             // a plain zombie that only walks and eats
             [Z.DancePolZombie2] = F.Zombie with { cls = typeof(BasicZombie), gear = new[] { P.DancerHair } },
-            [Z.DoorZombie] = F.Zombie with { cls = typeof(DoorZombie), gear = new[] { P.ScreenDoor }, walk2 = true },
-            [Z.FootballZombie] = F.Zombie with { cls = typeof(ZombieFootball), gear = new[] { P.Helmet }, towerBigSuns = 1, towerSmallSuns = 0, eatLength = QuickEat, biteTime = QuickBite },
+            [Z.DoorZombie] = F.Zombie with
+            {
+                cls = typeof(DoorZombie), gear = new[] { P.ScreenDoor }, walk2 = true,
+                secondArmor = P.ScreenDoor, secondArmorHealth = DoorHealth, secondArmorType = F.Metal,
+                shieldCrackSprites = new[] { 18, 19 }, shieldFallParticle = F.LoseDoor, armLoss = ArmLoss.StumpKeepScale,
+            },
+            [Z.FootballZombie] = F.Helmeted with { cls = typeof(ZombieFootball), towerBigSuns = 1, towerSmallSuns = 0, eatLength = QuickEat, biteTime = QuickBite },
             [Z.KessroZombie] = F.Zombie with { cls = typeof(ZombieKessro), gear = new[] { P.DancerHair } },
             [Z.ZombieDuck] = F.Swimmer with { cls = typeof(ZombieDuck), gear = new[] { P.DuckTube } },
             [Z.ConeZombieDuck] = F.Coned with { cls = typeof(ConeZombieDuck), gear = new[] { P.DuckTube, P.Cone }, swims = true, mayEnterWater = true },
@@ -85,41 +96,54 @@ namespace Game.Catalogue.Zombies
                 towerBigSuns = 0, towerSmallSuns = 1,
             },
             [Z.SubmarineZombie] = F.Submarine with { cls = typeof(SubmarineZombie) },
-            [Z.ElitePaperZombie] = F.Zombie with { cls = typeof(ElitePaperZombie), gear = new[] { P.Newspaper }, towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.ElitePaperZombie] = F.Reader with
+            {
+                cls = typeof(ElitePaperZombie), familyBase = typeof(PaperZombie), book = true, attackDamage = 400,
+                secondArmorHealth = BookHealth, shieldCrackSprites = new[] { 42, 43 }, armStumpSprite = 38, towerBigSuns = 1, towerSmallSuns = 0,
+            },
             [Z.DriverZombie] = F.Vehicle with { cls = typeof(DriverZombie), towerBigSuns = 1, towerSmallSuns = 0 },
-            [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true, wavesSwim = true },
+            [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true, wavesSwim = true, armLoss = ArmLoss.StumpKeepScale, armStumpPath = SnorkelStump, armParticle = false },
             [Z.SuperDriver] = F.Vehicle with
             {
                 cls = typeof(SuperDriverZombie), gear = new[] { P.SuperVehicleBody, P.SuperVehicleLower, P.SuperVehicleBelow },
                 towerBigSuns = 1, towerSmallSuns = 1, withoutIceRoad = Z.DriverZombie,
             },
-            [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true, wavesSwim = true },
+            [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true, wavesSwim = true, armLoss = ArmLoss.StumpKeepScale, armStumpPath = DolphinStump, health = 500, maxHealth = 500 },
             // the drowned kinds swim but are not sent onto water roads by the factory
             [Z.DrownZombie] = F.Swimmer with { cls = typeof(DrownZombie), gear = new[] { P.Trident }, mayEnterWater = false },
-            [Z.DollDiamond] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollDiamond } },
-            [Z.DollGold] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollGold } },
-            [Z.DollSilver] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollSilver } },
+            [Z.DollDiamond] = F.Doll with { cls = typeof(DollZombie), gear = new[] { P.DollDiamond }, firstArmor = P.DollDiamond, firstArmorHealth = 1500, crackSprites = new[] { 44, 45 }, crackItem = I.DollnutItemPath, armourFallBecomes = Z.DollGold },
+            [Z.DollGold] = F.Doll with { cls = typeof(DollZombie), gear = new[] { P.DollGold }, firstArmor = P.DollGold, firstArmorHealth = 1100, crackSprites = new[] { 46, 47 }, armourFallBecomes = Z.DollSilver },
+            [Z.DollSilver] = F.Doll with { cls = typeof(DollZombie), gear = new[] { P.DollSilver }, firstArmor = P.DollSilver, firstArmorHealth = 700, crackSprites = new[] { 48, 49 }, armourFallBecomes = Z.ConeZombie },
 
             // ---- zombies with plant parts
-            [Z.PeaShooterZombie] = F.PlantHead with { cls = typeof(PeaShooterZ), gear = new[] { P.PeaHead } },
-            [Z.CherryShooterZombie] = F.PlantHead with { cls = typeof(CherryShooterZ), gear = new[] { P.CherryHead } },
-            [Z.SuperCherryShooterZombie] = F.PlantHead with { cls = typeof(SuperCherryZ), gear = new[] { P.SuperCherryHead } },
-            [Z.WallNutZombie] = F.PlantHead with { cls = typeof(WallNutZ), gear = new[] { P.NutHead } },
-            [Z.CherryPaperZombie] = F.Zombie with { cls = typeof(PaperCherryZ), gear = new[] { P.CherryNewspaper } },
+            [Z.PeaShooterZombie] = F.Shooter with { cls = typeof(PeaShooterZ), gear = new[] { P.PeaHead }, shot = B.Pea, shotDamage = 20, shotDx = 0.4f, shotDy = -0.1f },
+            [Z.CherryShooterZombie] = F.Shooter with { cls = typeof(CherryShooterZ), gear = new[] { P.CherryHead }, shot = B.Cherry, shotDamage = 60, shotDx = 0.1f },
+            [Z.SuperCherryShooterZombie] = F.Shooter with { cls = typeof(SuperCherryZ), gear = new[] { P.SuperCherryHead }, shot = B.SuperCherry, shotDamage = 0, shotDx = 0.1f, firstShot = 3 },
+            [Z.WallNutZombie] = F.NutHeaded with { cls = typeof(WallNutZ), gearReplacesHead = true, gear = new[] { P.NutHead }, firstArmor = P.NutHead, firstArmorHealth = 1100, crackSprites = new[] { 8, 9 }, exactArmourThirds = true, exactBodyThirds = true, headLoss = HeadLoss.Remove },
+            [Z.CherryPaperZombie] = F.Reader with
+            {
+                cls = typeof(PaperCherryZ), gear = new[] { P.CherryNewspaper }, secondArmor = P.CherryNewspaper, secondArmorHealth = 200,
+                shieldCrackSprites = new[] { 10, 11 }, headLoss = HeadLoss.Remove, shot = B.SuperCherry, shotDy = -0.1f, shotInterval = 0.75f, firstShot = 0,
+            },
             [Z.RandomZombie] = F.Zombie with { cls = typeof(RandomZombie), gear = new[] { P.GiftBox }, walk2 = true },
             // the nut-headed bucket is costume, not armour
-            [Z.BucketNutZombie] = F.Zombie with { cls = typeof(BucketNutZ), gear = new[] { P.Bucket, P.NutHead }, towerBigSuns = 1, towerSmallSuns = 1, headItem = I.BucketPath },
-            [Z.CherryNutZombie] = F.PlantHead with { cls = typeof(CherryNutZ), gear = new[] { P.CherryNutHead }, towerBigSuns = 1, towerSmallSuns = 0 },
-            [Z.IronPeaZzombie] = F.PlantHead with { cls = typeof(IronPeaZ), gear = new[] { P.IronPeaHead }, headItem = I.BucketPath },
-            [Z.TallNutFootballZombie] = F.Zombie with { cls = typeof(TallNutFootballZ), gear = new[] { P.Helmet, P.TallNutShield }, towerBigSuns = 2, towerSmallSuns = 0, headItem = I.HelmetPath },
+            [Z.BucketNutZombie] = F.NutHeaded with { cls = typeof(BucketNutZ), gear = new[] { P.Bucket, P.NutHead }, firstArmor = P.NutHead, firstArmorHealth = 2500, firstArmorType = F.Metal, crackSprites = new[] { 14, 15 }, headLoss = HeadLoss.Item, headItem = I.BucketPath, towerBigSuns = 1, towerSmallSuns = 1 },
+            [Z.CherryNutZombie] = F.NutHeaded with { cls = typeof(CherryNutZ), gearReplacesHead = true, gear = new[] { P.CherryNutHead }, firstArmor = P.CherryNutHead, firstArmorHealth = 1100, crackSprites = new[] { 16, 17 }, exactArmourThirds = true, exactBodyThirds = true, headLoss = HeadLoss.Remove, towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.IronPeaZzombie] = F.Shooter with { cls = typeof(IronPeaZ), gear = new[] { P.IronPeaHead }, shot = B.IronPea, shotDamage = 80, shotDx = 0.4f, shotDy = -0.1f, headLoss = HeadLoss.Item, headItem = I.BucketPath },
+            [Z.TallNutFootballZombie] = F.NutHeaded with { cls = typeof(TallNutFootballZ), gear = new[] { P.Helmet, P.TallNutShield }, firstArmor = P.Helmet, firstArmorHealth = 3000, firstArmorType = F.Metal, crackSprites = new[] { 22, 23 }, armLoss = ArmLoss.NoStump, headLoss = HeadLoss.Item, headItem = I.HelmetPath, towerBigSuns = 2, towerSmallSuns = 0 },
             [Z.RandomPlusZombie] = F.Zombie with { cls = typeof(RandomPlusZombie), gear = new[] { P.GoldGiftBox }, walk2 = true },
-            [Z.TallIceNutZombie] = F.PlantHead with { cls = typeof(TallIceNutZ), gear = new[] { P.TallIceNutHead }, towerBigSuns = 1, towerSmallSuns = 1 },
+            [Z.TallIceNutZombie] = F.NutHeaded with { cls = typeof(TallIceNutZ), gearReplacesHead = true, gear = new[] { P.TallIceNutHead }, firstArmor = P.TallIceNutHead, firstArmorHealth = 2200, crackSprites = new[] { 27, 28 }, exactBodyThirds = true, headLoss = HeadLoss.Remove, coldProof = true, towerBigSuns = 1, towerSmallSuns = 1 },
 
             // ---- later kinds
             [Z.SuperSubmarine] = F.Submarine with { cls = typeof(SubmarineZombie) },
             [Z.KessroDriver] = F.Vehicle with { cls = typeof(KessroDriver) },
             [Z.FootballDrown] = F.Swimmer with { cls = typeof(FootballDrown), gear = new[] { P.DrownHelmet }, mayEnterWater = false },
-            [Z.CherryPaperZ95] = F.Zombie with { cls = typeof(PaperCherryZ95), gear = new[] { P.CherryNewspaper } },
+            [Z.CherryPaperZ95] = F.Reader with
+            {
+                cls = typeof(PaperCherryZ95), familyBase = typeof(PaperZombie), gear = new[] { P.CherryNewspaper }, secondArmor = P.CherryNewspaper,
+                secondArmorHealth = 600, book = true, attackDamage = 400, shieldCrackSprites = new[] { 10, 11 }, armStumpSprite = 38,
+                shot = B.SuperCherry, shotDy = -0.1f, shotInterval = 0.75f, firstShot = 0,
+            },
             [Z.MetalZombie] = F.Zombie with { cls = typeof(MetalZombie), gear = new[] { P.Bucket } },
             [Z.IronGargantuar] = F.Zombie with { cls = typeof(IronGargantuar), giant = true, eatLength = GiantEat, biteTime = GiantBite },
             // imps are small
@@ -128,24 +152,31 @@ namespace Game.Catalogue.Zombies
             [Z.Ombrel] = F.Zombie with { cls = typeof(Ombrel), gear = new[] { P.Umbrella } },
             // a driver's body without the vehicle rules
             [Z.MetalIronDriver] = F.Zombie with { cls = typeof(MetalIronDriver), gear = new[] { P.VehicleBody, P.VehicleRoller } },
-            [Z.Ghost] = F.Zombie with { cls = typeof(Ghost), gear = new[] { P.GhostSheet } },
+            [Z.Ghost] = F.Zombie with { cls = typeof(Ghost), gear = new[] { P.GhostSheet }, firstArmor = P.GhostSheet, firstArmorHealth = 800, firstArmorType = F.Soft, crackSprites = new[] { 20, 21 }, armLoss = ArmLoss.SoundOnly, headLoss = HeadLoss.SoundOnly },
             [Z.IronBucketZombie] = F.Zombie with { cls = typeof(IronBucketZombie), giant = true, gear = new[] { P.Bucket }, eatLength = GiantEat, biteTime = GiantBite },
-            [Z.GiantBucketZombie] = F.Zombie with { cls = typeof(GiantBucketZombie), gear = new[] { P.Bucket, P.NutHead }, headItem = I.BucketPath },
+            [Z.GiantBucketZombie] = F.NutHeaded with { cls = typeof(GiantBucketZombie), gear = new[] { P.Bucket, P.NutHead }, firstArmor = P.NutHead, firstArmorHealth = 4000, firstArmorType = F.Metal, crackSprites = new[] { 14, 15 }, headLoss = HeadLoss.Item, headItem = I.BucketPath },
             [Z.SuperDrownZombie] = F.Swimmer with { cls = typeof(SuperDrownZombie), gear = new[] { P.SuperTrident }, mayEnterWater = false },
-            [Z.UltimateFootballZombie] = F.Zombie with
+            [Z.UltimateFootballZombie] = F.NutHeaded with
             {
-                cls = typeof(UltimateFootballZombie), gear = new[] { P.Helmet },
+                cls = typeof(UltimateFootballZombie), gear = new[] { P.Helmet }, firstArmor = P.Helmet, firstArmorHealth = 6000, firstArmorType = F.Metal, health = 1000, maxHealth = 1000, crackSprites = new[] { 22, 23 }, armLoss = ArmLoss.NoStump, headLoss = HeadLoss.Remove,
                 successor = Z.BlackFootball, successorSound = SoundId.PlasticHit, successorParticle = ParticleId.ZombieBlockSplat,
             },
-            [Z.BlackFootball] = F.Zombie with { cls = typeof(BlackFootball), gear = new[] { P.Helmet } },
-            [Z.AbyssalDreadGeneral] = F.Zombie with
+            [Z.BlackFootball] = F.NutHeaded with
             {
-                cls = typeof(AbyssalDreadGeneral), gear = new[] { P.Helmet, P.Trident },
+                cls = typeof(BlackFootball), gear = new[] { P.Helmet }, firstArmor = P.Helmet, firstArmorHealth = 4500, firstArmorType = F.Metal,
+                health = 800, maxHealth = 800, crackSprites = new[] { 22, 23 }, armLoss = ArmLoss.NoStump, headLoss = HeadLoss.Remove,
+            },
+            [Z.AbyssalDreadGeneral] = F.NutHeaded with
+            {
+                cls = typeof(AbyssalDreadGeneral), gear = new[] { P.Helmet, P.Trident }, firstArmor = P.Helmet, firstArmorHealth = 8000, firstArmorType = F.Metal, health = 1500, maxHealth = 1500, crackSprites = new[] { 22, 23 }, armLoss = ArmLoss.NoStump, headLoss = HeadLoss.Remove,
                 successor = Z.UltimateFootballZombie, successorSound = SoundId.Gulp, successorParticle = ParticleId.RandomCloud,
             },
             [Z.PhantomZ] = F.Zombie with { cls = typeof(PhantomZ), gear = new[] { P.GhostSheet } },
             [Z.MiniPhantomZ] = F.Zombie with { cls = typeof(MiniPhantomZ), gear = new[] { P.GhostSheet }, scale = 0.7f, eatLength = ImpEat, biteTime = ImpBite },
-            [Z.TotemHeadZombie] = F.Zombie with { cls = typeof(TotemHeadZombie), gear = new[] { P.Totem } },
+            [Z.TotemHeadZombie] = F.Reader with
+            {
+                cls = typeof(TotemHeadZombie), gear = new[] { P.Totem }, secondArmor = P.Totem, secondArmorHealth = 1100,
+            },
         };
 
         private static Dictionary<int, ZombieRow> Build()

@@ -1,3 +1,5 @@
+using Game.Catalogue.Zombies;
+
 // Damage through the two armours, lost limbs.
 public partial class Zombie
 {
@@ -71,85 +73,108 @@ public partial class Zombie
     /// <summary>The held shield takes a hit; returns the damage that passes on.</summary>
     protected virtual int SecondArmorTakeDamage(int theDamage) => 0;
 
-    /// <summary>The body takes a hit: the arm falls below two thirds, the head below one third.</summary>
+    /// <summary>The kind's row; the plain zombie's defaults for an id without one.</summary>
+    protected ZombieRow KindRow => ZombieTable.Row(theZombieType) ?? ZombieFamily.Zombie;
+
+    /// <summary>The body takes a hit: the arm falls below two thirds, the head below one third, as the kind's row says.</summary>
     protected virtual void BodyTakeDamage(int theDamage)
     {
         theHealth -= theDamage;
-        // Integer thirds of the maximum, against the float health.
-        long twoThirds = 2L * theMaxHealth / 3, oneThird = theMaxHealth / 3;
-        if (!isLoseHand && theHealth < twoThirds) LoseArm();
-        if (theHealth < oneThird && theStatus != (int)InitZombieList.ZombieStatus.Dying) LoseHead();
+        var row = KindRow;
+        // Whole-number thirds of the maximum against the float health, unless the kind compares real thirds.
+        double twoThirds = row.exactBodyThirds ? 2.0 * theMaxHealth / 3 : 2L * theMaxHealth / 3;
+        double oneThird = row.exactBodyThirds ? theMaxHealth / 3.0 : theMaxHealth / 3;
+        if (!isLoseHand && theHealth < twoThirds && ArmMayFall()) LoseArm(row);
+        if (theHealth < oneThird && theStatus != (int)InitZombieList.ZombieStatus.Dying)
+        {
+            LoseHead(row);
+            AfterHeadLoss();
+        }
+        AfterBodyHit(theHealth < oneThird);
     }
 
-    private void LoseArm()
+    /// <summary>Whether the arm may fall yet (a held shield keeps it on).</summary>
+    protected virtual bool ArmMayFall() => true;
+
+    /// <summary>The kind's extra in the hit that took the head.</summary>
+    protected virtual void AfterHeadLoss() { }
+
+    /// <summary>The kind's extra after every body hit; told whether the body is below one third.</summary>
+    protected virtual void AfterBodyHit(bool belowOneThird) { }
+
+    private void LoseArm(ZombieRow row)
     {
         isLoseHand = true;
         GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
+        if (row.armLoss == ArmLoss.SoundOnly) return;
         var t = transform;
-        for (int i = 0; i < t.childCount; i++)
+        for (int i = t.childCount - 1; i >= 0; i--)
         {
             var child = t.GetChild(i).gameObject;
             if (child.CompareTag("ZombieHand")) Destroy(child);
-            else if (child.CompareTag("ZombieArmUpper"))
+            else if (child.CompareTag("ZombieArmUpper") && row.armLoss != ArmLoss.NoStump)
             {
                 var sr = child.GetComponent<SpriteRenderer>();
-                if (sr != null) sr.sprite = GameAPP.spritePrefab[0];
-                child.transform.localScale = new Vector3(4, 4, 4);
+                var stump = row.armStumpPath is { } path ? Resources.Load<Sprite>(path) : GameAPP.spritePrefab[row.armStumpSprite];
+                if (sr != null && stump != null) sr.sprite = stump;
+                if (row.armLoss == ArmLoss.Stump) child.transform.localScale = new Vector3(4, 4, 4);
             }
         }
         var limb = t.Find("LoseArm");
-        if (limb != null) DropLimb(limb.gameObject);
+        if (limb != null && row.armParticle) DropLimb(limb.gameObject);
     }
 
-    private void LoseHead()
+    private void LoseHead(ZombieRow row)
     {
         theStatus = (int)InitZombieList.ZombieStatus.Dying;
-        GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
+        if (row.headLoss is HeadLoss.Fall or HeadLoss.SoundOnly) GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
+        if (row.headLoss == HeadLoss.SoundOnly) return;
         var t = transform;
+        var item = row.headLoss == HeadLoss.Item && row.headItem != null ? Resources.Load<GameObject>(row.headItem) : null;
         bool dropped = false;
-        for (int i = 0; i < t.childCount; i++)
+        for (int i = t.childCount - 1; i >= 0; i--)
         {
             var child = t.GetChild(i).gameObject;
             if (!child.CompareTag("ZombieHead")) continue;
             // one item per zombie, where its head was, though the head is drawn in parts
-            if (!dropped) dropped = DropHeadItem(child.transform.position);
+            if (item != null && !dropped && board.Exists())
+            {
+                var at = child.transform.position;
+                var made = Instantiate(item, new Vector3(at.x, at.y, HeadItemZ), Quaternion.identity, board.transform);
+                made.name = item.name;
+                dropped = true;
+            }
             Destroy(child);
         }
+        if (row.headLoss != HeadLoss.Fall) return;
         var head = t.Find("LoseHead");
         if (head == null) return;
         DropLimb(head.gameObject);
+        if (head.childCount > 0 && head.GetChild(0).GetComponent<ParticleSystem>() != null) DropLimb(head.GetChild(0).gameObject);
         if (!board.Exists()) return;
         var scale = head.localScale;
         head.SetParent(board.transform, true);
         head.localScale = scale;
     }
 
-    /// <summary>The pick-up item the kind's row says its head leaves, on the board at the head's place; false when it has none.</summary>
-    private bool DropHeadItem(Vector3 at)
-    {
-        var path = Game.Catalogue.Zombies.ZombieTable.Row(theZombieType)?.headItem;
-        if (path == null) return false;
-        var template = Resources.Load<GameObject>(path);
-        if (template == null) return false;
-        var item = Instantiate(template, new Vector3(at.x, at.y, HeadItemZ), Quaternion.identity, board.Exists() ? board.transform : null);
-        item.name = template.name;
-        return true;
-    }
-
     private const float HeadItemZ = -2;
+
+    /// <summary>Shows an inactive particle child on the lane's layer; with the ground, it lands on the lane's ground.</summary>
+    protected void ShowFallen(GameObject part, bool onGround)
+    {
+        part.SetActive(true);
+        var ps = part.GetComponent<ParticleSystem>();
+        if (ps == null) return;
+        ps.sortingLayerName = ZombieLayerName(theZombieRow);
+        ps.sortingOrder += baseLayer + 29;
+        if (onGround && board.Exists() && theZombieRow + 2 < board.transform.childCount)
+            ps.collision.plane = board.transform.GetChild(theZombieRow + 2);
+    }
 
     // The fallen part shows, lands on its lane's ground and lies still there.
     private void DropLimb(GameObject limb)
     {
-        limb.SetActive(true);
-        var ps = limb.GetComponent<ParticleSystem>();
-        if (ps != null)
-        {
-            ps.sortingLayerName = ZombieLayerName(theZombieRow);
-            ps.sortingOrder += baseLayer + 29;
-            if (board.Exists() && theZombieRow + 2 < board.transform.childCount)
-                ps.collision.plane = board.transform.GetChild(theZombieRow + 2);
-        }
+        ShowFallen(limb, true);
         if (limb.GetComponent<ZombieHead>() == null) limb.AddComponent<ZombieHead>();
     }
 }

@@ -107,24 +107,35 @@ public partial class Zombie
     /// <summary>Death by explosion: ash where it stood, unless it is too strong on the hard difficulties.</summary>
     public virtual void Charred()
     {
+        if (TooStrongToChar()) return;
+        bool ash = shadow.Exists() && theStatus != (int)InitZombieList.ZombieStatus.Dying && !inWater
+            && ZombieTable.Row(theZombieType)?.burnsToAsh != false;
+        if (ash) LeaveAsh();
+        Die((int)DieReason.Removed);
+    }
+
+    /// <summary>The hard difficulties' rule: a strong zombie only takes the blast's damage. True when it applied.</summary>
+    protected bool TooStrongToChar()
+    {
         long total = (long)theHealth + theFirstArmorHealth;
         if ((GameAPP.difficulty == 4 && total > CharredLimit) || (GameAPP.difficulty == 5 && total > CharredLimit / 2))
         {
             TakeDamage((int)DamageType.Blast, CharredLimit);
-            return;
+            return true;
         }
-        bool ash = shadow.Exists() && theStatus != (int)InitZombieList.ZombieStatus.Dying && !inWater
-            && ZombieTable.Row(theZombieType)?.burnsToAsh != false;
-        if (ash && Resources.Load<GameObject>("Zombies/Charred/Zombie_Charred") is { } template)
-        {
-            var remains = Instantiate(template, board.Exists() ? board.transform : null);
-            remains.name = template.name;
-            var anchor = remains.transform.Find("Shadow");
-            var from = anchor != null ? anchor.position : remains.transform.position;
-            remains.transform.position += shadow!.transform.position - from;
-            SetLayer(theZombieRow, remains);
-        }
-        Die((int)DieReason.Removed);
+        return false;
+    }
+
+    /// <summary>The ash remains on the shadow, in the zombie's row.</summary>
+    protected void LeaveAsh()
+    {
+        if (!shadow.Exists() || Resources.Load<GameObject>("Zombies/Charred/Zombie_Charred") is not { } template) return;
+        var remains = Instantiate(template, board.Exists() ? board.transform : null);
+        remains.name = template.name;
+        var anchor = remains.transform.Find("Shadow");
+        var from = anchor != null ? anchor.position : remains.transform.position;
+        remains.transform.position += shadow.transform.position - from;
+        SetLayer(theZombieRow, remains);
     }
 
     /// <summary>Charm; a forced charm cannot be resisted. A dying zombie cannot be charmed.</summary>

@@ -35,6 +35,23 @@ public partial class Zombie
         }
     }
 
+    private static readonly int InWaterHash = Animator.StringToHash("inWater");
+
+    /// <summary>In battle (not for the level start's idle figures): into the water, behind the water mask.</summary>
+    protected bool StartSwimming(string state = "swim")
+    {
+        int status = GameAPP.theGameStatus;
+        if (status != (int)GameAPP.GameStatus.InGame && status != (int)GameAPP.GameStatus.Pause) return false;
+        if (anim.Exists())
+        {
+            if (anim.HasState(0, state)) anim.Play(state, 0);
+            if (anim.HasParameter(InWaterHash)) anim.SetBool(InWaterHash, true);
+        }
+        inWater = true;
+        SetMaskLayer();
+        return true;
+    }
+
     /// <summary>Moves the object so that this zombie's shadow lands on the position.</summary>
     public void AdjustPosition(GameObject zombie, Vector3 position)
     {

@@ -1,5 +1,4 @@
-/// <summary>Wears a bucket.</summary>
+/// <summary>Wears a bucket. Its cracks and fall come from its row.</summary>
 public class BucketZombie : ArmorZombie
 {
-    // TODO(zombie kinds)
 }

@@ -1,5 +1,9 @@
-/// <summary>The swimming bucket zombie.</summary>
+/// <summary>The swimming bucket zombie: it swims from the moment it enters the battle.</summary>
 public class BucketZombieDuck : BucketZombie
 {
-    // TODO(zombie kinds)
+    protected override void Start()
+    {
+        base.Start();
+        StartSwimming();
+    }
 }

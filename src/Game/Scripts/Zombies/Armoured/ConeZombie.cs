@@ -1,5 +1,4 @@
-/// <summary>Wears a cone; base of the cone-like kinds.</summary>
+/// <summary>Wears a cone; base of the cone-like kinds. Its cracks and fall come from its row.</summary>
 public class ConeZombie : ArmorZombie
 {
-    // TODO(zombie kinds)
 }

@@ -1,5 +1,9 @@
-/// <summary>The swimming cone zombie.</summary>
+/// <summary>The swimming cone zombie: it swims from the moment it enters the battle.</summary>
 public class ConeZombieDuck : ConeZombie
 {
-    // TODO(zombie kinds)
+    protected override void Start()
+    {
+        base.Start();
+        StartSwimming();
+    }
 }

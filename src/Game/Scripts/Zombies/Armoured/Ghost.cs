@@ -1,5 +1,5 @@
-/// <summary>An armoured ghost without limb visuals.</summary>
+/// <summary>An armoured ghost without limb visuals: it loses nothing it shows, and drains headless like any other.</summary>
 public class Ghost : ArmorZombie
 {
-    // TODO(zombie kinds)
+    // Its row falls silent on the armour's fall; its arm and head losses are sounds only.
 }

@@ -1,5 +1,9 @@
-/// <summary>The swimming plain zombie.</summary>
+/// <summary>The swimming plain zombie: it swims from the moment it enters the battle.</summary>
 public class ZombieDuck : Zombie
 {
-    // TODO(zombie kinds)
+    protected override void Start()
+    {
+        base.Start();
+        StartSwimming();
+    }
 }

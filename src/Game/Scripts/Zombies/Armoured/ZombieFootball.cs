@@ -1,5 +1,4 @@
-/// <summary>Wears a football helmet.</summary>
+/// <summary>Wears a football helmet; its upper arm keeps its look when the hand goes (its row's arm loss).</summary>
 public class ZombieFootball : ArmorZombie
 {
-    // TODO(zombie kinds)
 }

@@ -1,5 +1,4 @@
-/// <summary>A helmeted general whose plant-killing bite calls a successor.</summary>
+/// <summary>A helmeted general whose plant-killing bite calls the ultimate football zombie (its row's successor).</summary>
 public class AbyssalDreadGeneral : BucketNutZ
 {
-    // TODO(zombie kinds)
 }

@@ -1,5 +1,4 @@
 /// <summary>The black football zombie.</summary>
 public class BlackFootball : BucketNutZ
 {
-    // TODO(zombie kinds)
 }

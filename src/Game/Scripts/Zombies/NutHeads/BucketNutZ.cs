@@ -1,5 +1,4 @@
-/// <summary>Wears a bucket nut; base of the tall-nut helmet kinds.</summary>
+/// <summary>Wears an iron nut under a bucket; base of the helmeted nut kinds. Its head drops a bucket item (its row).</summary>
 public class BucketNutZ : WallNutZ
 {
-    // TODO(zombie kinds)
 }

@@ -1,5 +1,4 @@
 /// <summary>Wears a cherry nut.</summary>
 public class CherryNutZ : WallNutZ
 {
-    // TODO(zombie kinds)
 }

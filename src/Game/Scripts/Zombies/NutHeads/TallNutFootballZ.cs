@@ -1,5 +1,4 @@
-/// <summary>Wears a tall-nut football helmet.</summary>
+/// <summary>Wears a tall-nut football helmet; its head drops a helmet item (its row).</summary>
 public class TallNutFootballZ : BucketNutZ
 {
-    // TODO(zombie kinds)
 }

@@ -1,5 +1,4 @@
-/// <summary>A helmeted giant whose plant-killing bite calls a successor.</summary>
+/// <summary>A helmeted giant whose plant-killing bite calls the black football zombie (its row's successor).</summary>
 public class UltimateFootballZombie : BucketNutZ
 {
-    // TODO(zombie kinds)
 }

@@ -1,5 +1,4 @@
 /// <summary>Fires cherries.</summary>
 public class CherryShooterZ : PeaShooterZ
 {
-    // TODO(zombie kinds)
 }

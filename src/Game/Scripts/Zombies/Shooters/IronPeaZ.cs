@@ -1,5 +1,4 @@
-/// <summary>Fires iron peas.</summary>
+/// <summary>Fires iron peas; its head leaves a bucket item (its row).</summary>
 public class IronPeaZ : PeaShooterZ
 {
-    // TODO(zombie kinds)
 }

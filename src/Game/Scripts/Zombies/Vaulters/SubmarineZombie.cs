@@ -3,4 +3,6 @@ public class SubmarineZombie : Zombie
 {
     /// <summary>Where it started.</summary>
     public Vector3 startPos;
+
+    // TODO(submarine rules): its start point, the frame step, the crushing contact step (after the vehicles' step), damage stages and its blast.
 }
