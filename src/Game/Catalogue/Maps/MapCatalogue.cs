@@ -136,9 +136,10 @@ namespace Game.Catalogue.Maps
                     Piece(brains, $"Brain{row}", new Vector2(-6.3f, TileY(row) - 0.15f), k.brain, 5);
             }
 
-            // The house edge: a zombie walking into it loses the level (its rule comes with the level end). TODO(level end)
+            // The house edge: a zombie walking into it loses the level.
             var edge = Piece(root, "GameLose", new Vector2(HouseEdgeX, -1.2f), null, 0);
             TemplateKit.Box(edge, new Vector2(0.6f, 11f), Vector2.zero);
+            edge.AddComponent<GameLose>();
             return root;
         }
 
