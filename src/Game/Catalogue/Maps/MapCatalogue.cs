@@ -139,6 +139,10 @@ namespace Game.Catalogue.Maps
             // The house edge: a zombie walking into it loses the level.
             var edge = Piece(root, "GameLose", new Vector2(HouseEdgeX, -1.2f), null, 0);
             TemplateKit.Box(edge, new Vector2(0.6f, 11f), Vector2.zero);
+            // Zombies carry no body, so the edge brings one for its contacts.
+            var body = edge.AddComponent<Rigidbody2D>();
+            body.bodyType = RigidbodyType2D.Kinematic;
+            body.gravityScale = 0;
             edge.AddComponent<GameLose>();
             return root;
         }
