@@ -27,7 +27,7 @@ namespace Game.Catalogue.Looks
             ItemLook.Mower => LookSize.AtPixel(126, 100, 63, 12),
             ItemLook.PoolCleaner => LookSize.AtPixel(132, 112, 66, 14),
             ItemLook.Shovel => Centred(80, 112),
-            ItemLook.Trophy => Centred(110, 130),
+            ItemLook.Trophy => Centred(130, 136),
             ItemLook.TrophyShine => Centred(170, 170),
             ItemLook.TrophyLight => Centred(16, 16),
             ItemLook.Glove => Centred(72, 72),
@@ -61,7 +61,7 @@ namespace Game.Catalogue.Looks
                 case ItemLook.PoolCleaner: PoolCleaner(g); break;
                 case ItemLook.Trophy: Trophy(g); break;
                 case ItemLook.TrophyShine: g.Glow(0, 0, 84, Tone.Alpha(Tone.Hex(0xFFF2A0), 0.9f)); break;
-                case ItemLook.TrophyLight: g.Fill(g.Circle(0, 0, 7.6f), Tone.Hex(0xFFFBE8)); break;
+                case ItemLook.TrophyLight: g.Fill(g.Circle(0, 0, 6f), Tone.Hex(0xFFFBE8)); break;
                 default: KelpGrab(g); break;
             }
         }
