@@ -9,7 +9,7 @@ namespace Game.Bench
     {
         public static int Run()
         {
-            Console.WriteLine("scene | frames | mean ms per frame | bytes allocated per frame");
+            Console.WriteLine("scene | frames | mean ms per frame | bytes allocated per frame | the same outside frames that grew a pool");
             Measure("engine: 1000 colliders + 5000 routines/calls, 1 fixed step + 1 frame", EngineScene.Build(), 0.02f, 600);
             Measure("  of which 1000 colliders alone", EngineScene.Build(tickers: 0), 0.02f, 600);
             Measure("  of which 5000 routines/calls alone", EngineScene.Build(colliders: 0), 0.02f, 600);
@@ -39,91 +39,69 @@ namespace Game.Bench
         }
 
         /// <summary>
-        /// A day board in battle: 60 gatlings, one on every tile, firing at 200 zombies that walk in a band
-        /// near the right edge of the lawn, so a few hundred peas are always in flight.
+        /// A day board in battle (<see cref="Game.Hosting.CrowdScene"/>): 60 gatlings, one on every tile, firing at
+        /// 200 zombies that walk in a band near the right edge of the lawn, so a few hundred peas are always in flight.
         /// </summary>
         public static void Crowd(string name, int plants = 60, int zombies = 200, int peas = 0, bool collect = false)
         {
-            using var scenario = Game.Hosting.Scenario.Launch();
-            var game = scenario.Game;
+            using var game = Game.Hosting.HeadlessGame.Launch();
             // Nobody reads the sound requests here; the window keeps none either.
             game.Platform.RecordSounds = false;
-            scenario.Enter(Game.Hosting.Mode.Adventure, 1).UntilBattle();
-            var board = scenario.Board;
-            // the crowd is the scene's own: the level's waves stay away
-            board.newZombieWaveCountDown = float.MaxValue;
-            for (int k = 0; k < plants; k++)
-            {
-                scenario.Plant(MixData.PlantType.GatlingPea, k % 10, k / 10, out var p, free: true);
-                // Four peas a clip, the clip played at three times its speed: the air stays full of peas.
-                p.thePlantAttackInterval = 0.2f;
-                p.thePlantSpeed = 3;
-            }
-            for (int i = 0; i < zombies; i++)
-            {
-                scenario.Zombie(Walkers[i % Walkers.Length], i % 6, out var z, 8.0f + (i % 50) * 0.022f);
-                // They soak up the whole run: the measure is the traffic, not the deaths.
-                z.theMaxHealth = 100_000_000;
-                z.theHealth = z.theMaxHealth;
-                z.theFirstArmorHealth = z.theFirstArmorMaxHealth = 0;
-                z.theFirstArmorType = 0;
-            }
-            var flock = new System.Collections.Generic.List<Transform>();
-            for (int i = 0; i < peas; i++)
-            {
-                scenario.Bullet(CreateBullet.BulletType.Pea, -5 + (i * 0.37f) % 10, Mouse.TileY(i % 6), i % 6, out var pea);
-                // Through everything, hearing every contact: the count stays what it was asked to be.
-                pea.hasHitTarget = true;
-                flock.Add(pea.transform);
-            }
-            var starts = new System.Collections.Generic.List<(GameObject go, Vector3 at)>();
-            foreach (var zo in board.zombieArray) if (zo.Exists()) starts.Add((zo, zo.transform.position));
+            var scene = Game.Hosting.CrowdScene.Enter(game.Step, plants, zombies, peas);
+            var board = scene.Board;
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
+            int mostSounds = 0;
             for (int warm = 0; warm < 2; warm++)
             {
-                for (int f = 0; f < 600; f++) { game.Step(1); Wrap(flock); }
-                foreach (var (go, at) in starts) go.transform.position = at;
+                for (int f = 0; f < 600; f++)
+                {
+                    scene.Frame();
+                    mostSounds = Math.Max(mostSounds, GameAPP.sound.Count);
+                }
+                scene.Rewind();
             }
             game.Step(1);
             var items = new System.Collections.Generic.List<DrawItem>(8192);
             if (collect) for (int f = 0; f < 10; f++) game.World.CollectDrawItems(items);
             const int frames = 600;
-            long flying = 0;
+            long flying = 0, steadyBytes = 0;
+            int steadyFrames = 0, made = 0;
+            var board0 = board.transform;
+            int children = board0.childCount;
+            bool grewLast = false;
+            // The stopwatch is made first, so the count holds only what the frames allocate.
+            var sw = new Stopwatch();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            var sw = Stopwatch.StartNew();
+            sw.Start();
             for (int f = 0; f < frames; f++)
             {
+                long at = GC.GetAllocatedBytesForCurrentThread();
                 if (collect) game.World.CollectDrawItems(items);
-                else
-                {
-                    game.Step(1);
-                    Wrap(flock);
-                }
+                else scene.Frame();
                 flying += board.currentBulletNum;
+                // A new high of peas in flight makes new ones (the pool grows), and so does a new high of sounds
+                // playing at once (one-shot players); they start on the next frame.
+                int now = board0.childCount;
+                bool grew = now > children;
+                if (grew) made += now - children;
+                children = now;
+                if (GameAPP.sound.Count > mostSounds)
+                {
+                    made += GameAPP.sound.Count - mostSounds;
+                    mostSounds = GameAPP.sound.Count;
+                    grew = true;
+                }
+                if (!grew && !grewLast) { steadyBytes += GC.GetAllocatedBytesForCurrentThread() - at; steadyFrames++; }
+                grewLast = grew;
             }
             sw.Stop();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            int alive = 0;
-            foreach (var z in board.zombieArray) if (z.Exists()) alive++;
+            int alive = scene.ZombiesOnTheLawn();
             if (alive != zombies) Console.WriteLine($"  ({alive} of {zombies} zombies were still on the lawn)");
             string label = collect ? $"{name}, {items.Count} items" : plants > 0 || peas > 0 ? $"{name}, {flying / (double)frames:0} projectiles in flight on average" : name;
-            Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
-        }
-
-        private static readonly InitZombieList.ZombietType[] Walkers =
-        {
-            InitZombieList.ZombietType.NormalZombie, InitZombieList.ZombietType.ConeZombie, InitZombieList.ZombietType.BucketZombie,
-        };
-
-        /// <summary>Peas that reach the right side start again on the left, before the screen edge ends them.</summary>
-        private static void Wrap(System.Collections.Generic.List<Transform> flock)
-        {
-            for (int i = 0; i < flock.Count; i++)
-            {
-                var t = flock[i];
-                var p = t.position;
-                if (p.x > 6) t.position = new Vector3(p.x - 11, p.y, p.z);
-            }
+            if (made > 0) label += $", {made} new objects made (the pool grew)";
+            string steady = steadyFrames > 0 ? (steadyBytes / (double)steadyFrames).ToString("0.0") : "-";
+            Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0} | {steady}");
         }
 
         public static (double ms, double bytes) Measure(string name, World world, float dt, int frames)
@@ -131,13 +109,15 @@ namespace Game.Bench
             world.MakeCurrent();
             // Long enough for the JIT to settle on its final code and the pools to reach their peak.
             for (int i = 0; i < 3000; i++) world.Frame(dt);
+            // The stopwatch is made first, so the count holds only what the frames allocate.
+            var sw = new Stopwatch();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            var sw = Stopwatch.StartNew();
+            sw.Start();
             for (int i = 0; i < frames; i++) world.Frame(dt);
             sw.Stop();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             double ms = sw.Elapsed.TotalMilliseconds / frames, perFrame = bytes / (double)frames;
-            Console.WriteLine($"{name} | {frames} | {ms:0.000} | {perFrame:0.0}");
+            Console.WriteLine($"{name} | {frames} | {ms:0.000} | {perFrame:0.0} | -");
             return (ms, perFrame);
         }
     }

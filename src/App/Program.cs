@@ -22,6 +22,7 @@ namespace App
             {
                 string? sheets = Environment.GetEnvironmentVariable("RUZADO_SHEET_DIR");
                 if (!string.IsNullOrEmpty(sheets)) return Sheets(sheets);
+                if (DrawBench.Requested) return DrawBench.Run();
                 return Run(smoke);
             }
             catch (Exception e)
@@ -87,7 +88,7 @@ namespace App
         }
 
         /// <summary>Keeps painted atlas pages in the per-user cache folder, so the next launch reads instead of painting.</summary>
-        private static PageCache? UsePageCache()
+        internal static PageCache? UsePageCache()
         {
             var looks = Game.Catalogue.StandInCatalogue.Looks;
             if (looks == null) return null;
@@ -108,6 +109,7 @@ namespace App
             var cache = UsePageCache();
 
             var items = new List<DrawItem>(1024);
+            var memory = new MemoryKeeper(renderer);
             var clock = Stopwatch.StartNew();
             double last = 0;
             long frames = 0;
@@ -145,6 +147,7 @@ namespace App
                     script.ShotTaken();
                 }
                 renderer.Present();
+                memory.AfterFrame();
 
                 frames++;
                 if (frames == 1)

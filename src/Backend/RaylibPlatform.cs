@@ -145,6 +145,9 @@ namespace Backend
         /// <summary>No target (0 or less) means 60: an uncapped loop would only spin the CPU.</summary>
         public void SetTargetFrameRate(int fps) => Raylib.SetTargetFPS(fps > 0 ? fps : 60);
 
+        /// <summary>No wait for a target frame rate at all: for timing draws, never for play.</summary>
+        public void Uncap() => Raylib.SetTargetFPS(0);
+
         public void OpenUrl(string url)
         {
             string opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";

@@ -62,6 +62,8 @@ namespace Backend
 
         public string FontDescription => font.Description;
         public int TextureCount => textures.Count;
+        /// <summary>Textures uploaded for the first time so far (a page first drawn counts once).</summary>
+        public int Uploads { get; private set; }
 
         /// <summary>Draws one frame into the back buffer; <see cref="Present"/> shows it.</summary>
         public void Render(List<DrawItem> items, in CameraView camera)
@@ -269,8 +271,12 @@ namespace Backend
             return new Vertex(view.ToScreenX(wx), view.ToScreenY(wy), u, v);
         }
 
-        private static void Quad(uint tex, Raylib_cs.Color c, in Vertex a, in Vertex b, in Vertex d, in Vertex e)
+        /// <summary>When set, every quad drawn is also written here (the draw benchmark replays them).</summary>
+        public QuadRecording? Recording { get; set; }
+
+        private void Quad(uint tex, Raylib_cs.Color c, in Vertex a, in Vertex b, in Vertex d, in Vertex e)
         {
+            Recording?.Add(tex, c, a.x, a.y, a.u, a.v, b.x, b.y, b.u, b.v, e.x, e.y, e.u);
             Rlgl.CheckRenderBatchLimit(4);
             Rlgl.SetTexture(tex);
             Rlgl.Begin(DrawMode.Quads);
@@ -328,6 +334,7 @@ namespace Backend
                 gpu.filter = tex.filterMode;
                 Raylib.SetTextureFilter(gpu.texture, ToRaylib(tex.filterMode));
                 textures.Add(tex, gpu);
+                Uploads++;
             }
             if (gpu.version != tex.version)
             {

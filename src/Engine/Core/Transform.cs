@@ -18,7 +18,18 @@ namespace Engine
         private Vector3 localScaleV = Vector3.one;
 
         // Cached world state: x' = m00 x + m01 y + tx; y' = m10 x + m11 y + ty.
+        // A move marks only the moved transform; its children see it lazily, by the parent's version having
+        // moved on when they are next read, so moving a zombie's root costs one flag, not its whole tree.
         private bool dirty = true;
+        /// <summary>Bumped each time the world state is rebuilt; children compare it with what they were built from.</summary>
+        private int version;
+        private int parentVersionSeen;
+        /// <summary>The change count at which this transform was last found up to date.</summary>
+        private long checkedAt = -1;
+        /// <summary>Every mark anywhere; while it stands still, a transform found up to date stays so (the game thread only moves transforms).</summary>
+        private static long changes;
+        /// <summary>This object or one below it has had a collider: physics must still hear of every ancestor's move.</summary>
+        internal bool collidersBelow;
         private float m00 = 1, m01, m10, m11 = 1, tx, ty, tz;
         private float r00 = 1, r01, r10, r11 = 1; // rotation-only part
         // The local rotation's plane part, kept while the Euler angles stay the same (moves need no trig).
@@ -91,6 +102,7 @@ namespace Engine
             parentT?.children.Remove(this);
             parentT = newParent;
             newParent?.children.Add(this);
+            if (collidersBelow) newParent?.NoteCollider();
             if (worldPositionStays)
             {
                 localEuler = LocalEulerFor(we, w00, w01, w10, w11);
@@ -109,6 +121,7 @@ namespace Engine
             parentT?.children.Remove(this);
             parentT = p;
             p.children.Add(this);
+            if (collidersBelow) p.NoteCollider();
             MarkDirty();
         }
 
@@ -280,15 +293,47 @@ namespace Engine
         {
             if (dirty) return;
             dirty = true;
+            changes++;
             var go = gameObject;
             if (go.colliderCount > 0) go.world?.physics.OnTransformMoved(go);
-            for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
+            if (collidersBelow) TellPhysicsBelow();
         }
 
-        /// <summary>The world matrix is rebuilt lazily, once per change.</summary>
+        /// <summary>Colliders below a moved transform are re-binned; their matrices follow lazily.</summary>
+        private void TellPhysicsBelow()
+        {
+            for (int i = 0; i < children.Count; i++)
+            {
+                var child = children[i];
+                if (!child.collidersBelow) continue;
+                var go = child.gameObject;
+                if (go.colliderCount > 0) go.world?.physics.OnTransformMoved(go);
+                child.TellPhysicsBelow();
+            }
+        }
+
+        /// <summary>A collider came onto this object: it and its ancestors pass their moves on to physics.</summary>
+        internal void NoteCollider()
+        {
+            for (var t = this; t != null && !t.collidersBelow; t = t.parentT) t.collidersBelow = true;
+        }
+
+        /// <summary>The world matrix is rebuilt lazily, once per change of this transform or an ancestor.</summary>
         private void Refresh()
         {
-            if (!dirty) return;
+            if (checkedAt == changes) return;
+            var p0 = parentT;
+            if (p0 != null)
+            {
+                p0.Refresh();
+                if (p0.version != parentVersionSeen) dirty = true;
+            }
+            if (dirty) Rebuild();
+            checkedAt = changes;
+        }
+
+        private void Rebuild()
+        {
             if (localEuler.x != trigEuler.x || localEuler.y != trigEuler.y || localEuler.z != trigEuler.z)
             {
                 float ex = localEuler.x * Mathf.Deg2Rad, ey = localEuler.y * Mathf.Deg2Rad, ez = localEuler.z * Mathf.Deg2Rad;
@@ -311,7 +356,7 @@ namespace Engine
             else
             {
                 var p = parentT;
-                p.Refresh();
+                parentVersionSeen = p.version;
                 float a00 = l00 * localScaleV.x, a01 = l01 * localScaleV.y, a10 = l10 * localScaleV.x, a11 = l11 * localScaleV.y;
                 m00 = p.m00 * a00 + p.m01 * a10; m01 = p.m00 * a01 + p.m01 * a11;
                 m10 = p.m10 * a00 + p.m11 * a10; m11 = p.m10 * a01 + p.m11 * a11;
@@ -323,6 +368,7 @@ namespace Engine
                 worldEuler = p.worldEuler + localEuler;
                 worldScale = new Vector3(p.worldScale.x * localScaleV.x, p.worldScale.y * localScaleV.y, p.worldScale.z * localScaleV.z);
             }
+            version++;
             dirty = false;
         }
 
@@ -341,6 +387,7 @@ namespace Engine
             var t = (Transform)template;
             localPos = t.localPos; localEuler = t.localEuler; localScaleV = t.localScaleV;
             dirty = true;
+            checkedAt = -1;
         }
 
         internal override void ResetFrom(Component template, CloneMap map)

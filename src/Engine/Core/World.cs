@@ -36,8 +36,10 @@ namespace Engine
         private readonly List<MonoBehaviour> quitList = new(64);
         private List<MonoBehaviour> pendingStarts = new(256);
         private List<MonoBehaviour> startsRunning = new(256);
-        private readonly List<EngineObject> marked = new(256);
-        private readonly List<GameObject> removalScratch = new(64);
+        private List<EngineObject> marked = new(256), markedRunning = new(256);
+        /// <summary>One tree list per depth of removal (an OnDestroy may remove another object at once), reused.</summary>
+        private readonly List<List<GameObject>> removalTrees = new() { new(64) };
+        private int removalDepth;
         private bool needsCompaction;
         private long creationCounter;
         private readonly CloneMap cloneMap = new();
@@ -454,9 +456,12 @@ namespace Engine
             // OnDestroy may destroy more; a few passes settle it, the rest waits for the next frame.
             for (int pass = 0; pass < 8 && marked.Count > 0; pass++)
             {
-                var batch = marked.ToArray();
-                marked.Clear();
-                foreach (var obj in batch) Remove(obj);
+                // Destroys from OnDestroy go to the other list, for the next pass.
+                var batch = marked;
+                marked = markedRunning;
+                markedRunning = batch;
+                for (int i = 0; i < batch.Count; i++) Remove(batch[i]);
+                batch.Clear();
             }
         }
 
@@ -465,18 +470,27 @@ namespace Engine
             if (obj.isRemoved) return;
             if (obj is GameObject go)
             {
-                removalScratch.Clear();
-                CollectTree(go, removalScratch);
-                var list = removalScratch.ToArray();
-                foreach (var g in list)
-                    foreach (var c in g.components) NotifyRemoval(c);
-                go.transform.parentT?.children.Remove(go.transform);
-                go.transform.parentT = null;
-                foreach (var g in list)
+                if (removalDepth == removalTrees.Count) removalTrees.Add(new List<GameObject>(16));
+                var list = removalTrees[removalDepth++];
+                try
                 {
-                    foreach (var c in g.components) { c.isRemoved = true; c.OnRemoved(); }
-                    g.isRemoved = true;
-                    g.activeInHierarchyValue = false;
+                    list.Clear();
+                    CollectTree(go, list);
+                    foreach (var g in list)
+                        foreach (var c in g.components) NotifyRemoval(c);
+                    go.transform.parentT?.children.Remove(go.transform);
+                    go.transform.parentT = null;
+                    foreach (var g in list)
+                    {
+                        foreach (var c in g.components) { c.isRemoved = true; c.OnRemoved(); }
+                        g.isRemoved = true;
+                        g.activeInHierarchyValue = false;
+                    }
+                }
+                finally
+                {
+                    list.Clear();
+                    removalDepth--;
                 }
             }
             else if (obj is Component c)

@@ -119,6 +119,7 @@ namespace Engine
             var go = gameObject;
             if (go.colliderCount == go.colliders.Length) Array.Resize(ref go.colliders, Math.Max(2, go.colliderCount * 2));
             go.colliders[go.colliderCount++] = this;
+            go.transform.NoteCollider();
             go.world!.physics.Register(this);
         }
 

@@ -148,6 +148,20 @@ namespace Game.Tests.Catalogue
         }
 
         [Fact]
+        public void A_page_painted_after_the_painting_blocks_were_let_go_is_the_same()
+        {
+            var looks = StandInCatalogue.Build().looks;
+            // The menu page holds the very large looks, which paint in the one shared large block.
+            foreach (var page in looks.Pages.Take(2))
+            {
+                var painted = page.pixels.ToArray();
+                Assert.True(page.ReleasePixels());
+                looks.LetGoOfPaintingBlocks();
+                Assert.True(painted.AsSpan().SequenceEqual(page.pixels), $"{page.name} painted after letting go differs");
+            }
+        }
+
+        [Fact]
         public void Painting_a_page_again_makes_nothing_per_look_once_the_scratch_blocks_are_warm()
         {
             var looks = StandInCatalogue.Build().looks;

@@ -97,6 +97,16 @@ namespace Game.Catalogue.Looks
             cache.Save(page.texture.name, key, bytes, () => Drop(bytes));
         }
 
+        /// <summary>
+        /// Lets go of the blocks kept for painting the next page (the spare page block and the painting scratch):
+        /// once the pages a scene shows are up, they are only memory held. The next page painted makes them again.
+        /// </summary>
+        public void LetGoOfPaintingBlocks()
+        {
+            lock (blockHolds) spareBlock = null;
+            PaintScratch.Clear();
+        }
+
         private byte[] TakeBlock()
         {
             lock (blockHolds)

@@ -31,5 +31,7 @@ namespace Game.Catalogue.Looks
         public PageCache? Cache { get => atlas.Cache; set => atlas.Cache = value; }
 
         public void PaintAll() => atlas.PaintAll();
+        /// <inheritdoc cref="Atlas.LetGoOfPaintingBlocks"/>
+        public void LetGoOfPaintingBlocks() => atlas.LetGoOfPaintingBlocks();
     }
 }

@@ -70,13 +70,18 @@ namespace Game.Catalogue.Looks
             }
         }
 
-        /// <summary>Lets go of every kept block (after the last page is painted).</summary>
+        /// <summary>Lets go of every kept block (after the last page is painted), the large one too unless a look is using it.</summary>
         public static void Clear()
         {
             lock (free)
             {
                 free.Clear();
                 keptFloats = 0;
+            }
+            if (System.Threading.Monitor.TryEnter(largeGate))
+            {
+                large = null;
+                System.Threading.Monitor.Exit(largeGate);
             }
         }
     }
