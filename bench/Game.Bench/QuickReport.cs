@@ -19,6 +19,8 @@ namespace Game.Bench
             // How the cost grows: it should stay close to linear in zombies and in projectiles.
             foreach (int z in new[] { 100, 200, 400, 800 }) Crowd($"scaling: {z} zombies, 60 gatlings", zombies: z);
             foreach (int p in new[] { 250, 500, 1000, 2000 }) Crowd($"scaling: {p} projectiles kept flying through 200 zombies", plants: 0, peas: p);
+            // A short level here; "--level 3" plays the long one.
+            LevelRun.Run(1, 600);
             Crowd("draw list: the crowd's CollectDrawItems alone (headless; the window comparison is the App's draw mode)", collect: true);
             return 0;
         }

@@ -19,6 +19,8 @@ namespace Game.Tests.Items
         {
             using var game = BoardFixture.Launch();
             var board = BoardFixture.Enter(game, 0, level, GameAPP.GameStatus.InGame);
+            // The level's waves stay away: 180 s of them would reach the house and stop the battle.
+            board.newZombieWaveCountDown = float.MaxValue;
             var plant = board.createPlant!.SetPlant(4, 2, (int)MixData.PlantType.Peashooter)!;
             board.SetDoom(4, 2, true, new Vector2(Mouse.TileX(4), Mouse.TileY(2)));
             game.Step();

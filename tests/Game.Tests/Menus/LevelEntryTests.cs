@@ -79,7 +79,7 @@ namespace Game.Tests.Menus
                 Assert.Equal((int)status, GameAPP.theGameStatus);
                 Assert.Equal(type == 2, board!.isIZ);
                 Assert.Equal(type == 2, map.GetComponent<InitBoard>() == null);
-                if (type == 3) Assert.Equal(level == 7 ? 0 : 1, board.theCurrentSurvivalRound);
+                if (type == 3) Assert.Equal(1, board.theCurrentSurvivalRound); // the endless pool too, with no snapshot
                 Assert.Equal(level == 8 && type == 3, board.isTravel);
                 Assert.Equal(type == 2 ? new[] { "InGameUIIZE" } : new string[0], MenuFixture.Screens());
                 Assert.Equal("Default", GameAPP.canvas!.GetComponent<Canvas>()!.sortingLayerName);

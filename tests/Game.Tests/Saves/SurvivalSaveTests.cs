@@ -215,13 +215,11 @@ namespace Game.Tests.Saves
             using (var game = folder.Launch(developerMode: false))
             {
                 Assert.Equal(new[] { 1, 650, 4 }, PlantsInLevel.boardData);
-                UIMgr.EnterGame(3, 7);
-                // Entering the endless pool makes this call; the test stands in for it.
-                Assert.True(PlantsInLevel.LoadBoard());
+                UIMgr.EnterGame(3, 7); // entering the endless pool restores its snapshot
                 Assert.Equal(new[] { (LilyPad, 3, 2), (SunFlower, 6, 1), (Peashooter, 3, 2) }, SaveFixture.PlantsOnBoard());
                 Assert.Equal((650, 4), (Board.Instance!.theSun, Board.Instance.theCurrentSurvivalRound));
 
-                Board.Instance.isEndless = true; // as entering the endless pool sets it
+                Assert.True(Board.Instance.isEndless);
                 UIMgr.EnterPauseMenu(0);
                 game.Step();
                 MenuFixture.Click(game, "PauseMenuFHD/Restart");

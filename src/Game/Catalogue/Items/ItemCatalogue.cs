@@ -82,6 +82,10 @@ namespace Game.Catalogue.Items
                 var sprite = looks.Request($"sprite:{path}", SpritePainter.Size(i), p => SpritePainter.Paint(p, i));
                 registry.Register(path, sprite);
             }
+            var trophy = looks.Request("item:Trophy", ItemPainter.Size(ItemLook.Trophy), p => ItemPainter.Paint(p, ItemLook.Trophy));
+            var shine = looks.Request("item:TrophyShine", ItemPainter.Size(ItemLook.TrophyShine), p => ItemPainter.Paint(p, ItemLook.TrophyShine));
+            var light = looks.Request("item:TrophyLight", ItemPainter.Size(ItemLook.TrophyLight), p => ItemPainter.Paint(p, ItemLook.TrophyLight));
+            registry.Register(PrizeMgr.TrophyPath, () => BuildTrophy(trophy, shine, light));
             var arrow = looks.Request("item:CursorArrow", ItemPainter.Size(ItemLook.CursorArrow), p => ItemPainter.Paint(p, ItemLook.CursorArrow));
             var hand = looks.Request("item:CursorHand", ItemPainter.Size(ItemLook.CursorHand), p => ItemPainter.Paint(p, ItemLook.CursorHand));
             registry.Register(CursorDefaultPath, arrow);
@@ -172,6 +176,25 @@ namespace Game.Catalogue.Items
                 TemplateKit.Animate(go, controller);
             }
             TemplateKit.Behaviour<Bucket>(go, cls, null);
+            return go;
+        }
+
+        /// <summary>
+        /// The trophy: a box to press on the root; children 0 the cup (it fades in the light-out), 1 the shine
+        /// behind it once taken (hidden), 2 the light that grows over the screen, drawn above everything.
+        /// </summary>
+        public static GameObject BuildTrophy(Sprite cup, Sprite shine, Sprite light)
+        {
+            var go = TemplateKit.Root(PrizeMgr.TrophyPath);
+            TemplateKit.Box(go, new Vector2(1.2f, 1.4f), Vector2.zero);
+            TemplateKit.Sprite(TemplateKit.Child(go, "Trophy", Vector3.zero), cup, "up", 10);
+            var glow = TemplateKit.Child(go, "Shine", Vector3.zero);
+            TemplateKit.Sprite(glow, shine, "up", 9);
+            glow.SetActive(false);
+            var lamp = TemplateKit.Child(go, "Light", Vector3.zero);
+            TemplateKit.Sprite(lamp, light, "up", 30000);
+            lamp.transform.localScale = Vector3.zero;
+            go.AddComponent<PrizeMgr>().isTrophy = true;
             return go;
         }
 

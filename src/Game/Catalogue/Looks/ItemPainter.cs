@@ -8,6 +8,7 @@ namespace Game.Catalogue.Looks
         Sun, SmallSun, BigSun, CraterDay, CraterNight, CursorArrow, CursorHand,
         Mower, Shovel, Glove, IceBlock, Ash, Splash, KelpGrab, PoolCleaner,
         BucketItem, HelmetItem, DollnutItem, MechaItem, Fertilizer, ZombieHeadItem, UpgradeItem, LeafItem,
+        Trophy, TrophyShine, TrophyLight,
     }
 
     /// <summary>Paints the board's loose items. Suns are centred; board items stand on their bottom centre; cursors pivot at their hot spot.</summary>
@@ -27,6 +28,9 @@ namespace Game.Catalogue.Looks
             ItemLook.Mower => LookSize.AtPixel(126, 100, 63, 12),
             ItemLook.PoolCleaner => LookSize.AtPixel(132, 112, 66, 14),
             ItemLook.Shovel => Centred(80, 112),
+            ItemLook.Trophy => Centred(130, 136),
+            ItemLook.TrophyShine => Centred(170, 170),
+            ItemLook.TrophyLight => Centred(16, 16),
             ItemLook.Glove => Centred(72, 72),
             ItemLook.IceBlock => LookSize.AtPixel(96, 170, 48, 6),
             ItemLook.Ash => LookSize.AtPixel(124, 204, 64, 12),
@@ -67,6 +71,9 @@ namespace Game.Catalogue.Looks
                 case ItemLook.ZombieHeadItem: ZombieHeadItem(g); break;
                 case ItemLook.UpgradeItem: UpgradeItem(g); break;
                 case ItemLook.LeafItem: LeafItem(g); break;
+                case ItemLook.Trophy: Trophy(g); break;
+                case ItemLook.TrophyShine: g.Glow(0, 0, 84, Tone.Alpha(Tone.Hex(0xFFF2A0), 0.9f)); break;
+                case ItemLook.TrophyLight: g.Fill(g.Circle(0, 0, 6f), Tone.Hex(0xFFFBE8)); break;
                 default: KelpGrab(g); break;
             }
         }
@@ -170,6 +177,27 @@ namespace Game.Catalogue.Looks
             var blade = q.Poly(-13, -10, 13, -10, 11, -34, 0, -46, -11, -34).Grow(1.5f);
             q.Body(blade, Tone.Hex(0xB8C0CC), 0.25f, 0.35f);
             q.Fill(q.Capsule(0, -14, 0, -36, 1) & blade, Tone.Hex(0x8A929E));
+        }
+
+        /// <summary>A golden cup with two handles on a dark foot.</summary>
+        private static void Trophy(Pen g)
+        {
+            var gold = Tone.Hex(0xF2C232);
+            var ink = Tone.Hex(0x6A4A10);
+            var handles = g.Ring(-36, 26, 15, 4.5f) | g.Ring(36, 26, 15, 4.5f);
+            g.Outline(handles, ink, 2);
+            g.Body(handles, gold, 0.2f, 0.2f);
+            var cup = g.Poly(-40, 50, 40, 50, 30, 10, 12, -8, -12, -8, -30, 10) | g.Box(-40, 44, 40, 56, 5);
+            g.Outline(cup, ink, 2.4f);
+            g.Body(cup, gold, 0.25f, 0.4f);
+            var stem = g.Box(-7, -34, 7, -6, 3);
+            g.Outline(stem, ink, 2);
+            g.Body(stem, Tone.Hex(0xD8A420), 0.2f, 0.2f);
+            var foot = g.Box(-30, -60, 30, -34, 6);
+            g.Outline(foot, ink, 2.4f);
+            g.Body(foot, Tone.Hex(0x5A3A22), 0.25f, 0.2f);
+            g.Fill(g.Box(-20, -52, 20, -42, 3), gold);
+            g.Fill(g.Star(0, 26, 12, 5, 5), Tone.Hex(0xFFF6C8));
         }
 
         private static void Glove(Pen g)

@@ -175,9 +175,14 @@ namespace Game.Catalogue.Maps
                         foreach (var c in corners) MakeCorner(root, c);
             }
 
-            // The house edge: a zombie walking into it loses the level (its rule comes with the level end). TODO(level end)
+            // The house edge: a zombie walking into it loses the level.
             var edge = Piece(root, "GameLose", new Vector2(HouseEdgeX, -1.2f), null, 0);
             TemplateKit.Box(edge, new Vector2(0.6f, 11f), Vector2.zero);
+            // Zombies carry no body, so the edge brings one for its contacts.
+            var body = edge.AddComponent<Rigidbody2D>();
+            body.bodyType = RigidbodyType2D.Kinematic;
+            body.gravityScale = 0;
+            edge.AddComponent<GameLose>();
             return root;
         }
 

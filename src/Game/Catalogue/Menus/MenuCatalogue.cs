@@ -34,6 +34,7 @@ namespace Game.Catalogue.Menus
                 (UIMgr.SurvivalMenuPath, () => SurvivalMenu(kit, backdrop)),
                 (UIMgr.PauseMenuPath, () => PauseMenu(kit)),
                 (UIMgr.LoseMenuPath, () => LoseMenu(kit)),
+                (Board.TravelMenuPath, () => TravelMenu(kit)),
                 (UIMgr.HelpMenuPath, () => HelpMenu(kit)),
                 (UIMgr.OtherMenuPath, () => OtherMenu(kit)),
                 (UIMgr.IZEDisplayPath, () => BattleDisplayCatalogue.IZEDisplay(kit)),
@@ -404,6 +405,38 @@ namespace Game.Catalogue.Menus
             {
                 var go = kit.Button(root, name, new Vector2(x, -175), new Vector2(400, 124), color, zh, en);
                 go.AddComponent<LoseMenuBtn>().tryAgain = again;
+            }
+            return root;
+        }
+
+        /// <summary>
+        /// The travel run's choice between maps: the offer in two labels (shadow first), the unlock button
+        /// (choice 0, turned into choice 1 for the second choice) and the button that leaves at once.
+        /// </summary>
+        private static GameObject TravelMenu(MenuKit kit)
+        {
+            var root = MenuKit.Screen(Board.TravelMenuPath);
+            MenuKit.Veil(root, 0.45f);
+            kit.Panel(root, "Panel", Vector2.zero, new Vector2(1040, 620), stone: false);
+            MenuKit.ShadedLabel(root, "Title", "旅途中的选择", 60, MenuKit.LabelWhite, new Vector2(0, 210), new Vector2(900, 80));
+            MenuKit.Label(root, "English", "A choice on the road", 28, MenuKit.LabelShade, new Vector2(0, 155), new Vector2(900, 40));
+            const string offer = "你可以获得随机1种究极植物";
+            var shadow = MenuKit.Label(root, "TextShadow", offer, 40, new Color(0.1f, 0.06f, 0.02f, 0.75f), new Vector2(3, 37), new Vector2(940, 130));
+            var text = MenuKit.Label(root, "Text", offer, 40, MenuKit.LabelWhite, new Vector2(0, 40), new Vector2(940, 130));
+            var mgr = root.AddComponent<TravelMenuMgr>();
+            mgr.text = text;
+            mgr.textShadow = shadow;
+            foreach (var (name, choice, x, color, zh, en) in new[]
+            {
+                ("Unlock", TravelMenuBtn.Unlock, -230f, MenuKit.Green, "获得植物", "Take a Plant"),
+                ("Leave", TravelMenuBtn.LeaveAtOnce, 230f, MenuKit.Wood, "直接出发", "Move On"),
+            })
+            {
+                var go = kit.Button(root, name, new Vector2(x, -180), new Vector2(400, 124), color, zh, en);
+                var b = go.AddComponent<TravelMenuBtn>();
+                b.choiceNumber = choice;
+                b.thisMenu = root;
+                if (choice == TravelMenuBtn.Unlock) mgr.btn = b;
             }
             return root;
         }

@@ -341,12 +341,6 @@ public partial class Board : MonoBehaviour
         theSun = sum < 0 ? 0 : sum > int.MaxValue ? int.MaxValue : (int)sum;
     }
 
-    /// <summary>Survival level 7: restores the endless pool's saved board. (Comes with the survival rounds.)</summary>
-    public void EnterEndlessGame()
-    {
-        // TODO(survival rounds)
-    }
-
     /// <summary>Discards the survival save of the current level (lost, restarted or won); other modes keep none.</summary>
     public void ClearTheBoard()
     {

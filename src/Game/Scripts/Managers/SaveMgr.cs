@@ -39,7 +39,6 @@ public class SaveMgr
     /// <summary>Saves the board at a round change: its plants, sun and the round about to be played, with the travel flags.</summary>
     public static void SaveBoard(int level)
     {
-        // TODO(survival rounds): Board.StartNextRound and the travel map change are to call this; nothing does yet.
         var board = Board.Instance;
         if (board == null) return;
         boardData = new[] { 1, board.theSun, board.theCurrentSurvivalRound };

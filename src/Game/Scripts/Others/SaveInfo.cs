@@ -103,7 +103,6 @@ public class SaveInfo : MonoBehaviour
 
     public void SavePlayerData()
     {
-        // TODO(level end): the trophy is to call this at its click and again on its return to the menu; only the quit does yet.
         var record = new LevelCompleted
         {
             isSaved = true,

@@ -20,7 +20,6 @@ public class PlantsInLevel
     /// <summary>Takes the snapshot at an endless round change: plants, sun, the round about to be played, the best round.</summary>
     public static void SaveBoard()
     {
-        // TODO(survival rounds): Board.SaveTheEndless is to call this, then SaveInfo.SaveEndlessData; nothing does yet.
         var board = Board.Instance;
         if (board == null) return;
         int round = board.theCurrentSurvivalRound;
@@ -46,7 +45,6 @@ public class PlantsInLevel
     /// <summary>Restores the snapshot onto the board; false when there is none.</summary>
     public static bool LoadBoard()
     {
-        // TODO(survival rounds): Board.EnterEndlessGame is to call this on entering the endless pool; nothing does yet.
         if (boardData[0] == 0) return false;
         if (boardData[0] != 1)
         {

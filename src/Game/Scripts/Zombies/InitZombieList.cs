@@ -254,12 +254,7 @@ public class InitZombieList : MonoBehaviour
         theMaxWave = WaveTable.SurvivalWaves;
         var board = Board.Instance;
         if (board == null) return;
-        board.theSurvivalMaxRound = theLevelNumber switch
-        {
-            WaveTable.EndlessLevel => int.MaxValue,
-            WaveTable.TravelLevel => WaveTable.TravelRounds,
-            _ => WaveTable.SurvivalRounds,
-        };
+        board.theSurvivalMaxRound = SaveMgr.RoundsOf(theLevelNumber);
     }
 
     /// <summary>The number of filled slots of a wave's column (0 for a wave outside the table).</summary>

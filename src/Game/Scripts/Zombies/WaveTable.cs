@@ -331,7 +331,7 @@ public static class WaveTable
 
     /// <summary>Waves of every survival round.</summary>
     public const int SurvivalWaves = 50;
-    public const int SurvivalRounds = 5, TravelRounds = 9;
+    // Rounds per survival level: SaveMgr.RoundsOf.
     public const int EndlessLevel = 7, TravelLevel = 8;
     /// <summary>Travel rounds above this one are played on the pool.</summary>
     public const int TravelLandRounds = 6;

@@ -184,9 +184,13 @@ public partial class Zombie
         if (board.isIZ || board.droppedAwardOrOver) return;
         if (board.theWave < board.theMaxWave || board.theCurrentNumOfZombieUncontroled > 0) return;
         board.droppedAwardOrOver = true;
-        // A survival level below its last round goes on; the round change is the board's.
-        if (GameAPP.theBoardType == 3 && board.theCurrentSurvivalRound < board.theSurvivalMaxRound) return;
-        DropTrophy();
+        // A survival level below its last round goes on with the next round on the same board.
+        if (GameAPP.theBoardType == 3 && board.theCurrentSurvivalRound < board.theSurvivalMaxRound)
+        {
+            board.EnterNextRound();
+            return;
+        }
+        PrizeMgr.DropTrophy(transform.position);
     }
 
     // Tower-defence suns by kind: coin 0 is worth 25, coin 2 is worth 15.
@@ -198,22 +202,5 @@ public partial class Zombie
         var row = ZombieTable.Row(theZombieType) ?? ZombieFamily.Zombie;
         for (int i = 0; i < row.towerBigSuns; i++) coins.SetCoin(0, 0, 0, 0, p);
         for (int i = 0; i < row.towerSmallSuns; i++) coins.SetCoin(0, 0, 2, 0, p);
-    }
-
-    // The trophy falls where the last zombie stood, kept inside the middle of the view.
-    private void DropTrophy()
-    {
-        var template = Resources.Load<GameObject>("Board/Award/TrophyPrefab");
-        if (template == null || !board.Exists()) return;
-        var trophy = Instantiate(template, board.transform);
-        trophy.name = template.name;
-        var p = transform.position;
-        trophy.transform.position = new Vector3(p.x, p.y + 1, 0);
-        var cam = Camera.main;
-        if (cam == null) return;
-        var v = cam.WorldToViewportPoint(trophy.transform.position);
-        v = new Vector3(Mathf.Clamp(v.x, 0.2f, 0.8f), Mathf.Clamp(v.y, 0.2f, 0.8f), v.z);
-        var w = cam.ViewportToWorldPoint(v);
-        trophy.transform.position = new Vector3(w.x, w.y, 0);
     }
 }

@@ -1,0 +1,13 @@
+/// <summary>The house edge of a map: an uncontrolled, living zombie walking into it loses the level.</summary>
+public class GameLose : MonoBehaviour
+{
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.Exists() || !other.CompareTag("Zombie")) return;
+        var zombie = other.GetComponent<Zombie>();
+        if (zombie == null || zombie.isMindControlled || zombie.theStatus == (int)InitZombieList.ZombieStatus.Dying) return;
+        // Two zombies arriving in one step open one lose menu: the first has already stopped the game.
+        if (GameAPP.theGameStatus != (int)GameAPP.GameStatus.InGame) return;
+        UIMgr.EnterLoseMenu();
+    }
+}
