@@ -11,8 +11,7 @@ public class BrainMgr : MonoBehaviour
     /// <summary>Rows lost in the automatic battle.</summary>
     public int loseRoadNum;
 
-    private const string TrophyPath = "Board/Award/TrophyPrefab";
-    private const float TrophyRise = 1, ViewMin = 0.2f, ViewMax = 0.8f, RestartDelay = 3;
+    private const float RestartDelay = 3;
 
     protected override void Start() => board = Board.Instance;
 
@@ -33,19 +32,7 @@ public class BrainMgr : MonoBehaviour
     public void Victory()
     {
         if (board.Exists()) board!.droppedAwardOrOver = true;
-        var template = Resources.Load<GameObject>(TrophyPath);
-        // TODO(level end): the trophy's template and its click come with the level end; until then the win stops here.
-        if (template == null || !board.Exists()) return;
-        var trophy = Instantiate(template, board!.transform);
-        trophy.name = template.name;
-        var p = transform.position;
-        trophy.transform.position = new Vector3(p.x, p.y + TrophyRise, p.z);
-        var cam = Camera.main;
-        if (cam == null) return;
-        var v = cam.WorldToViewportPoint(trophy.transform.position);
-        v = new Vector3(Mathf.Clamp(v.x, ViewMin, ViewMax), Mathf.Clamp(v.y, ViewMin, ViewMax), v.z);
-        var w = cam.ViewportToWorldPoint(v);
-        trophy.transform.position = new Vector3(w.x, w.y, 0);
+        PrizeMgr.DropTrophy(transform.position);
     }
 
     /// <summary>The tournament's next round: this board and its display go, a new one keeps the winning row.</summary>
