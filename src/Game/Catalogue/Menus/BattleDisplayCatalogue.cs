@@ -25,7 +25,6 @@ namespace Game.Catalogue.Menus
         };
         /// <summary>Kinds whose chooser slot also holds a second, extra card.</summary>
         public static readonly int[] ExtraCards = { 0, 1 };
-        public const int PresentType = 256;
 
         /// <summary>The zombie-placing boards' cards: kind and cost.</summary>
         public static readonly (int kind, int cost)[] ZombieCards =
@@ -230,7 +229,7 @@ namespace Game.Catalogue.Menus
             }
             var present = ChooserSlot(gridGo, "SlotPresent", empty);
             present.AddComponent<PresentCard>();
-            SeedCard(kit, present, mgr, PresentType, false, packet);
+            SeedCard(kit, present, mgr, (int)PlantType.Present, false, packet);
 
             var start = kit.Button(bottom, "StartButton", new Vector2(280, -212), new Vector2(300, 78), MenuKit.Green, "开始战斗！", "Let's Rock!", out _, out _, 34, 18);
             var glow = MenuKit.Fill(start, "Glow");

@@ -271,7 +271,7 @@ public class InitBoard : MonoBehaviour
     /// <summary>Ready, set, plant: the banner under the board; its end starts the battle.</summary>
     public void ReadySetPlant()
     {
-        GameAPP.PlaySound(31, 0.5f);
+        GameAPP.PlaySound(SoundId.ReadySetPlant, 0.5f);
         var template = Resources.Load<GameObject>(BannerPath);
         if (template == null) return;
         var banner = Instantiate(template, transform);

@@ -29,7 +29,6 @@ public class CardUI : MonoBehaviour, IPointerEnterHandler, IPointerExitHandler, 
     private GameObject? cover;
     private int shownCost = int.MinValue;
 
-    private const int Present = 256, ScaredyShroom = 9, SunFlower = 1, HypnoShroom = 8;
     // Mushrooms sleep by day: their cards cost this much more off the night boards.
     private const int DayMushroomSurcharge = 75;
 
@@ -48,19 +47,19 @@ public class CardUI : MonoBehaviour, IPointerEnterHandler, IPointerExitHandler, 
             {
                 case 15:
                 case 17:
-                    if (theSeedType == Present) theSeedCost = 75;
+                    if (theSeedType == (int)PlantType.Present) theSeedCost = 75;
                     else { Destroy(gameObject); return; }
                     break;
                 case 25:
                 case 26:
-                    if (theSeedType == ScaredyShroom) { Destroy(gameObject); return; }
+                    if (theSeedType == (int)PlantType.ScaredyShroom) { Destroy(gameObject); return; }
                     break;
                 case 35:
                 case 36:
-                    if (theSeedType is SunFlower or HypnoShroom or Present) { Destroy(gameObject); return; }
+                    if ((PlantType)theSeedType is PlantType.SunFlower or PlantType.HypnoShroom or PlantType.Present) { Destroy(gameObject); return; }
                     break;
                 case 39:
-                    if (theSeedType == Present) theSeedCost = 200;
+                    if (theSeedType == (int)PlantType.Present) theSeedCost = 200;
                     else { Destroy(gameObject); return; }
                     break;
             }
@@ -137,7 +136,7 @@ public class CardUI : MonoBehaviour, IPointerEnterHandler, IPointerExitHandler, 
     {
         CursorChange.SetDefaultCursor();
         if (GameAPP.theGameStatus != (int)GameAPP.GameStatus.Selecting || eventData.button != PointerEventData.InputButton.Left) return;
-        GameAPP.PlaySound(19, 0.5f);
+        GameAPP.PlaySound(SoundId.Tap, 0.5f);
         var ui = thisUI != null ? thisUI : InGameUIMgr.Instance;
         if (!isSelected)
         {

@@ -5,7 +5,6 @@ public class StartGameBtn : MenuButton
     public Sprite? originSprite;
     public bool clicked;
 
-    private const int Present = 256;
 
     protected override void Start()
     {
@@ -34,7 +33,7 @@ public class StartGameBtn : MenuButton
 
     protected override void Press()
     {
-        GameAPP.PlaySound(19, 0.5f);
+        GameAPP.PlaySound(SoundId.Tap, 0.5f);
         SinkIn();
     }
 
@@ -49,7 +48,7 @@ public class StartGameBtn : MenuButton
             {
                 if (!go.Exists()) continue;
                 var card = go!.GetComponent<CardUI>();
-                if (card == null || card.theSeedType == Present) continue;
+                if (card == null || card.theSeedType == (int)PlantType.Present) continue;
                 GameAPP.lastCards.Add(new GameAPP.LastCards { theSeedType = card.theSeedType, isExtra = card.isExtra });
             }
         }
