@@ -53,9 +53,10 @@ namespace App
             ["zombie-lawn"] = ZombiePlacing(2) + ";wait:2",
             // Zombie-placing level 1 opened as the automatic battle and started: random zombies walk in by themselves.
             ["auto-battle"] = ZombiePlacing(1) + ";wait:1;click:InGameUIIZE/EveButtons/Eve0;wait:0.5;click:InGameUIIZE/EveButtons/Eve1;wait:20",
-            // Challenge 35 through the challenge menu's third page: the first tower-defence map and its path.
+            // Challenge 35 through the challenge menu's third page, past its seed choice: the first tower-defence map and its path.
             ["tower"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode1;until:ChallengeMenuFHD;wait:0.5;click:ChallengeMenuFHD/NextPage;wait:0.5;" +
-                        "click:ChallengeMenuFHD/NextPage;wait:0.5;click:ChallengeMenuFHD/Pages/Page2/Level35/Button;until:Background;wait:3",
+                        "click:ChallengeMenuFHD/NextPage;wait:0.5;click:ChallengeMenuFHD/Pages/Page2/Level35/Button;until:InGameUIFHD/Bottom/StartButton;wait:1.5;" +
+                        "click:InGameUIFHD/Bottom/StartButton;until:InGameUIFHD/ShovelBank;wait:1",
             // The options panel of the main menu with its four sliders.
             ["options"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button8;until:PauseMenuFHD;wait:1",
         };
