@@ -95,7 +95,7 @@ namespace Game.Catalogue.Zombies
             LimbDust(go.transform.Find("LoseHead")!.gameObject);
             go.transform.localScale = Vector3.one;
             TemplateKit.Box(go, ColliderSize * (r.giant ? 1.5f : r.scale), new Vector2(0, ColliderSize.y * 0.5f * (r.giant ? 1.5f : r.scale)));
-            TemplateKit.Animate(go, Controllers.ZombieEating(r.walk2, r.eatLength, r.biteTime));
+            TemplateKit.Animate(go, Controllers.ForZombie(r));
             TemplateKit.Behaviour<Zombie>(go, r.cls, z =>
             {
                 z.theZombieType = r.type;

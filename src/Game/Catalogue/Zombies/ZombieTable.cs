@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Game.Catalogue.Looks;
+using ZombieClips = Game.Catalogue.ZombieClips;
 using F = Game.Catalogue.Zombies.ZombieFamily;
 using P = Game.Catalogue.Looks.ZombiePart;
 using Z = InitZombieList.ZombietType;
@@ -17,6 +18,21 @@ namespace Game.Catalogue.Zombies
         public const int ConeHealth = 370, BucketHealth = 1100;
         // Eat clips other than the shared one: small and sporty kinds chew faster, the giants slower.
         private const float ImpEat = 0.7f, ImpBite = 0.35f, QuickEat = 0.8f, QuickBite = 0.4f, GiantEat = 1.4f, GiantBite = 0.9f;
+
+        // The vehicles fast only on ice; the heavy vehicles, like the heavies, take a quarter of each hit.
+        private static readonly DriveFacts SuperDrive = F.Vehicle.drive! with
+        {
+            needsIce = true, spikeWoundAbove = 0.5f,
+            firstLook = new[] { 33, 34 }, secondLook = new[] { 35, 36 }, secondLookExtras = new[] { 37, 37 },
+        };
+        private static readonly DriveFacts HeavyDrive = SuperDrive with
+        {
+            crawlSpeed = 0.5f, crawlSpeedEve = 0.1f, damageDivisor = 4, eveDancer = Z.DancePolZombie2,
+            firstLook = Array.Empty<int>(), secondLook = Array.Empty<int>(),
+            firstLookPaths = new[] { "Zombies/InTravel/KessroDriver/damage1", "Zombies/InTravel/KessroDriver/Zombie_zamboni_2_damage1" },
+            secondLookPaths = new[] { "Zombies/InTravel/KessroDriver/damage2", "Zombies/InTravel/KessroDriver/Zombie_zamboni_2_damage2" },
+        };
+        private static readonly Spawn[] ThreeIronGiants = { new(Z.IronGargantuar, -1), new(Z.IronGargantuar, 1), new(Z.IronGargantuar, 0) };
 
         private static Dictionary<int, ZombieRow>? rows;
         private static ZombieRow?[]? byType;
@@ -75,7 +91,7 @@ namespace Game.Catalogue.Zombies
             [Z.DancePolZombie2] = F.Zombie with { cls = typeof(BasicZombie), gear = new[] { P.DancerHair } },
             [Z.DoorZombie] = F.Zombie with { cls = typeof(DoorZombie), gear = new[] { P.ScreenDoor }, walk2 = true },
             [Z.FootballZombie] = F.Zombie with { cls = typeof(ZombieFootball), gear = new[] { P.Helmet }, towerBigSuns = 1, towerSmallSuns = 0, eatLength = QuickEat, biteTime = QuickBite },
-            [Z.KessroZombie] = F.Zombie with { cls = typeof(ZombieKessro), gear = new[] { P.DancerHair } },
+            [Z.KessroZombie] = F.Dancer with { cls = typeof(ZombieKessro), health = 500, maxHealth = 500 },
             [Z.ZombieDuck] = F.Swimmer with { cls = typeof(ZombieDuck), gear = new[] { P.DuckTube } },
             [Z.ConeZombieDuck] = F.Coned with { cls = typeof(ConeZombieDuck), gear = new[] { P.DuckTube, P.Cone }, swims = true, mayEnterWater = true },
             [Z.BucketZombieDuck] = F.Bucketed with
@@ -85,16 +101,25 @@ namespace Game.Catalogue.Zombies
             },
             [Z.SubmarineZombie] = F.Submarine with { cls = typeof(SubmarineZombie) },
             [Z.ElitePaperZombie] = F.Zombie with { cls = typeof(ElitePaperZombie), gear = new[] { P.Newspaper }, towerBigSuns = 1, towerSmallSuns = 0 },
-            [Z.DriverZombie] = F.Vehicle with { cls = typeof(DriverZombie), towerBigSuns = 1, towerSmallSuns = 0 },
+            [Z.DriverZombie] = F.Vehicle with
+            {
+                cls = typeof(DriverZombie), health = 1350, maxHealth = 1350, towerBigSuns = 1, towerSmallSuns = 0,
+                drive = F.Vehicle.drive! with
+                {
+                    laysIce = true, slowing = 0.05f, explosionParticle = ParticleId.MachineExplode,
+                    firstLook = new[] { 29, 31 }, secondLook = new[] { 30, 32 },
+                },
+            },
             [Z.SnorkleZombie] = F.Swimmer with { cls = typeof(SnorkleZombie), gear = new[] { P.Snorkel }, swimmerOnly = true, wavesSwim = true },
             [Z.SuperDriver] = F.Vehicle with
             {
                 cls = typeof(SuperDriverZombie), gear = new[] { P.SuperVehicleBody, P.SuperVehicleLower, P.SuperVehicleBelow },
-                towerBigSuns = 1, towerSmallSuns = 1, withoutIceRoad = Z.DriverZombie,
+                health = 3000, maxHealth = 3000, towerBigSuns = 1, towerSmallSuns = 1, withoutIceRoad = Z.DriverZombie,
+                drive = SuperDrive,
             },
             [Z.Dolphinrider] = F.Swimmer with { cls = typeof(DolphinriderZ), gear = new[] { P.Dolphin }, swimmerOnly = true, wavesSwim = true },
             // the drowned kinds swim but are not sent onto water roads by the factory
-            [Z.DrownZombie] = F.Swimmer with { cls = typeof(DrownZombie), gear = new[] { P.Trident }, mayEnterWater = false },
+            [Z.DrownZombie] = F.Thrower with { cls = typeof(DrownZombie), health = 500, maxHealth = 500 },
             [Z.DollDiamond] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollDiamond } },
             [Z.DollGold] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollGold } },
             [Z.DollSilver] = F.Zombie with { cls = typeof(DollZombie), gear = new[] { P.DollSilver } },
@@ -105,32 +130,78 @@ namespace Game.Catalogue.Zombies
             [Z.SuperCherryShooterZombie] = F.PlantHead with { cls = typeof(SuperCherryZ), gear = new[] { P.SuperCherryHead } },
             [Z.WallNutZombie] = F.PlantHead with { cls = typeof(WallNutZ), gear = new[] { P.NutHead } },
             [Z.CherryPaperZombie] = F.Zombie with { cls = typeof(PaperCherryZ), gear = new[] { P.CherryNewspaper } },
-            [Z.RandomZombie] = F.Zombie with { cls = typeof(RandomZombie), gear = new[] { P.GiftBox }, walk2 = true },
+            [Z.RandomZombie] = F.Gift with { cls = typeof(RandomZombie) },
             // the nut-headed bucket is costume, not armour
             [Z.BucketNutZombie] = F.Zombie with { cls = typeof(BucketNutZ), gear = new[] { P.Bucket, P.NutHead }, towerBigSuns = 1, towerSmallSuns = 1 },
             [Z.CherryNutZombie] = F.PlantHead with { cls = typeof(CherryNutZ), gear = new[] { P.CherryNutHead }, towerBigSuns = 1, towerSmallSuns = 0 },
             [Z.IronPeaZzombie] = F.PlantHead with { cls = typeof(IronPeaZ), gear = new[] { P.IronPeaHead } },
             [Z.TallNutFootballZombie] = F.Zombie with { cls = typeof(TallNutFootballZ), gear = new[] { P.Helmet, P.TallNutShield }, towerBigSuns = 2, towerSmallSuns = 0 },
-            [Z.RandomPlusZombie] = F.Zombie with { cls = typeof(RandomPlusZombie), gear = new[] { P.GoldGiftBox }, walk2 = true },
+            [Z.RandomPlusZombie] = F.Gift with
+            {
+                cls = typeof(RandomPlusZombie), gear = new[] { P.GoldGiftBox }, firstArmor = P.GoldGiftBox,
+                gift = F.Gift.gift! with { scalesNewcomer = false, boxLook = new[] { 24, 25 } },
+            },
             [Z.TallIceNutZombie] = F.PlantHead with { cls = typeof(TallIceNutZ), gear = new[] { P.TallIceNutHead }, towerBigSuns = 1, towerSmallSuns = 1 },
 
             // ---- later kinds
             [Z.SuperSubmarine] = F.Submarine with { cls = typeof(SubmarineZombie) },
-            [Z.KessroDriver] = F.Vehicle with { cls = typeof(KessroDriver) },
-            [Z.FootballDrown] = F.Swimmer with { cls = typeof(FootballDrown), gear = new[] { P.DrownHelmet }, mayEnterWater = false },
+            [Z.KessroDriver] = F.Vehicle with
+            {
+                cls = typeof(KessroDriver), health = 6000, maxHealth = 6000, drive = HeavyDrive,
+                leaves = new Spawn[] { new(Z.DriverZombie, -1), new(Z.SuperDriver, 1), new(Z.KessroZombie, 0) },
+            },
+            [Z.FootballDrown] = F.Thrower with
+            {
+                cls = typeof(FootballDrown), gear = new[] { P.DrownHelmet }, firstArmor = P.DrownHelmet, firstArmorHealth = 1400, firstArmorType = F.Metal,
+                throwing = F.Thrower.throwing! with { minSeconds = 3, maxSeconds = 5, minSecondsEve = 9, maxSecondsEve = 17, stumpPath = null, helmetLook = new[] { 40, 41 } },
+            },
             [Z.CherryPaperZ95] = F.Zombie with { cls = typeof(PaperCherryZ95), gear = new[] { P.CherryNewspaper } },
-            [Z.MetalZombie] = F.Zombie with { cls = typeof(MetalZombie), gear = new[] { P.Bucket } },
-            [Z.IronGargantuar] = F.Zombie with { cls = typeof(IronGargantuar), giant = true, eatLength = GiantEat, biteTime = GiantBite },
+            [Z.MetalZombie] = F.Heavy with
+            {
+                cls = typeof(MetalZombie), gear = new[] { P.Bucket }, health = 4000, maxHealth = 4000, eatLength = GiantEat, biteTime = GiantBite,
+                drive = F.Heavy.drive! with { eveDancer = Z.DancePolZombie2 }, leaves = ThreeIronGiants,
+            },
+            [Z.IronGargantuar] = F.Heavy with { cls = typeof(IronGargantuar), health = 3000, maxHealth = 3000, eatLength = GiantEat, biteTime = GiantBite },
             // imps are small
-            [Z.SuperImpZombie] = F.Zombie with { cls = typeof(SuperImpZombie), scale = 0.65f, eatLength = ImpEat, biteTime = ImpBite },
-            [Z.ObsidianImp] = F.Zombie with { cls = typeof(ObsidianImp), scale = 0.65f, eatLength = ImpEat, biteTime = ImpBite },
-            [Z.Ombrel] = F.Zombie with { cls = typeof(Ombrel), gear = new[] { P.Umbrella } },
-            // a driver's body without the vehicle rules
-            [Z.MetalIronDriver] = F.Zombie with { cls = typeof(MetalIronDriver), gear = new[] { P.VehicleBody, P.VehicleRoller } },
+            [Z.SuperImpZombie] = F.Zombie with
+            {
+                cls = typeof(SuperImpZombie), clips = ZombieClips.SuperImp, scale = 0.65f, eatLength = ImpEat, biteTime = ImpBite,
+                health = 1000, maxHealth = 1000,
+                // it bursts into these when its head falls
+                leaves = new Spawn[] { new(Z.ObsidianImp, 0), new(Z.ObsidianImp, 1), new(Z.ObsidianImp, -1) },
+            },
+            [Z.ObsidianImp] = F.Zombie with
+            {
+                cls = typeof(ObsidianImp), clips = ZombieClips.ObsidianImp, scale = 0.65f, eatLength = ImpEat, biteTime = ImpBite,
+                health = 600, maxHealth = 600,
+            },
+            [Z.Ombrel] = F.Dancer with
+            {
+                cls = typeof(Ombrel), gear = new[] { P.DancerHair, P.Umbrella }, health = 1500, maxHealth = 1500,
+                dance = F.Dancer.dance! with { moonwalk = 1, dancer = Z.KessroDriver, dancersTakeItsSide = false, bitesZombies = false, summonSound = null },
+                leaves = new Spawn[] { new(Z.MetalZombie, 0), new(Z.MetalZombie, 0), new(Z.MetalZombie, 0) },
+            },
+            [Z.MetalIronDriver] = F.Vehicle with
+            {
+                cls = typeof(MetalIronDriver), health = 12000, maxHealth = 12000, drive = HeavyDrive,
+                leaves = new Spawn[]
+                {
+                    new(Z.MetalZombie, -1), new(Z.MetalZombie, 1), new(Z.MetalZombie, 0),
+                    new(Z.KessroDriver, -1), new(Z.KessroDriver, 1), new(Z.KessroDriver, 0),
+                },
+            },
             [Z.Ghost] = F.Zombie with { cls = typeof(Ghost), gear = new[] { P.GhostSheet } },
-            [Z.IronBucketZombie] = F.Zombie with { cls = typeof(IronBucketZombie), giant = true, gear = new[] { P.Bucket }, eatLength = GiantEat, biteTime = GiantBite },
+            [Z.IronBucketZombie] = F.Heavy with
+            {
+                cls = typeof(IronBucketZombie), gear = new[] { P.Bucket }, health = 6000, maxHealth = 6000, eatLength = GiantEat, biteTime = GiantBite,
+                drive = F.Heavy.drive! with { eveDancer = Z.DancePolZombie2 }, leaves = ThreeIronGiants,
+            },
             [Z.GiantBucketZombie] = F.Zombie with { cls = typeof(GiantBucketZombie), gear = new[] { P.Bucket, P.NutHead } },
-            [Z.SuperDrownZombie] = F.Swimmer with { cls = typeof(SuperDrownZombie), gear = new[] { P.SuperTrident }, mayEnterWater = false },
+            [Z.SuperDrownZombie] = F.Thrower with
+            {
+                cls = typeof(SuperDrownZombie), gear = new[] { P.SuperTrident }, health = 1500, maxHealth = 1500,
+                throwing = F.Thrower.throwing! with { weapon = DrownWeapon.SuperPath, blasts = true },
+            },
             [Z.UltimateFootballZombie] = F.Zombie with
             {
                 cls = typeof(UltimateFootballZombie), gear = new[] { P.Helmet },
@@ -142,7 +213,21 @@ namespace Game.Catalogue.Zombies
                 cls = typeof(AbyssalDreadGeneral), gear = new[] { P.Helmet, P.Trident },
                 successor = Z.UltimateFootballZombie, successorSound = SoundId.Gulp, successorParticle = ParticleId.RandomCloud,
             },
-            [Z.PhantomZ] = F.Zombie with { cls = typeof(PhantomZ), gear = new[] { P.GhostSheet } },
+            [Z.PhantomZ] = F.Zombie with
+            {
+                cls = typeof(PhantomZ), clips = ZombieClips.Phantom, gear = new[] { P.GhostSheet }, health = 1000, maxHealth = 1000,
+                phantom = new PhantomFacts
+                {
+                    retinue = new RetinueSlot[]
+                    {
+                        new(-2, Z.MiniPhantomZ, -1, 0), new(-2, Z.PhantomZ, 0, 1),
+                        new(-1, Z.MiniPhantomZ, 1.5f, 1.5f), new(-1, Z.PhantomZ, -1.5f, -1.5f),
+                        new(0, Z.MiniPhantomZ, 2, 2), new(0, Z.MiniPhantomZ, -2, -2), new(0, Z.MiniPhantomZ, 0, 0),
+                        new(1, Z.MiniPhantomZ, 0.5f, 1.5f), new(1, Z.PhantomZ, -1.5f, -0.5f),
+                        new(2, Z.MiniPhantomZ, -1, 1),
+                    },
+                },
+            },
             [Z.MiniPhantomZ] = F.Zombie with { cls = typeof(MiniPhantomZ), gear = new[] { P.GhostSheet }, scale = 0.7f, eatLength = ImpEat, biteTime = ImpBite },
             [Z.TotemHeadZombie] = F.Zombie with { cls = typeof(TotemHeadZombie), gear = new[] { P.Totem } },
         };

@@ -81,7 +81,8 @@ public partial class Zombie
         if (theHealth < oneThird && theStatus != (int)InitZombieList.ZombieStatus.Dying) LoseHead();
     }
 
-    private void LoseArm()
+    /// <summary>The arm falls: the hand goes, the upper arm becomes a stump and the limb drops.</summary>
+    protected void LoseArm()
     {
         isLoseHand = true;
         GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
@@ -90,15 +91,18 @@ public partial class Zombie
         {
             var child = t.GetChild(i).gameObject;
             if (child.CompareTag("ZombieHand")) Destroy(child);
-            else if (child.CompareTag("ZombieArmUpper"))
-            {
-                var sr = child.GetComponent<SpriteRenderer>();
-                if (sr != null) sr.sprite = GameAPP.spritePrefab[0];
-                child.transform.localScale = new Vector3(4, 4, 4);
-            }
+            else if (child.CompareTag("ZombieArmUpper")) ArmStump(child);
         }
         var limb = t.Find("LoseArm");
         if (limb != null) DropLimb(limb.gameObject);
+    }
+
+    /// <summary>The upper arm left after the arm falls: the plain stump, unless the kind dresses it its own way.</summary>
+    protected virtual void ArmStump(GameObject upperArm)
+    {
+        var sr = upperArm.GetComponent<SpriteRenderer>();
+        if (sr != null) sr.sprite = GameAPP.spritePrefab[0];
+        upperArm.transform.localScale = new Vector3(4, 4, 4);
     }
 
     private void LoseHead()
@@ -121,7 +125,7 @@ public partial class Zombie
     }
 
     // The fallen part shows, lands on its lane's ground and lies still there.
-    private void DropLimb(GameObject limb)
+    protected void DropLimb(GameObject limb)
     {
         limb.SetActive(true);
         var ps = limb.GetComponent<ParticleSystem>();
