@@ -283,7 +283,9 @@ namespace Game.Catalogue.Zombies
                 case Z.BucketNutZombie: l.clothes = Tone.Hex(0x2E6A8A); break;
                 case Z.GiantBucketZombie: l.clothes = Tone.Hex(0x5A2A7A); l.gear = Tone.Hex(0xC89A2A); break;
                 case Z.IronBucketZombie: l.clothes = Tone.Hex(0x9A3A2A); l.gear = Tone.Hex(0xE8ECF2); break;
-                case Z.MetalZombie: l.gear = Tone.Hex(0x5C6470); break;
+                // the metal giant in a steel-blue coat under its pail, the iron giant bare-headed, horned and rust-tinted
+                case Z.MetalZombie: l.gear = Tone.Hex(0x5C6470); l.clothes = Tone.Hex(0x2E4A6E); break;
+                case Z.IronGargantuar: l.clothes = Tone.Hex(0x3E5A34); l.tint = Tone.Hex(0xD8B494); l.marks = ZombieMark.Horns; break;
             }
             return l;
         }
