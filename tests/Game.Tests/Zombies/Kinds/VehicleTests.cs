@@ -30,7 +30,7 @@ namespace Game.Tests.Zombies.Kinds
             Assert.Equal(30, s.Board.iceRoadFadeTime[Row], 1);
             Assert.Equal(15, s.Board.iceRoadX[Row + 1]); // only its own row
             // a tile whose centre is right of the edge refuses planting; left of it the lawn is free
-            int iced = Enumerable.Range(0, 9).First(c => Mouse.TileX(c) > edge);
+            int iced = Enumerable.Range(0, 10).First(c => Mouse.TileX(c) > edge);
             Assert.Null(CreatePlant.Instance!.SetPlant(iced, Row, (int)K.SunFlower));
             Assert.NotNull(CreatePlant.Instance!.SetPlant(iced - 2, Row, (int)K.SunFlower));
             s.Run(12);
