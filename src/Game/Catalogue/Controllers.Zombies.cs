@@ -111,23 +111,23 @@ namespace Game.Catalogue
                 .AnyState("Die", canTransitionToSelf: false).If("Die")
                 .Build();
 
+        // "walk" is the moonwalk, the state the factory starts every zombie in; "dance" follows the summon.
         private static AnimatorController DancerController(string name, float eatLength, float biteTime) =>
             AnimatorController.Build(name)
                 .Float("Speed", 1)
                 .Bool("isAttacking").Bool("loseDancer")
                 .Trigger("summon").Trigger("GoDie")
-                .State("moonwalk", MoonwalkLength, loop: true, c => c.RootMotion(-MoonwalkSpeed, 0).Posed(Shuffle), speedParameter: "Speed")
+                .State("walk", MoonwalkLength, loop: true, c => c.RootMotion(-MoonwalkSpeed, 0).Posed(Shuffle), speedParameter: "Speed")
                 .State("summon", SummonLength, loop: false, c => c.Event(SummonEvent, "AnimSummon").Event(SummonLength, "PointOver").Posed(Swing), speedParameter: "Speed")
-                // "walk" is the dance after the summon
-                .State("walk", WalkLength, loop: true, c => c.RootMotion(-WalkSpeed, 0).Posed(Shuffle), speedParameter: "Speed")
+                .State("dance", WalkLength, loop: true, c => c.RootMotion(-WalkSpeed, 0).Posed(Shuffle), speedParameter: "Speed")
                 .State("eat", eatLength, loop: true, c => c.Event(biteTime, "PlayEatSound").Posed(Chew), speedParameter: "Speed")
                 .State("die", DieLength, loop: false, c => c.Event(DieFallTime, "PlayFallSound").Event(DieLength, "DestoryZombie").Posed(Fall))
-                .Default("moonwalk")
-                .Transition("moonwalk", "summon").If("summon")
-                .Transition("summon", "walk").ExitTime(1)
-                .Transition("walk", "eat").If("isAttacking")
-                .Transition("walk", "summon").If("loseDancer")
-                .Transition("eat", "walk").IfNot("isAttacking")
+                .Default("walk")
+                .Transition("walk", "summon").If("summon")
+                .Transition("summon", "dance").ExitTime(1)
+                .Transition("dance", "eat").If("isAttacking")
+                .Transition("dance", "summon").If("loseDancer")
+                .Transition("eat", "dance").IfNot("isAttacking")
                 .AnyState("die", canTransitionToSelf: false).If("GoDie")
                 .Build();
 

@@ -14,6 +14,8 @@ public class PhantomZ : Zombie
     private static readonly Vector3 CloudOffset = new(0, 0.7f, 0);
     private static readonly int SummonHash = Animator.StringToHash("summon");
 
+    // The phantom that called this one: while it stands, it alone replaces the retinue.
+    private PhantomZ? summoner;
     private PhantomFacts? facts;
     private PhantomFacts Facts => facts ??= ZombieTable.Row(theZombieType)?.phantom ?? new PhantomFacts();
 
@@ -21,6 +23,12 @@ public class PhantomZ : Zombie
     {
         base.ZombieUpdate();
         if (!InGame || isMindControlled) return;
+        if (summoner.Exists() && !summoner!.isDying && !summoner.isMindControlled && summoner.theStatus == (int)InitZombieList.ZombieStatus.Default)
+        {
+            // a summoned phantom keeps quiet until its summoner falls, so no retinue is ever left to nobody
+            summonTimer = 0;
+            return;
+        }
         summonTimer += Time.deltaTime;
         if (summonTimer < Facts.summonDelay) return;
         SummonZombies();
@@ -50,7 +58,9 @@ public class PhantomZ : Zombie
             float dx = slot.dxMin == slot.dxMax ? slot.dxMin : Random.Range(slot.dxMin, slot.dxMax);
             var made = CreateZombie.Instance?.SetZombie(0, row, (int)slot.kind, ground.x + dx);
             summonedZombies[i] = made;
-            if (made != null) CreateSummonEffect(made);
+            if (made == null) continue;
+            if (made.GetComponent<PhantomZ>() is { } called) called.summoner = this;
+            CreateSummonEffect(made);
         }
         if (anim.Exists()) anim.SetTrigger(SummonHash);
     }
