@@ -136,6 +136,7 @@ namespace Game.Tests.Zombies.Kinds
             s.RunUntil("the football thrower throws", () => thrower.isThrow, 5.1f);
             z.TakeDamage((int)DamageType.Normal, 500);
             Assert.Equal(1, z.theFirstArmorBroken);
+            Assert.NotNull(GameAPP.spritePrefab[40]);
             Assert.Same(GameAPP.spritePrefab[40], z.theFirstArmor!.GetComponent<SpriteRenderer>()!.sprite);
             z.TakeDamage((int)DamageType.Normal, 500);
             Assert.Equal(2, z.theFirstArmorBroken);
