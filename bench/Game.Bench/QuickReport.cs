@@ -79,8 +79,10 @@ namespace Game.Bench
             // Settle the JIT and the pools over the ground the run will cover, then walk it again from the start.
             for (int warm = 0; warm < 2; warm++)
             {
+                game.Platform.RecordSounds = warm == 0;
                 for (int f = 0; f < 600; f++) { game.Step(1); Wrap(flock); }
                 foreach (var (go, at) in starts) go.transform.position = at;
+                if (warm == 0) FillSoundPool(game, flock);
             }
             game.Step(1);
             var items = new System.Collections.Generic.List<DrawItem>(8192);
@@ -106,6 +108,23 @@ namespace Game.Bench
             if (alive != zombies) Console.WriteLine($"  ({alive} of {zombies} zombies were still on the lawn)");
             string label = collect ? $"{name}, {items.Count} items" : plants > 0 || peas > 0 ? $"{name}, {flying / (double)frames:0} projectiles in flight on average" : name;
             Console.WriteLine($"{label} | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {bytes / (double)frames:0.0}");
+        }
+
+        /// <summary>
+        /// The one-shot players' pool grows lazily to the most copies ever heard at once, which a crowd reaches
+        /// only now and then; play every sound the crowd made at the fastest rate the game allows (a copy each
+        /// 0.1 s, five at once) so the pool stands at its ceiling before the measure.
+        /// </summary>
+        private static void FillSoundPool(Game.Hosting.HeadlessGame game, System.Collections.Generic.List<Transform> flock)
+        {
+            var ids = new System.Collections.Generic.HashSet<int>();
+            foreach (var s in game.Sounds) ids.Add(s.id);
+            for (int f = 0; f < 35; f++)
+            {
+                if (f % 7 == 0) foreach (int id in ids) GameAPP.PlaySound(id);
+                game.Step(1);
+                Wrap(flock);
+            }
         }
 
         private static readonly InitZombieList.ZombietType[] Walkers =

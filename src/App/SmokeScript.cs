@@ -9,10 +9,11 @@ namespace App
     /// CI's scripted walk through the real window, switched on only by RUZADO_SMOKE_SCRIPT (with RUZADO_SMOKE_SECONDS
     /// as its time limit): the script presses the game's own buttons with an injected pointer, the way a player
     /// would. A script is a named preset or steps separated by ';':
-    ///   until:NAME        wait until an active object of that name exists
+    ///   until:PATH        wait until an active object of that name (NAME/child/child...) exists
     ///   wave:N            wait until the battle board has sent its N-th wave
     ///   wait:SECONDS      wait that much real time
     ///   click:PATH        move the pointer over an object (NAME/child/child...), press and release the left button
+    ///   clickat:X,Y       the same at a world point
     ///   key:KEY           press a key (an Engine.KeyCode name) for one frame
     ///   shot:FILE         save the next drawn frame as a PNG
     /// When the last step is done the run ends, and RUZADO_SMOKE_SHOT (if set) captures that last frame.
@@ -22,12 +23,22 @@ namespace App
         // Main menu, the adventure button, level 1: a day board entered the way a player enters it.
         private const string AdventureDay = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode0;until:AdvantureMenuFHD;wait:0.5;" +
                                             "click:AdvantureMenuFHD/Levels/Level1/Button;until:Background;wait:2";
+        // The same entry, waiting until the seed chooser is up, then three cards picked.
+        private const string ToChooser = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Mode0;until:AdvantureMenuFHD;wait:0.5;" +
+                                         "click:AdvantureMenuFHD/Levels/Level1/Button;until:InGameUIFHD/Bottom/StartButton;wait:1.5;" +
+                                         "click:InGameUIFHD/Bottom/Grid/Slot0/Card0;click:InGameUIFHD/Bottom/Grid/Slot1/Card1;" +
+                                         "click:InGameUIFHD/Bottom/Grid/Slot3/Card3;wait:0.5";
+        // The start button, the opening waited out, and one planting.
+        private const string StartAndPlant = "click:InGameUIFHD/Bottom/StartButton;until:InGameUIFHD/ShovelBank;wait:1;" +
+                                             "click:InGameUIFHD/SeedBank/Seed0;clickat:-2.1,-0.6;wait:1.5";
 
         private static readonly Dictionary<string, string> Presets = new(StringComparer.OrdinalIgnoreCase)
         {
             ["adventure-day"] = AdventureDay,
-            // The same walk, then on the board until the first wave has come and walked in onto the lawn.
-            ["first-wave"] = AdventureDay + ";wave:1;wait:12",
+            // Through the seed chooser into the battle; the chooser's picture is kept beside the final one.
+            ["adventure-battle"] = ToChooser + ";shot:artifacts/smoke/chooser.png;" + StartAndPlant,
+            // The same battle, then on the board until the first wave has come and walked in onto the lawn.
+            ["first-wave"] = ToChooser + ";" + StartAndPlant + ";wave:1;wait:12",
             // The almanac's plant page with the pea shooter's card pressed: its page, name, text and model.
             ["almanac"] = "until:MainMenuFHD;wait:1;click:MainMenuFHD/Button5;until:Almanac;wait:0.5;click:Almanac/LookPlant;" +
                           "until:AlmanacPlant;wait:0.5;click:AlmanacPlant/Plants/Cards/Card0;until:CardBank;wait:1",
@@ -85,7 +96,7 @@ namespace App
                 switch (verb)
                 {
                     case "until":
-                        done = GameObject.Find(arg).Exists();
+                        done = Resolve(arg) != null;
                         break;
                     case "wave":
                         done = Board.Instance is { } board && board.theWave >= int.Parse(arg, CultureInfo.InvariantCulture);
@@ -104,6 +115,9 @@ namespace App
                     case "click":
                         done = Click(arg);
                         break;
+                    case "clickat":
+                        done = ClickAt(arg);
+                        break;
                     default:
                         throw new InvalidOperationException($"unknown smoke step '{verb}'");
                 }
@@ -111,7 +125,7 @@ namespace App
                 index++;
                 stepStarted = -1;
                 // A step that acts on input waits for the game to see it.
-                if (verb == "key" || verb == "click" || verb == "shot") return;
+                if (verb == "key" || verb == "click" || verb == "clickat" || verb == "shot") return;
             }
         }
 
@@ -137,11 +151,26 @@ namespace App
             }
         }
 
+        private bool ClickAt(string at)
+        {
+            if (phase == 0)
+            {
+                var xy = at.Split(',');
+                var world = new Vector3(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture), 0);
+                var cam = Camera.main;
+                var s = cam != null ? cam.WorldToScreenPoint(world) : world;
+                pointer = new Vector2(s.x, s.y);
+                phase = 1;
+                return false;
+            }
+            return Click(at);
+        }
+
         private static GameObject? Resolve(string path)
         {
             var parts = path.Split('/');
             var go = GameObject.Find(parts[0]);
-            if (!go.Exists()) return null;
+            if (!go.Exists() || !go!.activeInHierarchy) return null;
             var t = go.transform;
             for (int i = 1; i < parts.Length; i++)
             {

@@ -46,6 +46,7 @@ namespace Game.Catalogue
             Menus.MenuCatalogue.Register(registry, looks);
             Maps.MapCatalogue.Register(registry, looks);
             Boards.BoardStandIns.Register(registry);
+            Boards.BannerCatalogue.Register(registry);
             return built;
         }
     }

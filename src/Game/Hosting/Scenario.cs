@@ -105,17 +105,115 @@ namespace Game.Hosting
             return this;
         }
 
+        // ------------------------------------------------------------------ the opening
+
+        /// <summary>Longest opening waited for, in game seconds at speed 1.</summary>
+        public const float MaxOpening = 15;
+        // The chooser's slide lasts 0.2 s and a card's glide 0.1 s; a little more and they sit still.
+        private const float Settle = 0.3f;
+
+        private static bool Choosing => GameAPP.theGameStatus == (int)GameAPP.GameStatus.Selecting;
+        private static bool InBattle => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame;
+
+        /// <summary>Runs the opening until the seed chooser is open and still.</summary>
+        public Scenario UntilChoice(float maxSeconds = MaxOpening)
+        {
+            Begin("until the seed chooser opens");
+            if (!Choosing && !Game.RunUntil(() => Choosing || InBattle, maxSeconds))
+                throw Failed($"the chooser did not open within {maxSeconds} s");
+            if (!Choosing) throw Failed("the level has no seed choice (its battle began at once)");
+            Game.Run(Settle);
+            return this;
+        }
+
         /// <summary>
-        /// Runs the level's opening until the battle is on, then the battle's first frame, in which what waits
-        /// for the battle (the stand-in seed bank) is made.
+        /// Presses the chooser's cards of these kinds, in order, with the pointer (waiting for the chooser
+        /// first); with none given, none. The battle then starts with these from <see cref="UntilBattle"/>.
         /// </summary>
-        public Scenario UntilBattle(float maxSeconds = 5)
+        public Scenario ChooseCards(params MixData.PlantType[] kinds)
+        {
+            if (!Choosing) UntilChoice();
+            Begin("choose " + (kinds.Length == 0 ? "no cards" : string.Join(", ", kinds)));
+            Game.World.MakeCurrent();
+            var pressed = new CardUI[kinds.Length];
+            for (int i = 0; i < kinds.Length; i++)
+            {
+                pressed[i] = ChooserCard((int)kinds[i]) ?? throw Failed($"the chooser offers no {kinds[i]} card");
+                Game.Pointer.Click(Centre(pressed[i].gameObject));
+            }
+            Game.Run(Settle); // the last card glides into the bank
+            var bank = InGameUIMgr.Instance?.cardOnBank;
+            foreach (var card in pressed)
+                if (bank == null || Array.IndexOf(bank, card.gameObject) < 0) throw Failed($"the bank did not take the {(MixData.PlantType)card.theSeedType} card");
+            return this;
+        }
+
+        /// <summary>The chooser's card of a kind not yet chosen (the extra one when asked), or none.</summary>
+        public static CardUI? ChooserCard(int seedType, bool extra = false)
+        {
+            var grid = GameObject.Find("Grid");
+            if (!grid.Exists()) return null;
+            foreach (var card in grid!.GetComponentsInChildren<CardUI>())
+                if (card.theSeedType == seedType && card.isExtra == extra && !card.isSelected && card.gameObject.activeInHierarchy) return card;
+            return null;
+        }
+
+        /// <summary>Presses the chooser's start button.</summary>
+        public Scenario PressStart()
+        {
+            Begin("press the start button");
+            ClickStart();
+            return this;
+        }
+
+        private void ClickStart()
+        {
+            Game.World.MakeCurrent();
+            var start = GameObject.Find("Bottom")?.transform.Find("StartButton");
+            if (start == null || !start.gameObject.activeInHierarchy) throw Failed("no start button is shown");
+            Game.Pointer.Click(Centre(start.gameObject));
+        }
+
+        /// <summary>
+        /// Runs the level's opening the way a player does until the battle is on, then its first frame. Called
+        /// before the choice, it waits for the chooser, takes <see cref="DefaultChoice"/> and presses start;
+        /// called in the choice (after <see cref="ChooseCards"/>), it presses start with what is chosen; after
+        /// the start, or on a board whose battle begins at once (zombie-placing), it only waits.
+        /// </summary>
+        public Scenario UntilBattle(float maxSeconds = MaxOpening)
         {
             Begin("until the battle begins");
-            if (!Game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, maxSeconds))
-                throw Failed($"the battle did not begin within {maxSeconds} s");
+            bool inChoice = Choosing;
+            if (!Choosing && !InBattle && !Game.RunUntil(() => Choosing || InBattle, maxSeconds))
+                throw Failed($"neither the choice nor the battle came within {maxSeconds} s");
+            if (Choosing)
+            {
+                if (!inChoice) DefaultChoice();
+                ClickStart();
+            }
+            if (!Game.RunUntil(() => InBattle, maxSeconds)) throw Failed($"the battle did not begin within {maxSeconds} s");
             Game.Step();
             return this;
+        }
+
+        /// <summary>What a player takes when nothing is asked: the offered cards in the chooser's order, as many as the bank holds.</summary>
+        private void DefaultChoice()
+        {
+            Game.Run(Settle);
+            Game.World.MakeCurrent();
+            var grid = GameObject.Find("Grid");
+            var ui = InGameUIMgr.Instance;
+            if (!grid.Exists() || ui == null) throw Failed("the chooser has no cards");
+            int room = 0;
+            foreach (var c in ui.cardOnBank) if (!c.Exists()) room++;
+            foreach (var card in grid!.GetComponentsInChildren<CardUI>())
+            {
+                if (room == 0) break;
+                if (card.isSelected || card.isExtra || !card.gameObject.activeInHierarchy) continue;
+                Game.Pointer.Click(Centre(card.gameObject));
+                room--;
+            }
+            Game.Run(Settle);
         }
 
         /// <summary>Leaves the battle the way the pause menu's way out does, so the next entry starts clean.</summary>
@@ -147,12 +245,16 @@ namespace Game.Hosting
 
         public Scenario Plant(MixData.PlantType kind, int column, int row, bool free = false) => Plant(kind, column, row, out _, free);
 
-        /// <summary>Plants a kind the way a player does: its card in the seed bank, then the tile, with the pointer.</summary>
+        /// <summary>
+        /// Plants a kind the way a player does: waits for its card in the seed bank to be ready (recharged and
+        /// paid for), then presses the card and the tile with the pointer.
+        /// </summary>
         public Scenario PlantByCard(MixData.PlantType kind, int column, int row)
         {
             Begin($"plant {kind} on column {column} row {row} from its card");
             var card = Card(kind) ?? throw Failed($"the seed bank has no {kind} card");
-            Click(card.transform.position);
+            if (!Game.RunUntil(() => card.isAvailable, card.fullCD + 1)) throw Failed("the card never got ready");
+            Click(Centre(card.gameObject));
             if (Mouse.theCardOnMouse != card) throw Failed("the card was not picked up");
             Click(Tile(column, row));
             if (Mouse.theItemOnMouse != null) throw Failed("the tile refused it");
@@ -164,7 +266,7 @@ namespace Game.Hosting
         {
             Begin($"shovel column {column} row {row}");
             var shovel = Tool<ShovelMgr>("Shovel") ?? throw Failed("there is no shovel");
-            Click(shovel.transform.position);
+            Click(Centre(shovel.gameObject));
             if (Mouse.theItemOnMouse != shovel.gameObject) throw Failed("the shovel was not taken");
             Click(Tile(column, row));
             return this;
@@ -222,16 +324,29 @@ namespace Game.Hosting
             return t.gameObject;
         }
 
-        private readonly Vector3[] corners = new Vector3[4];
+        private static readonly Vector3[] Corners = new Vector3[4];
 
-        /// <summary>Presses and releases the left button over the middle of a widget, as a player would.</summary>
+        /// <summary>The world point at the middle of a widget (or an object's own position).</summary>
+        public static Vector2 Centre(GameObject go)
+        {
+            if (go.transform is RectTransform rt)
+            {
+                Canvas.ForceUpdateCanvases();
+                rt.GetWorldCorners(Corners);
+                var c = (Corners[0] + Corners[2]) * 0.5f;
+                return new Vector2(c.x, c.y);
+            }
+            var p = go.transform.position;
+            return new Vector2(p.x, p.y);
+        }
+
+        /// <summary>Presses and releases the left button over the middle of a shown widget, as a player would.</summary>
         public Scenario Press(GameObject widget)
         {
             Game.Step(); // a screen made this frame is laid out at its end
-            if (widget.transform is not RectTransform rt) throw Failed($"{widget.name} is no widget");
-            rt.GetWorldCorners(corners);
-            var centre = (corners[0] + corners[2]) * 0.5f;
-            Game.Pointer.Click(new Vector2(centre.x, centre.y));
+            if (widget.transform is not RectTransform) throw Failed($"{widget.name} is no widget");
+            if (!widget.activeInHierarchy) throw Failed($"{widget.name} is not shown");
+            Game.Pointer.Click(Centre(widget));
             return this;
         }
 
@@ -241,8 +356,10 @@ namespace Game.Hosting
         public CardUI? Card(MixData.PlantType kind)
         {
             Game.World.MakeCurrent();
-            foreach (var card in Board.GetComponentsInChildren<CardUI>())
-                if (card.theSeedType == (int)kind) return card;
+            var ui = InGameUIMgr.Instance;
+            if (ui == null) return null;
+            foreach (var go in ui.cardOnBank)
+                if (go.Exists() && go!.GetComponent<CardUI>() is { } card && card.theSeedType == (int)kind) return card;
             return null;
         }
 

@@ -416,6 +416,13 @@ public class GameAPP : MonoBehaviour
                     drum.volume = 0;
                 }
                 if (theBoard != null) theBoard.musicType = 2;
+                // Each night battle fades from fresh: a battle left during its drum leaves nothing behind.
+                currentMusicVolume = currentDrumVolume = 1;
+                if (gameAPP.Exists() && gameAPP!.GetComponent<GameAPP>() is { } root)
+                {
+                    root.isDrumPlaying = false;
+                    root.drumPlayTime = 0;
+                }
                 break;
         }
         if (m != null)

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Engine;
+using Game.Hosting;
 using Xunit;
 
 namespace Game.Tests.Boards
@@ -51,14 +52,15 @@ namespace Game.Tests.Boards
             game.Run(0.5f); // the interlude does not count
             Assert.Equal((int)GameAPP.GameStatus.InInterlude, GameAPP.theGameStatus);
             Assert.Equal(1f, board.theFallingSunCountDown);
-            // Stopped on the frame the battle begins, before any battle frame has run.
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 2));
-            // Nor does the seed choice (set by hand: nothing opens it yet).
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.Selecting;
+            // Nor does the seed choice.
+            var scenario = Scenario.On(game).UntilChoice();
             game.Run(2);
             Assert.Equal(1f, board.theFallingSunCountDown);
+            // Stopped on the frame the battle begins, before any battle frame has run.
+            scenario.PressStart();
+            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, Scenario.MaxOpening));
+            Assert.Equal(1f, board.theFallingSunCountDown);
 
-            GameAPP.theGameStatus = (int)GameAPP.GameStatus.InGame;
             var drops = SunDrops(game, board, 17);
             Assert.Equal(3, drops.Count);
             Assert.InRange(drops[0], 1f, 1f + 2 * game.FrameTime);

@@ -24,7 +24,7 @@ namespace Game.Tests.Bullets
             var game = HeadlessGame.Launch();
             game.Step();
             UIMgr.EnterGame(0, 1);
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 5));
+            Scenario.On(game).UntilBattle();
             return (game, Board.Instance!);
         }
 

@@ -1,5 +1,6 @@
 using System.Linq;
 using Engine;
+using Game.Hosting;
 using Game.Tests.Boards;
 using Game.Tests.Menus;
 using Xunit;
@@ -16,7 +17,7 @@ namespace Game.Tests.Effects
             using var game = MenuFixture.Launch();
             MenuFixture.Click(game, "MainMenuFHD/Mode0");
             MenuFixture.Click(game, "AdvantureMenuFHD/Levels/Level1/Button");
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 5));
+            Scenario.On(game).ChooseCards(MixData.PlantType.CherryBomb).UntilBattle();
             game.Step();
             var board = Board.Instance!;
             const int column = 5, row = 2;
@@ -30,8 +31,8 @@ namespace Game.Tests.Effects
             var far = CreateZombie.Instance!.SetZombie(0, row, 0, x + 3.5f)!;
             var otherRow = CreateZombie.Instance!.SetZombie(0, row + 2, 0, x)!;
             int ashBefore = BlastFixture.AshCount();
-            // The third card of the stand-in bank is the cherry bomb.
-            game.Pointer.Click(new Vector2(-5.6f + 1.05f * 2, 4.35f));
+            var driver = Scenario.On(game);
+            driver.Click(Scenario.Centre(driver.Card(MixData.PlantType.CherryBomb)!.gameObject));
             Assert.Equal((int)MixData.PlantType.CherryBomb, Mouse.Instance!.thePlantTypeOnMouse);
             game.Pointer.Click(new Vector2(x, BoardFixture.TileY(row)));
             var bomb = board.plantArray.Select(p => p.Exists() ? p!.GetComponent<CherryBomb>() : null).Single(p => p != null)!;

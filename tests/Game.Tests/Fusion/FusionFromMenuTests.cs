@@ -1,5 +1,6 @@
 using System.Linq;
 using Engine;
+using Game.Hosting;
 using Game.Tests.Menus;
 using Xunit;
 
@@ -8,8 +9,6 @@ namespace Game.Tests.Fusion
     [Collection("World")]
     public class FusionFromMenuTests
     {
-        private static CardUI CardOf(PlantType kind) => EngineObject.FindObjectsOfType<CardUI>().Single(c => c.theSeedType == (int)kind);
-
         private static Vector2 At(Component c) => new(c.transform.position.x, c.transform.position.y);
 
         [Fact]
@@ -18,12 +17,13 @@ namespace Game.Tests.Fusion
             using var game = MenuFixture.Launch(developerMode: false);
             MenuFixture.Click(game, "MainMenuFHD/Mode0");
             MenuFixture.Click(game, "AdvantureMenuFHD/Levels/Level1/Button");
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 5));
-            game.Step(2); // the bank is made in the first battle frame
+            var driver = Scenario.On(game).ChooseCards(PlantType.SunFlower, PlantType.Peashooter).UntilBattle();
             var board = Board.Instance!;
+            board.theFallingSunCountDown = float.MaxValue; // no sky sun changes the bank
             var tile = new Vector2(Mouse.TileX(3), Mouse.TileY(2));
-            var sunflowerCard = CardOf(PlantType.SunFlower);
-            var peaCard = CardOf(PlantType.Peashooter);
+            var sunflowerCard = driver.Card(PlantType.SunFlower)!;
+            var peaCard = driver.Card(PlantType.Peashooter)!;
+            Assert.True(game.RunUntil(() => sunflowerCard.isAvailable && peaCard.isAvailable, peaCard.fullCD + 1));
             int sun = board.theSun;
 
             game.Pointer.Click(At(sunflowerCard));

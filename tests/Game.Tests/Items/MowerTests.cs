@@ -43,7 +43,7 @@ namespace Game.Tests.Items
         {
             using var game = BoardFixture.Launch();
             UIMgr.EnterGame(type, level);
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 5));
+            Scenario.On(game).UntilBattle();
             var board = Board.Instance!;
             Assert.Equal(6, board.mowerArray.Count(o => o.Exists()));
             Assert.Equal(waterRows, board.mowerArray.Count(o => o!.GetComponent<Mower>()!.theMowerType == 1));
@@ -62,7 +62,7 @@ namespace Game.Tests.Items
         {
             using var game = BoardFixture.Launch();
             UIMgr.EnterGame(type, level);
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 5));
+            Scenario.On(game).UntilBattle();
             Assert.DoesNotContain(Board.Instance!.mowerArray, o => o.Exists());
         }
 

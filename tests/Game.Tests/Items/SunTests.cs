@@ -10,16 +10,16 @@ namespace Game.Tests.Items
     [Collection("World")]
     public class SunTests
     {
-        private static readonly Vector3 CounterAt = new(-8, 4.6f, 0);
-
-        /// <summary>A day board in battle, developer mode off, no sky sun; the sun counter when asked.</summary>
+        /// <summary>A day board in battle, developer mode off, no sky sun; without the display's sun counter when asked.</summary>
         private static (HeadlessGame game, Board board) Battle(bool counter = true)
         {
             var game = BoardFixture.Launch(developerMode: false);
             var board = BoardFixture.Enter(game, 0, 1, GameAPP.GameStatus.InGame);
             board.theFallingSunCountDown = float.MaxValue;
             board.theSun = 500;
-            if (counter) new GameObject("SunPosition").transform.position = CounterAt;
+            var position = GameObject.Find("SunPosition");
+            Assert.True(position.Exists());
+            if (!counter) EngineObject.Destroy(position);
             game.Step();
             return (game, board);
         }
@@ -153,7 +153,7 @@ namespace Game.Tests.Items
             using var game = MenuFixture.Launch(developerMode: false);
             MenuFixture.Click(game, "MainMenuFHD/Mode0");
             MenuFixture.Click(game, "AdvantureMenuFHD/Levels/Level1/Button");
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 5));
+            Scenario.On(game).UntilBattle();
             var board = Board.Instance!;
             int before = board.theSun;
             Assert.True(game.RunUntil(() => board.theSun == before + 25, 4));

@@ -74,7 +74,7 @@ namespace Game.Tests.Launch
             using var game = HeadlessGame.Launch();
             game.Step();
             UIMgr.EnterGame(0, 1);
-            game.Step();
+            Scenario.On(game).UntilBattle();
             var churn = new GameObject("Churn").AddComponent<Churn>();
             churn.template = GameAPP.bulletPrefab[(int)BulletType.Pea];
             int perObject = churn.template!.GetComponentsInChildren<SpriteRenderer>().Length;

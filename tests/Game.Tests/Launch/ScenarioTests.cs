@@ -24,6 +24,40 @@ namespace Game.Tests.Launch
             Assert.DoesNotContain(s.Game.Log, l => l.level != LogLevel.Log);
         }
 
+        private static int[] BankKinds()
+        {
+            var kinds = new System.Collections.Generic.List<int>();
+            foreach (var go in InGameUIMgr.Instance!.cardOnBank)
+                if (go.Exists()) kinds.Add(go!.GetComponent<CardUI>()!.theSeedType);
+            return kinds.ToArray();
+        }
+
+        [Fact]
+        public void The_way_to_battle_takes_the_offered_cards_unless_cards_were_chosen()
+        {
+            using var s = Scenario.Launch(developerMode: false);
+            GameAPP.advLevelCompleted[1] = GameAPP.advLevelCompleted[2] = true;
+            s.Enter(Mode.Adventure, 3).UntilChoice();
+            var offered = new System.Collections.Generic.List<int>();
+            foreach (var card in Scenario.FindWidget("InGameUIFHD/Bottom/Grid").GetComponentsInChildren<CardUI>())
+                if (card.gameObject.activeInHierarchy && !card.isExtra) offered.Add(card.theSeedType);
+            Assert.True(offered.Count > 1);
+            s.UntilBattle();
+            // in the choice already, nothing was chosen: none
+            Assert.Empty(BankKinds());
+            s.Leave();
+
+            s.Enter(Mode.Adventure, 3).UntilBattle();
+            Assert.Equal(offered.GetRange(0, Math.Min(offered.Count, InGameUIMgr.BankSize)), BankKinds());
+            s.Leave();
+
+            s.Enter(Mode.Adventure, 3).ChooseCards(PlantType.SunFlower, PlantType.Peashooter).UntilBattle();
+            Assert.Equal(new[] { (int)PlantType.SunFlower, (int)PlantType.Peashooter }, BankKinds());
+            Assert.Equal((int)GameAPP.GameStatus.InGame, GameAPP.theGameStatus);
+            var e = Assert.Throws<ScenarioStepFailed>(() => s.Leave().Enter(Mode.Adventure, 3).ChooseCards(PlantType.GatlingPea));
+            Assert.Contains("the chooser offers no GatlingPea card", e.Message);
+        }
+
         [Fact]
         public void A_level_button_the_player_cannot_see_yet_fails_its_step()
         {

@@ -37,8 +37,7 @@ namespace Game.Tests.Menus
             var game = MenuFixture.Launch();
             MenuFixture.Click(game, "MainMenuFHD/Mode0");
             MenuFixture.Click(game, "AdvantureMenuFHD/Levels/Level1/Button");
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 5));
-            game.Step(2); // the stand-in bank is made in the first battle frame
+            Scenario.On(game).ChooseCards(PlantType.Peashooter, PlantType.SunFlower).UntilBattle();
             return game;
         }
 
@@ -55,11 +54,15 @@ namespace Game.Tests.Menus
             foreach (var tile in tiles) Assert.True(Inside(view, tile.bounds), $"{tile.name} {tile.bounds} is not all in view {view}");
             Assert.True(view.yMin <= MapCatalogue.TileY(5) - TileHalfHeight && view.xMin <= MapCatalogue.TileX(0) - TileHalfWidth);
 
-            // The house edge where a zombie loses the level, and the bank with its tools above the lawn.
+            // The house edge where a zombie loses the level, and the bank with its cards and the shovel above the lawn.
             Assert.InRange(MapCatalogue.HouseEdgeX, view.xMin, view.xMax);
-            var bank = EngineObject.FindObjectOfType<TrialBank>()!;
-            Assert.Equal(7, bank.transform.childCount - 2); // five cards, shovel, glove (and their two rests)
-            Assert.True(Inside(view, Union(bank.gameObject)), $"the bank {Union(bank.gameObject)} is not all in view {view}");
+            var ui = InGameUIMgr.Instance!;
+            foreach (var part in new[] { ui.cardOnBank[0]!, ui.cardOnBank[1]!, ui.SeedBank!, ui.ShovelBank! })
+            {
+                var r = WorldRect(part);
+                Assert.True(r.yMin >= 3.7f - 0.01f && r.yMax <= view.yMax + 0.01f && r.xMin >= view.xMin - 0.01f && r.xMax <= view.xMax + 0.01f,
+                    $"{part.name} {r} is not above the lawn and in view {view}");
+            }
 
             // Plants aim at zombies whose ground x is below OnLawnX, and peas end where they leave the screen:
             // a zombie standing just short of that line, in the top and the bottom row, is whole in view, and so
@@ -72,6 +75,13 @@ namespace Game.Tests.Menus
                 Assert.True(box.max.x < view.xMax, $"row {row}, x {x}: its collider {box} reaches past the view {view}");
                 Assert.True(Inside(view, body), $"row {row}, x {x}: the zombie {body} is not all in view {view}");
             }
+        }
+
+        private static Rect WorldRect(GameObject go)
+        {
+            var c = new Vector3[4];
+            ((RectTransform)go.transform).GetWorldCorners(c);
+            return new Rect(c[0].x, c[0].y, c[2].x - c[0].x, c[2].y - c[0].y);
         }
 
         [Theory]

@@ -95,16 +95,6 @@ namespace Game.Tests.Menus
             Assert.DoesNotContain(game.Log, l => l.level != LogLevel.Log);
         }
 
-        [Fact]
-        public void A_level_with_waves_waits_in_its_interlude_then_the_battle_begins()
-        {
-            using var game = MenuFixture.Launch();
-            UIMgr.EnterGame(0, 1);
-            game.Run(0.5f);
-            Assert.Equal((int)GameAPP.GameStatus.InInterlude, GameAPP.theGameStatus);
-            Assert.True(game.RunUntil(() => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame, 1f));
-        }
-
         [Theory]
         [InlineData(0, 1, 500)]
         [InlineData(0, 10, 150)] // night

@@ -16,8 +16,6 @@ namespace Game.Tests.Menus
             else
             {
                 Scenario.On(game).Enter(Mode.Adventure, 2).UntilBattle();
-                // The level start will put the battle display up; stand in for it here.
-                new GameObject("InGameUIFHD").AddComponent<InGameUIMgr>().transform.SetParent(GameAPP.canvasUp!.transform, false);
             }
             game.Step();
         }
@@ -194,18 +192,21 @@ namespace Game.Tests.Menus
         {
             using var game = MenuFixture.Launch();
             UIMgr.EnterGame(0, 1);
-            Assert.True(game.RunUntil(() => GameObject.Find("Shovel").Exists(), 5)); // the day board's bank, once the battle runs
-            var card = new Vector2(-5.6f, 4.35f);
+            Scenario.On(game).ChooseCards(PlantType.Peashooter).UntilBattle();
+            var ui = InGameUIMgr.Instance!;
+            var card = Scenario.Centre(ui.cardOnBank[0]!);
+            var shovel = Scenario.Centre(GameObject.Find("Shovel")!);
+            var glove = Scenario.Centre(GameObject.Find("Glove")!);
             var tile = new Vector2(BoardFixture.TileX(3), BoardFixture.TileY(2));
             switch (what)
             {
-                case "shovel": game.Pointer.Click(new Vector2(6.9f, 4.35f)); break;
-                case "glove": game.Pointer.Click(new Vector2(8.1f, 4.35f)); break;
+                case "shovel": game.Pointer.Click(shovel); break;
+                case "glove": game.Pointer.Click(glove); break;
                 case "card": game.Pointer.Click(card); break;
                 case "lifted plant":
                     game.Pointer.Click(card);
                     game.Pointer.Click(tile);
-                    game.Pointer.Click(new Vector2(8.1f, 4.35f));
+                    game.Pointer.Click(glove);
                     game.Pointer.Click(tile);
                     break;
             }

@@ -5,9 +5,9 @@ using Game.Tests.Boards;
 namespace Game.Tests.Pointer
 {
     /// <summary>
-    /// A board in battle, entered through the scene flow, with a shovel, a glove and a Peashooter card standing
-    /// above the lawn: the stand-in seed bank's own where the board has one (day lawns), else the fixture's,
-    /// made the same way, for the rules of the pointer on the other lawns.
+    /// A board in battle, entered through the scene flow, with a shovel, a glove and a Peashooter card: the
+    /// battle display's own, the card chosen in the seed chooser, on every board that has them; on a
+    /// zombie-placing board, which has none, the fixture's, standing above the lawn.
     /// </summary>
     internal sealed class PointerFixture : System.IDisposable
     {
@@ -21,24 +21,35 @@ namespace Game.Tests.Pointer
         public readonly GloveMgr glove;
         public readonly CardUI card;
 
-        public Vector2 ShovelAt => shovel.defaultParent!.transform.position;
-        public Vector2 GloveAt => glove.defaultParent!.transform.position;
-        public Vector2 CardAt => card.transform.position;
+        public Vector2 ShovelAt => Scenario.Centre(shovel.defaultParent!);
+        public Vector2 GloveAt => Scenario.Centre(glove.defaultParent!);
+        public Vector2 CardAt => Scenario.Centre(card.gameObject);
 
         public PointerFixture(bool developerMode, int type = 0, int level = 1)
         {
             game = BoardFixture.Launch(developerMode);
-            scenario = Scenario.On(game);
-            bool ownBank = type != (int)Mode.ZombiePlacing && UIMgr.GetSceneType(type, level, -1) == UIMgr.SceneType.Day;
-            // Where the board gets no stand-in plant bank, none of its own is wanted either (a zombie bank would lie under ours).
-            if (!ownBank) TrialBank.standIn = false;
-            board = BoardFixture.Enter(game, type, level, GameAPP.GameStatus.InGame);
+            // The glove comes to a player who has won adventure level 3.
+            GameAPP.advLevelCompleted[3] = true;
+            scenario = Scenario.On(game).Enter((Mode)type, level);
+            // Zombie-placing boards have no shovel, glove or seed bank; there the fixture stands its own above the lawn.
+            bool ownBank = type != (int)Mode.ZombiePlacing;
+            if (ownBank)
+            {
+                scenario.UntilChoice();
+                // The present challenges offer nothing but the present: that card stands in for the Peashooter there.
+                var kind = Scenario.ChooserCard((int)MixData.PlantType.Peashooter) != null ? MixData.PlantType.Peashooter : (MixData.PlantType)Present;
+                scenario.ChooseCards(kind);
+            }
+            scenario.UntilBattle();
+            board = scenario.Board;
             mouse = scenario.Mouse;
             if (ownBank)
             {
                 shovel = scenario.Tool<ShovelMgr>("Shovel")!;
                 glove = scenario.Tool<GloveMgr>("Glove")!;
-                card = scenario.Card(MixData.PlantType.Peashooter)!;
+                card = InGameUIMgr.Instance!.cardOnBank[0]!.GetComponent<CardUI>()!;
+                // The card opens the battle recharging; these tests want it ready.
+                card.CD = card.fullCD;
             }
             else
             {
@@ -55,7 +66,12 @@ namespace Game.Tests.Pointer
             }
             board.theSun = 1000;
             game.Step();
+            soundsBefore = game.Sounds.Count;
         }
+
+        private const int Present = 256;
+        // The entry and the choice make their own sounds; the tests count only theirs.
+        private readonly int soundsBefore;
 
         private static GameObject Rest(GameObject bar, string name, Vector2 at)
         {
@@ -80,7 +96,7 @@ namespace Game.Tests.Pointer
         public int SoundCount(int id)
         {
             int n = 0;
-            foreach (var s in game.Sounds) if (s.id == id) n++;
+            for (int i = soundsBefore; i < game.Sounds.Count; i++) if (game.Sounds[i].id == id) n++;
             return n;
         }
 

@@ -6,25 +6,27 @@ using Xunit;
 
 namespace Game.Tests.Pointer
 {
-    /// <summary>Zombie cards of the zombie-placing levels, entered as the level menu enters them and pressed with the pointer.</summary>
+    /// <summary>Zombie cards of the zombie-placing display, entered as the level menu enters them and pressed with the pointer.</summary>
     [Collection("World")]
     public class ZombieCardTests
     {
-        // The first card of the bank is the normal zombie.
-        private static readonly Vector2 FirstCard = new(-5.6f, 4.35f);
+        private const int NormalZombie = 0, ZombieDuck = 11;
 
         private static (HeadlessGame game, Board board, Mouse mouse) Enter(int level)
         {
             var game = BoardFixture.Launch();
-            UIMgr.EnterGame(2, level);
-            game.Step(2);
+            Scenario.On(game).Enter(Mode.ZombiePlacing, level).UntilBattle();
+            game.Step(); // the land lawns drop the swimmers' cards, and the row closes up
             return (game, Board.Instance!, Mouse.Instance!);
         }
+
+        /// <summary>The first card of the bank is the normal zombie.</summary>
+        private static Vector2 FirstCard => Scenario.Centre(Cards()[0].gameObject);
 
         private static int Count(HeadlessGame game, int id) => game.Sounds.Count(s => s.id == id);
 
         private static IZECard[] Cards() =>
-            EngineObject.FindObjectsOfType<IZECard>().OrderBy(c => c.transform.position.x).ToArray();
+            EngineObject.FindObjectsOfType<IZECard>().Where(c => c.gameObject.activeInHierarchy).OrderBy(c => c.transform.position.x).ToArray();
 
         [Theory]
         [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)] [InlineData(6)]
@@ -89,7 +91,7 @@ namespace Game.Tests.Pointer
             var vaulter = Cards().First(c => c.theZombieType == 3);
             int sun = board.theSun;
             int zombies = board.zombieArray.Count(z => z.Exists());
-            game.Pointer.Click(vaulter.transform.position);
+            game.Pointer.Click(Scenario.Centre(vaulter.gameObject));
             game.Pointer.Click(new Vector2(BoardFixture.TileX(7), BoardFixture.TileY(3)));
             Assert.Equal(zombies, board.zombieArray.Count(z => z.Exists()));
             Assert.Equal(sun, board.theSun);

@@ -238,8 +238,8 @@ namespace Game.Tests.Sound
             var shortTrack = AudioClip.Create("short", new float[3 * 22050], 22050);
             GameAPP.musicPrefab[(int)MusicType.Day] = shortTrack;
             GameAPP.ChangeMusic((int)MusicType.Day);
-            Assert.True(game.RunUntil(() => (int)Time.time == 10, 12));
-            Assert.True(Drum.time > shortTrack.length); // the drum is past the track's end
+            // a tenth second with the drum past the track's end (the battle begins some seconds into the game)
+            Assert.True(game.RunUntil(() => (int)Time.time % 10 == 0 && Drum.time > shortTrack.length, 25));
             float last = Music.time;
             for (int i = 0; i < 70; i++)
             {

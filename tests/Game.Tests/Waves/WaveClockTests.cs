@@ -103,9 +103,10 @@ namespace Game.Tests.Waves
             Assert.Equal(2, Heard(s, SoundId.HugeWave));
             Assert.Equal(1, Heard(s, SoundId.FinalWave));
             Assert.Equal(2, Heard(s, SoundId.Siren));
-            Assert.NotNull(board.transform.Find("FinalWavePrefab"));
+            var final = board.transform.Find("FinalWavePrefab");
+            Assert.NotNull(final);
             s.Frames(1);
-            Assert.Contains(GameAPP.canvasUp!.GetComponentsInChildren<Text>(), t => t.text == "最终波次！");
+            Assert.Contains(final!.GetComponentsInChildren<Text>(), t => t.text == "最后一波！" && t.gameObject.activeInHierarchy);
 
             // all waves are out: the clock stands still
             s.Run(25);

@@ -219,7 +219,8 @@ namespace Game.Tests.Zombies
         public void Timed_damage_ends_on_the_tint_of_the_zombie_state()
         {
             using var s = Battle();
-            var z = Make(s);
+            // charmed, it walks right: far enough left to stay on the lawn (x 10 removes it) for the 8 s
+            s.Zombie(Z.NormalZombie, 1, out var z, 2);
             z.SetMindControl(true);
             z.TakeBlueWhiteDamage((int)DamageType.Direct, 4);
             Assert.Equal(Zombie.TintOf((int)Zombie.ZombieColor.Cold), Tint(z));

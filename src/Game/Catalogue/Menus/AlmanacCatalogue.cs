@@ -4,7 +4,7 @@ using System.Globalization;
 using System.Text;
 using Game.Catalogue.Looks;
 using Game.Catalogue.Plants;
-using Card = AlmanacCard.CardNumber;
+using CardNo = AlmanacCard.CardNumber;
 
 namespace Game.Catalogue.Menus
 {
@@ -20,17 +20,17 @@ namespace Game.Catalogue.Menus
         public const int PageOrder = 5;
 
         /// <summary>The basic cards in the order the card page shows them, with the kind each one shows.</summary>
-        public static readonly (Card card, PlantType kind)[] BasicCards =
+        public static readonly (CardNo card, PlantType kind)[] BasicCards =
         {
-            (Card.PeaShooter, PlantType.Peashooter), (Card.SunFlower, PlantType.SunFlower), (Card.CherryBomb, PlantType.CherryBomb),
-            (Card.WallNut, PlantType.WallNut), (Card.PotatoMine, PlantType.PotatoMine), (Card.Chomper, PlantType.Chomper),
-            (Card.Present, PlantType.Present), (Card.Puff, PlantType.SmallPuff), (Card.Fume, PlantType.FumeShroom),
-            (Card.Hypono, PlantType.HypnoShroom), (Card.ScaredyShroom, PlantType.ScaredyShroom), (Card.IceShroom, PlantType.IceShroom),
-            (Card.DoomShroom, PlantType.DoomShroom), (Card.LilyPad, PlantType.LilyPad), (Card.Squash, PlantType.Squash),
-            (Card.ThreePeater, PlantType.ThreePeater), (Card.Tanglekelp, PlantType.Tanglekelp), (Card.Jalapeno, PlantType.Jalapeno),
-            (Card.Caltrop, PlantType.Caltrop), (Card.TorchWood, PlantType.TorchWood), (Card.TallNut, PlantType.TallNut),
-            (Card.GloomShroom, PlantType.GloomShroom), (Card.SpikeRock, PlantType.SpikeRock), (Card.Cattail, PlantType.CattailPlant),
-            (Card.EndoFlame, PlantType.EndoFlame), (Card.Wheat, PlantType.Wheat), (Card.CattailGirl, PlantType.CattailGirl),
+            (CardNo.PeaShooter, PlantType.Peashooter), (CardNo.SunFlower, PlantType.SunFlower), (CardNo.CherryBomb, PlantType.CherryBomb),
+            (CardNo.WallNut, PlantType.WallNut), (CardNo.PotatoMine, PlantType.PotatoMine), (CardNo.Chomper, PlantType.Chomper),
+            (CardNo.Present, PlantType.Present), (CardNo.Puff, PlantType.SmallPuff), (CardNo.Fume, PlantType.FumeShroom),
+            (CardNo.Hypono, PlantType.HypnoShroom), (CardNo.ScaredyShroom, PlantType.ScaredyShroom), (CardNo.IceShroom, PlantType.IceShroom),
+            (CardNo.DoomShroom, PlantType.DoomShroom), (CardNo.LilyPad, PlantType.LilyPad), (CardNo.Squash, PlantType.Squash),
+            (CardNo.ThreePeater, PlantType.ThreePeater), (CardNo.Tanglekelp, PlantType.Tanglekelp), (CardNo.Jalapeno, PlantType.Jalapeno),
+            (CardNo.Caltrop, PlantType.Caltrop), (CardNo.TorchWood, PlantType.TorchWood), (CardNo.TallNut, PlantType.TallNut),
+            (CardNo.GloomShroom, PlantType.GloomShroom), (CardNo.SpikeRock, PlantType.SpikeRock), (CardNo.Cattail, PlantType.CattailPlant),
+            (CardNo.EndoFlame, PlantType.EndoFlame), (CardNo.Wheat, PlantType.Wheat), (CardNo.CattailGirl, PlantType.CattailGirl),
         };
 
         private static readonly Vector2 CardSize = new(104, 134);
@@ -133,7 +133,7 @@ namespace Game.Catalogue.Menus
         /// A basic kind's fusion group over the card page: child 0 the hidden card its cards are made from, a title,
         /// and a <see cref="Close"/> with CloseGroup as a direct child (its grandparent is the page's controller).
         /// </summary>
-        private static GameObject MixGroup(MenuKit kit, Card number, PlantType kind)
+        private static GameObject MixGroup(MenuKit kit, CardNo number, PlantType kind)
         {
             var root = GameObject.CreateTemplate($"Plant{(int)kind}", rectTransform: true);
             root.layer = LayerMask.NameToLayer("UI");
@@ -157,7 +157,7 @@ namespace Game.Catalogue.Menus
         }
 
         /// <summary>A card: the packet (taking the pointer), the kind's cost, and last the picture, filled in at its first frame.</summary>
-        private static GameObject MakeCard(GameObject parent, Sprite packet, Card number, PlantType kind, bool basic)
+        private static GameObject MakeCard(GameObject parent, Sprite packet, CardNo number, PlantType kind, bool basic)
         {
             var go = MenuKit.Node(parent, $"Card{(int)kind}", Vector2.zero, CardSize);
             MenuKit.Img(go, packet, catchesPointer: true);

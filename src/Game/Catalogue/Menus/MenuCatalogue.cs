@@ -36,7 +36,8 @@ namespace Game.Catalogue.Menus
                 (UIMgr.LoseMenuPath, () => LoseMenu(kit)),
                 (UIMgr.HelpMenuPath, () => HelpMenu(kit)),
                 (UIMgr.OtherMenuPath, () => OtherMenu(kit)),
-                (UIMgr.IZEDisplayPath, () => IZEDisplay(kit)),
+                (UIMgr.IZEDisplayPath, () => BattleDisplayCatalogue.IZEDisplay(kit)),
+                (InitBoard.DisplayPath, () => BattleDisplayCatalogue.Display(kit)),
                 (DarkQuitPath, () => Dark(DarkQuitPath, kit, false)),
                 (DarkEnterPath, () => Dark(DarkEnterPath, kit, true)),
             };
@@ -451,43 +452,6 @@ namespace Game.Catalogue.Menus
         }
 
         // ---------------------------------------------------------------- battle pieces
-
-        /// <summary>
-        /// The zombie-placing display: 0 the title (its child 0 a second label), 1 the sun counter, 2 the zombie
-        /// card bank, 3 the automatic battle's caption (hidden), 4 the automatic-battle buttons (child 0 opens it).
-        /// </summary>
-        private static GameObject IZEDisplay(MenuKit kit)
-        {
-            var root = MenuKit.Screen(UIMgr.IZEDisplayPath);
-            var mgr = root.AddComponent<IZEMgr>();
-            var title = MenuKit.Label(root, "LevelName", "我是僵尸", 44, MenuKit.LabelWhite, new Vector2(560, -500), new Vector2(700, 60));
-            MenuKit.Label(title.gameObject, "LevelName2", "我是僵尸", 44, new Color(0, 0, 0, 0.5f), new Vector2(3, -3), new Vector2(700, 60));
-
-            var bank = MenuKit.Node(root, "SunBank", new Vector2(-820, 470), new Vector2(200, 120));
-            MenuKit.Img(bank, kit.Look("wood:200x120", 200, 120, p => MenuPainter.WoodPanel(p)));
-            MenuKit.Img(MenuKit.Node(bank, "Sun", new Vector2(0, 20), new Vector2(64, 64)), kit.Look("sunicon", 64, 64, MenuPainter.SunIcon));
-            mgr.sun = MenuKit.Label(bank, "SunText", "0", 32, MenuKit.Ink, new Vector2(0, -34), new Vector2(180, 40));
-            mgr.sun.color = Tone.Hex(0xFFF2B8);
-
-            var cards = MenuKit.Node(root, "ZombieBank", new Vector2(-200, 470), new Vector2(1000, 120));
-            MenuKit.Img(cards, kit.Look("wood:1000x120", 1000, 120, p => MenuPainter.WoodPanel(p)));
-
-            var eveCaption = MenuKit.Label(root, "EveCaption", "自动对战", 34, MenuKit.LabelWhite, new Vector2(760, 380), new Vector2(300, 50));
-            eveCaption.gameObject.SetActive(false);
-
-            var eve = MenuKit.Node(root, "EveButtons", new Vector2(760, 470), new Vector2(300, 120));
-            var names = new[] { ("自动对战", "Auto Battle"), ("开始/暂停", "Spawn"), ("保存", "Save"), ("读取", "Load"), ("补种", "Fill"), ("锦标赛", "Tournament") };
-            for (int i = 0; i < names.Length; i++)
-            {
-                var pos = i == 0 ? Vector2.zero : new Vector2(0, -130 * i);
-                var go = kit.Button(eve, $"Eve{i}", pos, new Vector2(280, 100), MenuKit.Purple, names[i].Item1, names[i].Item2, 32, 18);
-                var b = go.AddComponent<EveBtn>();
-                b.buttonNumber = i;
-                if (i > 0) go.SetActive(false);
-            }
-            eve.transform.GetChild(0).GetComponent<EveBtn>()!.present = eveCaption.gameObject;
-            return root;
-        }
 
         /// <summary>A black veil over the whole view, above the interface, that fades in or out.</summary>
         private static GameObject Dark(string path, MenuKit kit, bool enter)

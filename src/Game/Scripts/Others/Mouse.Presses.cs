@@ -113,7 +113,8 @@ public partial class Mouse
     {
         if (template == null)
         {
-            Debug.LogWarning("尝试生成错误的种植预览");
+            InGameText.Show("错误：尝试生成不存在的种植预览！", 3);
+            Debug.LogError("尝试生成错误的种植预览");
             return false;
         }
         var world = PointerWorld();

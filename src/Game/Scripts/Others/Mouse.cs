@@ -32,19 +32,7 @@ public partial class Mouse : MonoBehaviour
 
     protected override void Awake() => Instance = this;
 
-    protected override void Start()
-    {
-        plantMask = LayerMask.GetMask("Plant");
-        // Stand-in cards and tools until the battle display has its own. TODO(battle display)
-        var board = GetComponent<Board>();
-        if (board != null && (board.isIZ
-            || UIMgr.GetSceneType(GameAPP.theBoardType, GameAPP.theBoardLevel, -1) == UIMgr.SceneType.Day))
-        {
-            var bank = new GameObject("TrialBank");
-            bank.transform.SetParent(transform, false);
-            bank.AddComponent<TrialBank>();
-        }
-    }
+    protected override void Start() => plantMask = LayerMask.GetMask("Plant");
 
     protected override void Update()
     {

@@ -1,25 +1,22 @@
-/// <summary>
-/// The battle's message line: one text that any part of the battle shows for a while. Its child 0 is the
-/// message's background.
-/// </summary>
+/// <summary>The battle's message line: one text at a time, for a given number of seconds. Child 0 is its background.</summary>
 public class InGameText : MonoBehaviour
 {
     public static InGameText? Instance;
-    /// <summary>Seconds left to show the message.</summary>
+    /// <summary>Seconds left to show.</summary>
     public float existTime;
-    /// <summary>The message's label.</summary>
     public Text? t;
 
     internal static void ResetClassState() => Instance = null;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        t ??= GetComponentInChildren<Text>(true);
+    }
 
-    protected override void Start() => t ??= GetComponent<Text>();
-
-    /// <summary>Shows a message for some seconds.</summary>
+    /// <summary>Shows a message; a later one replaces it.</summary>
     public void EnableText(string text, float seconds)
     {
-        t ??= GetComponent<Text>();
         if (t != null)
         {
             t.enabled = true;
@@ -29,6 +26,12 @@ public class InGameText : MonoBehaviour
         existTime = seconds;
     }
 
+    /// <summary>Shows a message when the battle has a message line.</summary>
+    public static void Show(string text, float seconds)
+    {
+        if (Instance.Exists()) Instance!.EnableText(text, seconds);
+    }
+
     protected override void Update()
     {
         if (existTime > 0)
@@ -36,7 +39,7 @@ public class InGameText : MonoBehaviour
             existTime -= Time.deltaTime;
             if (existTime <= 0) Hide();
         }
-        // A message cut by a pause does not come back.
+        // A pause cuts the message for good.
         if (GameAPP.theGameStatus == (int)GameAPP.GameStatus.Pause) Hide();
     }
 
