@@ -78,6 +78,28 @@ namespace Game.Tests.Zombies.Kinds
             Assert.Equal(0.8f, ((DriverZombie)far).currentSpeed);
         }
 
+        [Theory]
+        [InlineData(Z.MetalZombie, 1)]
+        [InlineData(Z.IronGargantuar, 0)]
+        [InlineData(Z.KessroDriver, 1)]
+        public void In_the_automatic_battle_a_heavy_below_a_third_calls_one_backup_dancer_and_leaves_nothing(Z kind, int dancers)
+        {
+            using var s = KindBattle.Enter();
+            s.Board.isEveStarted = true;
+            s.Zombie(kind, Row, out var z, 6);
+            s.Frames(1);
+            z.theHealth = z.theMaxHealth / 3 + 50;
+            float x = z.GroundPoint.x;
+            z.TakeDamage((int)DamageType.Normal, 400);
+            z.TakeDamage((int)DamageType.Normal, 400);
+            var called = KindBattle.Living(s.Board, Z.DancePolZombie2);
+            Assert.Equal(dancers, called.Count);
+            foreach (var d in called) Assert.InRange(d.GroundPoint.x, x - 3.1f, x - 2.9f);
+            z.Die((int)DieReason.Removed);
+            s.Frames(1);
+            Assert.Equal(dancers, KindBattle.Living(s.Board).Count);
+        }
+
         [Fact]
         public void A_mowed_heavy_leaves_nothing()
         {
