@@ -56,11 +56,19 @@ public class DriverZombie : Zombie
     {
         get
         {
-            var gear = KindRow?.gear;
-            if (gear is { Length: > 0 } && transform.Find(ZombieRig.For(gear[^1]).name) is { } front) return front.position.x;
-            return GroundPoint.x;
+            if (!frontFound)
+            {
+                frontFound = true;
+                var gear = KindRow?.gear;
+                if (gear is { Length: > 0 }) front = transform.Find(ZombieRig.For(gear[^1]).name);
+            }
+            return front != null ? front.position.x : GroundPoint.x;
         }
     }
+
+    // Looked up once: read every frame.
+    private Transform? front;
+    private bool frontFound;
 
     /// <summary>The ice edge of the row only moves left, and the ice lasts a while after the last frame on it.</summary>
     public void CreateIceRoad()
