@@ -201,17 +201,21 @@ namespace Game.Tests.Boards
             // The first wave at once, one zombie in each of the six rows.
             var first = board.zombieArray.Where(z => z.Exists()).Select(z => z!.GetComponent<Zombie>()!).ToArray();
             Assert.Equal(Enumerable.Range(0, 6), first.Select(z => z.theZombieRow).OrderBy(r => r));
-            int made = board.theTotalNumOfZombie;
+            // A knocked-off gift box brings a newcomer of its own, so a wave is counted at the entry: the
+            // gift boxes that have walked less than a unit from where the first wave came in.
+            float entry = first.Max(z => z.GroundPoint.x);
+            int[] AtEntry() => Zombies(board).Where(z => z.theZombieType == (int)ZombietType.RandomZombie && z.GroundPoint.x > entry - 1)
+                .Select(z => z.theZombieRow).OrderBy(r => r).ToArray();
             s.Run(7.5f);
-            Assert.Equal(made, board.theTotalNumOfZombie);
+            Assert.Empty(AtEntry());
             s.Run(1);
-            Assert.Equal(made + 6, board.theTotalNumOfZombie);
+            Assert.Equal(Enumerable.Range(0, 6), AtEntry());
 
             // Pressed again the spawner stops.
             s.Press("InGameUIIZE/EveButtons/Eve1");
             Assert.False(board.isEveStart);
             s.Run(9);
-            Assert.Equal(made + 6, board.theTotalNumOfZombie);
+            Assert.Empty(AtEntry());
         }
 
         [Theory]

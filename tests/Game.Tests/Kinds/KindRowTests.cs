@@ -178,6 +178,47 @@ namespace Game.Tests.Kinds
         }
 
         [Fact]
+        public void Zombie_rows_with_their_own_moves_keep_their_invariants()
+        {
+            using var game = HeadlessGame.Launch();
+            var problems = new List<string>();
+            foreach (var r in ZombieTable.Rows.Values.OrderBy(r => r.type))
+            {
+                string who = $"zombie {r.type} {(InitZombieList.ZombietType)r.type}";
+                void Needs(bool ok, string what) { if (!ok) problems.Add($"{who}: {what}"); }
+                // the facts a class reads and the class that reads them go together
+                Needs((r.drive != null) == typeof(DriverZombie).IsAssignableFrom(r.cls), "drive facts and a vehicle class (DriverZombie) go together");
+                if (r.drive is { } d)
+                {
+                    Needs(d.walksByClip == (r.clips == Game.Catalogue.ZombieClips.Heavy), "a heavy walks by the heavy clips, a vehicle drives");
+                    Needs(d.damageDivisor >= 1, "the damage divisor is at least 1");
+                    Needs(d.stoppedBy.All(k => PlantTable.Row((int)k) != null), "every plant that stops it has a plant row");
+                    if (d.eveDancer is { } dancer) Needs(ZombieTable.Row((int)dancer) != null, $"its dancer {dancer} has a row");
+                }
+                Needs((r.dance != null) == typeof(ZombieKessro).IsAssignableFrom(r.cls), "dance facts and a dancer class go together");
+                Needs((r.dance != null) == (r.clips == Game.Catalogue.ZombieClips.Dancer), "a dancer carries the dancer clips");
+                Needs((r.phantom != null) == typeof(PhantomZ).IsAssignableFrom(r.cls), "phantom facts and the phantom class go together");
+                if (r.phantom is { } ph)
+                    Needs(ph.retinue.Length <= 10 && ph.retinue.All(slot => slot.dxMin <= slot.dxMax && ZombieTable.Row((int)slot.kind) != null),
+                        "at most ten retinue slots, each of a kind with a row and an ordered x range");
+                if (r.throwing is { } t)
+                {
+                    Needs(r.cls.GetMethod("AnimThrow") != null, "a thrower's class has the AnimThrow event");
+                    Needs(r.clips == Game.Catalogue.ZombieClips.Thrower, "a thrower carries the throw clip");
+                    Needs(Resources.Load<GameObject>(t.weapon) != null, $"its weapon template {t.weapon} exists");
+                    Needs(t.minSeconds <= t.maxSeconds && t.minSecondsEve <= t.maxSecondsEve, "its throw ranges are ordered");
+                }
+                if (r.gift is { } g)
+                {
+                    Needs(typeof(RandomZombie).IsAssignableFrom(r.cls) && r.firstArmor != null, "a gift box is a RandomZombie's worn armour");
+                    Needs(g.boxLook.Length == 2 && g.boxLook.All(id => GameAPP.spritePrefab[id] != null), "the box has two crack looks");
+                }
+                foreach (var spawn in r.leaves) Needs(ZombieTable.Row((int)spawn.kind) != null, $"what it leaves ({spawn.kind}) has a row");
+            }
+            NoProblems(problems);
+        }
+
+        [Fact]
         public void Every_template_carries_what_its_row_and_class_read()
         {
             using var game = HeadlessGame.Launch();

@@ -253,7 +253,9 @@ namespace Game.Tests.Zombies
                 z.SetGrap(2);
                 var box = z.GetComponent<BoxCollider2D>()!;
                 float k = box.size.y / ZombieCatalogue.ColliderSize.y;
-                Assert.Equal(k, z.iceTrap!.transform.localScale.y, 3);
+                // the heavies are never frozen: only the grab shows on the giant body
+                if (kind == Z.IronGargantuar) Assert.Null(z.iceTrap);
+                else Assert.Equal(k, z.iceTrap!.transform.localScale.y, 3);
                 Assert.Equal(k, z.grap!.transform.localScale.y, 3);
                 Assert.Equal(z.baseLayer + 29, z.grap.GetComponent<SpriteRenderer>()!.sortingOrder);
                 z.Die((int)DieReason.Removed);

@@ -18,6 +18,8 @@ namespace Game.Catalogue.Zombies
                 var parts = Parts(looks, r);
                 if (!registry.Contains(r.path)) registry.Register(r.path, () => BuildZombie(r, parts, shadow));
             }
+            RegisterWeapon(registry, looks, DrownWeapon.PlainPath, ZombiePart.Trident, InitZombieList.ZombietType.DrownZombie);
+            RegisterWeapon(registry, looks, DrownWeapon.SuperPath, ZombiePart.SuperTrident, InitZombieList.ZombietType.SuperDrownZombie);
             foreach (var (index, path) in RegistryPaths.preZombie)
             {
                 int type = index >= 110 ? index + 94 : index;
@@ -26,6 +28,23 @@ namespace Game.Catalogue.Zombies
                 var parts = Parts(looks, r);
                 registry.Register(path, () => BuildPreview(r, path, parts, shadow));
             }
+        }
+
+        public const float WeaponRadius = 0.25f;
+
+        // A thrower's weapon: its hand-held look on child 0 ("Sprite"), a small trigger that meets plants.
+        private static void RegisterWeapon(ResourceRegistry registry, LookBook looks, string path, ZombiePart part, InitZombieList.ZombietType thrower)
+        {
+            if (registry.Contains(path) || ZombieTable.Row((int)thrower) is not { } r) return;
+            var look = Look(looks, part, r);
+            registry.Register(path, () =>
+            {
+                var go = TemplateKit.Root(path, layer: "Projectile");
+                var sprite = TemplateKit.Child(go, "Sprite", Vector3.zero);
+                TemplateKit.Sprite(sprite, look, "Default", 0);
+                TemplateKit.Circle(go, WeaponRadius, Vector2.zero);
+                return go;
+            });
         }
 
         public static Sprite ShadowLook(LookBook looks) =>
@@ -89,6 +108,7 @@ namespace Game.Catalogue.Zombies
                 if (r.firstArmor == rig.part) first ??= child;
                 else if (r.secondArmor == rig.part) second ??= child;
             }
+            if (r.drive != null && !r.drive.walksByClip) VehicleSmoke(go);
             TemplateKit.Child(go, "LoseArm", new Vector3(-0.3f, 1.2f, 0)).SetActive(false);
             TemplateKit.Child(go, "LoseHead", new Vector3(-0.15f, 1.6f, 0)).SetActive(false);
             LimbDust(go.transform.Find("LoseArm")!.gameObject);
@@ -137,6 +157,23 @@ namespace Game.Catalogue.Zombies
             if (head == null) return;
             var muzzle = TemplateKit.Child(head.gameObject, "Muzzle", new Vector3(-0.3f, 0.05f, 0));
             muzzle.transform.SetSiblingIndex(0);
+        }
+
+        /// <summary>A wrecked vehicle's smoke, off until the damage shows: one child with a rising grey puff.</summary>
+        private static void VehicleSmoke(GameObject go)
+        {
+            var smoke = TemplateKit.Child(go, "Smoke", new Vector3(0.1f, 0.9f, 0));
+            var puff = TemplateKit.Child(smoke, "Puff", Vector3.zero);
+            var ps = puff.AddComponent<ParticleSystem>();
+            ps.main.loop = true;
+            ps.main.duration = 1f;
+            ps.main.startLifetime = new MinMax(0.8f, 1.2f);
+            ps.main.startSpeed = new MinMax(0.4f, 0.8f);
+            ps.main.startSize = new MinMax(0.15f, 0.3f);
+            ps.main.startColor = new Color(0.35f, 0.35f, 0.38f, 0.8f);
+            ps.main.gravityModifier = -0.1f;
+            ps.emission.rateOverTime = 8;
+            smoke.SetActive(false);
         }
 
         /// <summary>A falling limb's puff: a few bits that drop onto the ground line.</summary>

@@ -1,4 +1,5 @@
 using P = Game.Catalogue.Looks.ZombiePart;
+using ZombieClips = Game.Catalogue.ZombieClips;
 
 namespace Game.Catalogue.Zombies
 {
@@ -79,11 +80,41 @@ namespace Game.Catalogue.Zombies
             gear = new[] { P.SubmarineHull, P.SubmarineTower }, vehicle = true, swimmerOnly = true, wavesSwim = true,
         };
 
-        /// <summary>Driven vehicles: no ash is left of them.</summary>
+        /// <summary>Driven vehicles: they drive themselves, crush and explode; no ash is left of them.</summary>
         public static readonly ZombieRow Vehicle = Zombie with
         {
-            family = nameof(Vehicle), familyBase = typeof(DriverZombie),
+            family = nameof(Vehicle), familyBase = typeof(DriverZombie), clips = ZombieClips.Vehicle,
             gear = new[] { P.VehicleBody, P.VehicleRoller }, vehicle = true, burnsToAsh = false,
+            drive = new DriveFacts { explosionParticle = ParticleId.MachineExplodeRed },
+        };
+
+        /// <summary>Armoured giants on the vehicle class: they walk by their clips, crush and explode, and take a quarter of each hit.</summary>
+        public static readonly ZombieRow Heavy = Zombie with
+        {
+            family = nameof(Heavy), familyBase = typeof(SuperDriverZombie), clips = ZombieClips.Heavy, giant = true,
+            drive = new DriveFacts { walksByClip = true, damageDivisor = 4, spikeWoundAbove = 0.5f },
+        };
+
+        /// <summary>Moonwalking dancers that call a retinue around themselves.</summary>
+        public static readonly ZombieRow Dancer = Zombie with
+        {
+            family = nameof(Dancer), familyBase = typeof(ZombieKessro), clips = ZombieClips.Dancer,
+            gear = new[] { P.DancerHair }, dance = new DanceFacts(),
+        };
+
+        /// <summary>Throwers of one weapon at a plant far ahead; they swim but are not sent onto water roads.</summary>
+        public static readonly ZombieRow Thrower = Swimmer with
+        {
+            family = nameof(Thrower), clips = ZombieClips.Thrower, mayEnterWater = false,
+            gear = new[] { P.Trident }, throwing = new ThrowFacts(),
+        };
+
+        /// <summary>A gift box worn as armour: a random zombie takes the wearer's place when it falls.</summary>
+        public static readonly ZombieRow Gift = Zombie with
+        {
+            family = nameof(Gift), familyBase = typeof(RandomZombie), walk2 = true,
+            gear = new[] { P.GiftBox }, firstArmor = P.GiftBox, firstArmorHealth = ZombieTable.ConeHealth, firstArmorType = Soft,
+            gift = new GiftFacts(),
         };
 
         /// <summary>Zombies whose head is a plant's or a nut's.</summary>

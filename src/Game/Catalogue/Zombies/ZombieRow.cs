@@ -1,5 +1,6 @@
 using System;
 using Game.Catalogue.Looks;
+using ZombieClips = Game.Catalogue.ZombieClips;
 
 namespace Game.Catalogue.Zombies
 {
@@ -112,6 +113,17 @@ namespace Game.Catalogue.Zombies
         /// <summary>Suns it drops on the tower-defence lawn: big ones (25) first, then small ones (15).</summary>
         public int towerBigSuns { get; init; }
         public int towerSmallSuns { get; init; } = 1;
+
+        // ---- kinds with their own moves
+        /// <summary>The clip set of its template.</summary>
+        public ZombieClips clips { get; init; }
+        public DriveFacts? drive { get; init; }
+        public DanceFacts? dance { get; init; }
+        public PhantomFacts? phantom { get; init; }
+        public ThrowFacts? throwing { get; init; }
+        public GiftFacts? gift { get; init; }
+        /// <summary>Zombies it leaves in its row when it dies (the super imp: when its head falls).</summary>
+        public Spawn[] leaves { get; init; } = Array.Empty<Spawn>();
 
         public string Name => path[(path.LastIndexOf('/') + 1)..];
     }

@@ -84,7 +84,7 @@ public partial class Zombie
         // Whole-number thirds of the maximum against the float health, unless the kind compares real thirds.
         double twoThirds = row.exactBodyThirds ? 2.0 * theMaxHealth / 3 : 2L * theMaxHealth / 3;
         double oneThird = row.exactBodyThirds ? theMaxHealth / 3.0 : theMaxHealth / 3;
-        if (!isLoseHand && theHealth < twoThirds && ArmMayFall()) LoseArm(row);
+        if (!isLoseHand && theHealth < twoThirds && ArmMayFall()) LoseArm();
         if (theHealth < oneThird && theStatus != (int)InitZombieList.ZombieStatus.Dying)
         {
             LoseHead(row);
@@ -102,26 +102,33 @@ public partial class Zombie
     /// <summary>The kind's extra after every body hit; told whether the body is below one third.</summary>
     protected virtual void AfterBodyHit(bool belowOneThird) { }
 
-    private void LoseArm(ZombieRow row)
+    /// <summary>The arm falls as the kind's row says: the hand goes, the upper arm becomes a stump and the limb drops.</summary>
+    protected void LoseArm()
     {
         isLoseHand = true;
         GameAPP.PlaySound(SoundId.LimbsPop, 0.5f);
+        var row = KindRow;
         if (row.armLoss == ArmLoss.SoundOnly) return;
         var t = transform;
         for (int i = t.childCount - 1; i >= 0; i--)
         {
             var child = t.GetChild(i).gameObject;
             if (child.CompareTag("ZombieHand")) Destroy(child);
-            else if (child.CompareTag("ZombieArmUpper") && row.armLoss != ArmLoss.NoStump)
-            {
-                var sr = child.GetComponent<SpriteRenderer>();
-                var stump = row.armStumpPath is { } path ? Resources.Load<Sprite>(path) : GameAPP.spritePrefab[row.armStumpSprite];
-                if (sr != null && stump != null) sr.sprite = stump;
-                if (row.armLoss == ArmLoss.Stump) child.transform.localScale = new Vector3(4, 4, 4);
-            }
+            else if (child.CompareTag("ZombieArmUpper")) ArmStump(child);
         }
         var limb = t.Find("LoseArm");
         if (limb != null && row.armParticle) DropLimb(limb.gameObject);
+    }
+
+    /// <summary>The upper arm left after the arm falls: the row's stump, unless the kind dresses it its own way.</summary>
+    protected virtual void ArmStump(GameObject upperArm)
+    {
+        var row = KindRow;
+        if (row.armLoss == ArmLoss.NoStump) return;
+        var sr = upperArm.GetComponent<SpriteRenderer>();
+        var stump = row.armStumpPath is { } path ? Resources.Load<Sprite>(path) : GameAPP.spritePrefab[row.armStumpSprite];
+        if (sr != null && stump != null) sr.sprite = stump;
+        if (row.armLoss == ArmLoss.Stump) upperArm.transform.localScale = new Vector3(4, 4, 4);
     }
 
     private void LoseHead(ZombieRow row)
@@ -172,7 +179,7 @@ public partial class Zombie
     }
 
     // The fallen part shows, lands on its lane's ground and lies still there.
-    private void DropLimb(GameObject limb)
+    protected void DropLimb(GameObject limb)
     {
         ShowFallen(limb, true);
         if (limb.GetComponent<ZombieHead>() == null) limb.AddComponent<ZombieHead>();

@@ -109,7 +109,7 @@ public partial class Zombie : MonoBehaviour
     public int blueDamage = 20;
     public int orangeDamage = 20;
 
-    private static bool InGame => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame;
+    protected static bool InGame => GameAPP.theGameStatus == (int)GameAPP.GameStatus.InGame;
 
     /// <summary>The ground point: the shadow, or the root when the template has none.</summary>
     public Vector3 GroundPoint => shadow.Exists() ? shadow.transform.position : transform.position;

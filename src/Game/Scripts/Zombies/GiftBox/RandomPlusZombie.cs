@@ -1,5 +1,5 @@
-/// <summary>Wears a golden gift box.</summary>
+/// <summary>Wears a golden gift box: its newcomer keeps its full numbers (the row says the box does not scale).</summary>
 public class RandomPlusZombie : RandomZombie
 {
-    // TODO(zombie kinds)
+    public override void RandomEvent(Zombie z) { }
 }

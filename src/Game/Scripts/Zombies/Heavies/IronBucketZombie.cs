@@ -1,7 +1,4 @@
-/// <summary>An armoured giant that leaves three iron giants when it dies.</summary>
-public class IronBucketZombie : SuperDriverZombie
+/// <summary>An armoured giant that leaves three iron giants when it dies; the metal giant in another template.</summary>
+public class IronBucketZombie : MetalZombie
 {
-    /// <summary>The one summon of the automatic battle has happened.</summary>
-    public bool setDancer;
-    public Animator? animator;
 }

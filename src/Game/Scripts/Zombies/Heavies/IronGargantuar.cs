@@ -1,7 +1,4 @@
-/// <summary>An armoured iron giant.</summary>
-public class IronGargantuar : SuperDriverZombie
+/// <summary>An armoured iron giant; it leaves nothing and calls no dancer.</summary>
+public class IronGargantuar : MetalZombie
 {
-    /// <summary>The one summon of the automatic battle has happened.</summary>
-    public bool setDancer;
-    public Animator? animator;
 }

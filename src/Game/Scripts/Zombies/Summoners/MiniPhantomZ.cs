@@ -1,5 +1,4 @@
-/// <summary>The phantom's plain retinue zombie.</summary>
+/// <summary>The phantom's plain retinue zombie: it walks and eats.</summary>
 public class MiniPhantomZ : Zombie
 {
-    // TODO(zombie kinds)
 }

@@ -1,13 +1,10 @@
-/// <summary>A small zombie whose walk changes with its health.</summary>
-public class ObsidianImp : Zombie
+/// <summary>A small zombie whose walk changes with its health; it bursts into nothing.</summary>
+public class ObsidianImp : SuperImpZombie
 {
-    public Animator? animator;
-    public bool hasSpawnedZombie;
-    public float slowEffectDuration = 2;
-    public float slowSpeedMultiplier = 0.1f;
-    public float originalSpeed;
-    public bool isSlowed;
-    public float slowEffectTimer;
-    /// <summary>Particle template set in the kind's template.</summary>
-    public GameObject? explosionParticlePrefab;
+    protected override string WalkTrigger => "walk";
+    protected override string Walk2Trigger => "walk2";
+    protected override string DieTrigger => "die";
+    protected override bool LosesArm => false;
+
+    protected override void Burst() { }
 }
