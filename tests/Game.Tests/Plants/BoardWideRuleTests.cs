@@ -1,0 +1,39 @@
+using System.Linq;
+using Engine;
+using Game.Hosting;
+using Xunit;
+using K = MixData.PlantType;
+using Z = InitZombieList.ZombietType;
+
+namespace Game.Tests.Plants
+{
+    /// <summary>Rules of late kinds that reach past their own tile: the golden doom, the fertiliser, the super sun nut.</summary>
+    [Collection("World")]
+    public class BoardWideRuleTests
+    {
+        private static Scenario Battle(int level = 1)
+        {
+            var s = Scenario.Launch(developerMode: true).Enter(Mode.Adventure, level).UntilBattle();
+            s.Board.newZombieWaveCountDown = 1e6f;
+            return s;
+        }
+
+        [Fact]
+        public void The_golden_doom_burns_even_a_charmed_zombie_which_its_blast_skips()
+        {
+            using var s = Battle();
+            s.Zombie(Z.NormalZombie, 4, out var charmed, x: s.Tile(8, 4).x);
+            charmed.SetMindControl(true);
+            charmed.theOriginSpeed = 0;
+            float before = charmed.theHealth;
+            s.Plant(K.AurumShroom, 2, 1, out var doom)
+             .RunUntil("the golden doom goes off", () => !doom.Exists() || doom.IsDead, 10);
+            Assert.True(s.Board.iceDoomFreezeTime > 0);
+            s.Run(1);
+            // the first orange tick lands at once, the rest every two seconds
+            Assert.Equal(before - charmed.orangeDamage, charmed.theHealth);
+            s.Run(10.5f);
+            Assert.Equal(before - 6 * charmed.orangeDamage, charmed.theHealth);
+        }
+    }
+}
