@@ -13,7 +13,7 @@ namespace Game.Tests.Plants
     {
         private static Scenario Battle(int level = 1)
         {
-            var s = Scenario.Launch(developerMode: true).Enter(Mode.Adventure, level).UntilBattle();
+            var s = Scenario.Launch().Enter(Mode.Adventure, level).UntilBattle();
             s.Board.newZombieWaveCountDown = 1e6f;
             return s;
         }
@@ -34,6 +34,21 @@ namespace Game.Tests.Plants
             Assert.Equal(before - charmed.orangeDamage, charmed.theHealth);
             s.Run(10.5f);
             Assert.Equal(before - 6 * charmed.orangeDamage, charmed.theHealth);
+        }
+
+        [Theory]
+        [InlineData(500, 500, false)]
+        [InlineData(501, 1, true)]
+        public void A_click_on_a_super_sun_nut_with_enough_sun_heals_it_and_rolls_a_big_sun_nut(int sun, int left, bool summoned)
+        {
+            using var s = Battle();
+            s.Plant(K.SuperSunNut, 3, 2, out var nut);
+            nut.thePlantHealth = 100;
+            s.Board.theSun = sun;
+            s.Click(s.Tile(3, 2)).Frames();
+            Assert.Equal(left, s.Board.theSun);
+            Assert.Equal(summoned ? System.Math.Min(100 + SuperSunNut.ClickHeal, nut.thePlantMaxHealth) : 100, nut.thePlantHealth);
+            Assert.Equal(summoned, EngineObject.FindObjectsOfType<BigWallNut>().Any(p => p.thePlantType == (int)K.BigSunNut && p.thePlantRow == 2));
         }
     }
 }
