@@ -6,7 +6,7 @@ public class AurumShroom : IceDoom
     /// <summary>The orange damage's two arguments, as every zombie of the board takes it.</summary>
     public const int OrangeA = 4, OrangeB = 2;
 
-    private static readonly List<Zombie> scorched = new();
+    private readonly List<Zombie> scorched = new();
 
     /// <summary>The golden doom: the ice doom's rules under a golden burst, then orange damage to every zombie, charmed ones too.</summary>
     public override void AnimExplode()
