@@ -227,6 +227,25 @@ namespace Game.Tests.Items
         }
 
         [Fact]
+        public void Fertiliser_grows_a_young_sun_shroom_at_once_and_a_grown_one_not_again()
+        {
+            using var s = Battle();
+            s.Plant(K.SunShroom, 3, 1, out var plant, free: true);
+            var shroom = Assert.IsType<SunShroom>(plant);
+            s.Frames();
+            Assert.False(shroom.isGrowen);
+            var f = Fertiliser(s, s.Tile(7, 0));
+            UseOn(s, f, 3, 1);
+            s.RunUntil("the fertiliser is spent", () => !f.gameObject.Exists(), 3);
+            Assert.True(shroom.isGrowen);
+            Assert.Single(s.Game.Sounds, r => r.id == SoundId.PlantGrow);
+            var again = Fertiliser(s, s.Tile(7, 0));
+            UseOn(s, again, 3, 1);
+            s.RunUntil("the second fertiliser is spent", () => !again.gameObject.Exists(), 3);
+            Assert.Single(s.Game.Sounds, r => r.id == SoundId.PlantGrow);
+        }
+
+        [Fact]
         public void Fertiliser_on_an_empty_tile_waits_thirty_seconds_and_does_not_blink()
         {
             using var s = Battle();

@@ -43,6 +43,7 @@ namespace Game.Tests.Zombies
             new object[] { K.WallNut, 50, false, false, 270f, false, false },
             new object[] { K.HypnoShroom, 0, true, true, 270f, false, false },
             new object[] { K.HypnoFume, 0, true, true, 270f, false, false },
+            new object[] { K.HypnoDoom, 0, true, true, 270f, false, false },
             new object[] { K.HyponoEmperor, 0, false, true, 270f, false, false },
             new object[] { K.HypnoPuff, 0, true, true, 135f, false, false },
             new object[] { K.TallIceNut, 50, false, false, 270f, false, true },
@@ -74,6 +75,7 @@ namespace Game.Tests.Zombies
             if (kind == K.HyponoEmperor) Assert.Equal(4, ((HyponoEmperor)plant).restHealth);
             if (kind == K.TallIceNut) Assert.Equal(5, z.freezeLevel);
             if (kind == K.HypnoPuff) Assert.Equal(135, z.theMaxHealth);
+            Assert.Equal(kind == K.HypnoDoom, z.isDoom);
         }
 
         [Fact]

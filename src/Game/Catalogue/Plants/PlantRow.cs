@@ -125,6 +125,8 @@ namespace Game.Catalogue.Plants
         /// <summary>A tall wall: vaults and dolphin jumps fail on it.</summary>
         public bool tallNut { get; init; }
         public bool caltrop { get; init; }
+        /// <summary>A vehicle that runs into it is hurt instead of crushing it, and is pushed back.</summary>
+        public bool sturdy { get; init; }
         public bool tangleKelp { get; init; }
         public bool potatoMine { get; init; }
         /// <summary>A rolling nut: never holds a tile and is never picked by the pointer.</summary>

@@ -91,7 +91,7 @@ namespace Game.Catalogue.Plants
             [K.SuperCherryGatling] = F.Gatling with { cls = typeof(CherryGatling), health = 600, shots = new[] { S.GatlingCherry } },
             [K.JalaSquashTorch] = F.Plant with { cls = typeof(FireSquashTorch) },
             // a chomper behind a tall nut's wall
-            [K.SuperCherryChomper] = F.SuperChomper with { cls = typeof(SuperCherryChomper), tallNut = true, shots = new[] { SuperSpit(B.SuperCherry) } },
+            [K.SuperCherryChomper] = F.SuperChomper with { cls = typeof(SuperCherryChomper), sturdy = true, tallNut = true, shots = new[] { SuperSpit(B.SuperCherry) } },
             // the dream relay fires its parent's ice doom; its own fume charms, and a failed charm chills hard
             [K.FinalFume] = F.Shooter with
             {
@@ -277,23 +277,23 @@ namespace Game.Catalogue.Plants
             [K.Cattail] = F.Cattail with { cls = typeof(Cattail), water = false },
             [K.SuperGiftBox] = F.Plant with { cls = typeof(SuperGiftBox) },
             [K.ObsidianJalapeno] = F.Plant with { cls = typeof(ObsidianJalapeno) },
-            [K.SuperIceChomper] = F.SuperChomper with { cls = typeof(SuperIceChomper), tallNut = true, shots = new[] { SuperSpit(B.IceBullet) } },
+            [K.SuperIceChomper] = F.SuperChomper with { cls = typeof(SuperIceChomper), sturdy = true, tallNut = true, shots = new[] { SuperSpit(B.IceBullet) } },
             [K.IceChomper] = F.Chomper with { cls = typeof(IceChomper) },
-            [K.ObsidianTalNut] = F.TallNut with { cls = typeof(ObsidianTallNut) },
+            [K.ObsidianTalNut] = F.TallNut with { cls = typeof(ObsidianTallNut), sturdy = true },
             // its ice bullet's own effect does the harm
             [K.SuperIceShooter] = F.Shooter with { cls = typeof(SuperIceShooter), attackInterval = 3f, shots = new[] { S.Pea with { bullet = B.IceBullet, damage = 0 } } },
             [K.NutSquash] = F.Squash with { cls = typeof(NutSquash), crash = CrashFate.Flattened },
-            [K.Spectraflame] = F.Nut with { cls = typeof(Spectraflame), nut = false },
+            [K.Spectraflame] = F.Nut with { cls = typeof(Spectraflame), sturdy = true, nut = false },
             [K.IceDoomNut] = F.Nut with { cls = typeof(IceDoomNut), nut = false },
             [K.AurumShroom] = F.Plant with { cls = typeof(AurumShroom) },
             [K.FireFumeShroom] = F.Fume with { cls = typeof(FireFumeShroom), cloud = ParticleId.FireFume, relayCooldown = F.Plant.relayCooldown },
             // seraph and super kinds are harder to chew through
             [K.SeraphPea] = F.Shooter with { cls = typeof(SeraphPea), health = 600, shots = new[] { S.Pea with { bullet = B.SeraphPeaBullet, damage = 200 } } },
-            [K.MechaNut] = F.Nut with { cls = typeof(MechaNut), nut = false },
+            [K.MechaNut] = F.Nut with { cls = typeof(MechaNut), sturdy = true, nut = false },
             [K.ObsidianFumeShroom] = F.Fume with { cls = typeof(ObsidianFumeShroom), cloud = ParticleId.ObsidianFume, areaReach = 20, relayCooldown = F.Plant.relayCooldown },
-            [K.ObsidianSuperChomper] = F.SuperChomper with { cls = typeof(ObsidianSuperChomper), tallNut = true, shots = new[] { SuperSpit(B.OSCBullet) with { dx = 1, dy = -0.5f } } },
+            [K.ObsidianSuperChomper] = F.SuperChomper with { cls = typeof(ObsidianSuperChomper), sturdy = true, tallNut = true, shots = new[] { SuperSpit(B.OSCBullet) with { dx = 1, dy = -0.5f } } },
             [K.FireChomper] = F.Chomper with { cls = typeof(FireChomper) },
-            [K.SuperFireChomper] = F.SuperChomper with { cls = typeof(SuperFireChomper), tallNut = true, shots = new[] { SuperSpit(B.SuperJalaBullet) } },
+            [K.SuperFireChomper] = F.SuperChomper with { cls = typeof(SuperFireChomper), sturdy = true, tallNut = true, shots = new[] { SuperSpit(B.SuperJalaBullet) } },
             [K.ObsidianSquashTorch] = F.Plant with { cls = typeof(ObsidianSquashTorch) },
         };
 

@@ -100,7 +100,7 @@ public class Fertilize : Bucket
         switch ((PlantType)plant.thePlantType)
         {
             case PlantType.SunShroom:
-                // grows at once once the sun shroom grows at all TODO(plant kinds)
+                if (plant is SunShroom shroom) shroom.GrowUp();
                 return;
             case PlantType.DoomFume:
                 plant.thePlantAttackCountDown = CountdownCap;

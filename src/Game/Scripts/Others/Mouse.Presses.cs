@@ -67,10 +67,11 @@ public partial class Mouse
                 ClickOnIZECard(zombieCard);
                 break;
             }
-            // A plant stops the walk; the doom fume fires by this click. The sun nut's summon comes with that kind. TODO(plant kinds)
+            // A plant stops the walk: the super sun nut summons, the doom fume fires, any other does nothing.
             if (go.GetComponent<Plant>() is { } plant)
             {
-                if (plant is DoomFume doom) doom.Shoot();
+                if (plant is SuperSunNut nut) nut.SummonAndRecover();
+                else if (plant is DoomFume doom) doom.Shoot();
                 break;
             }
         }

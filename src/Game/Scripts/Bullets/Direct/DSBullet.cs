@@ -1,5 +1,5 @@
 /// <summary>A doom-squash shot.</summary>
 public class DSBullet : Bullet
 {
-    // TODO(projectile kinds)
+    // No rules of its own: its template is worn as the fire overlay of a squash torch (Board.Torches).
 }

@@ -1,5 +1,5 @@
 /// <summary>A fire pea.</summary>
 public class FirePea : Bullet
 {
-    // TODO(projectile kinds)
+    // No rules of its own, and no kind selects it.
 }

@@ -1,5 +1,5 @@
 /// <summary>An obsidian squash shot.</summary>
 public class ObsidianSquashBullet : Bullet
 {
-    // TODO(projectile kinds)
+    // No rules of its own: its template is worn as the fire overlay of a squash torch (Board.Torches).
 }

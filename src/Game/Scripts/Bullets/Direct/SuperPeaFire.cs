@@ -1,5 +1,5 @@
 /// <summary>A super fire pea variant.</summary>
 public class SuperPeaFire : Bullet
 {
-    // TODO(projectile kinds)
+    // No rules of its own, and no kind selects it.
 }

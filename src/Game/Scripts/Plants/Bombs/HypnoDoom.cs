@@ -1,5 +1,5 @@
 /// <summary>Charms whoever bites it into a doom.</summary>
 public class HypnoDoom : Plant
 {
-    // TODO(plant kinds)
+    // Nothing of its own: the bite reply of its row does it all (Zombie.Eating).
 }

@@ -10,6 +10,13 @@ public class SunShroom : Producer
     {
         ProducerStep();
         if (IsDead || isGrowen || !InGame || attributeCountdown > 0) return;
+        GrowUp();
+    }
+
+    /// <summary>Grows now unless grown already: by its clock, or at once by a fertiliser.</summary>
+    public void GrowUp()
+    {
+        if (isGrowen) return;
         isGrowen = true;
         Grow(this);
     }

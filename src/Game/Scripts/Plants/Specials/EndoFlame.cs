@@ -1,7 +1,8 @@
+using Game.Catalogue.Items;
+
 /// <summary>Turns the projectiles of its row into sun, and leaves fertiliser when it goes.</summary>
 public class EndoFlame : Plant
 {
-    public const string FertilizerPath = "Items/Fertilize/Ferilize";
     private bool left;
 
     protected override void OnTriggerEnter2D(Collider2D other) => SunFlame.Swallow(this, other);
@@ -23,6 +24,6 @@ public class EndoFlame : Plant
         if (left || IsDead) return;
         left = true;
         var g = GroundPoint;
-        SunFlame.Leave(this, FertilizerPath, new Vector3(g.x, g.y + 0.5f, 0));
+        SunFlame.Leave(this, ItemCatalogue.FertilizePath, new Vector3(g.x, g.y + 0.5f, 0));
     }
 }

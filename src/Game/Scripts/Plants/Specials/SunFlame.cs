@@ -20,11 +20,10 @@ public static class SunFlame
         bullet.Die();
     }
 
-    /// <summary>A pick-up item left on the board, if its template exists.</summary>
+    /// <summary>A pick-up item (a path of the item catalogue) left on the board.</summary>
     public static GameObject? Leave(Plant plant, string path, Vector3 at)
     {
         if (!plant.board.Exists()) return null;
-        // TODO(items): the pick-up items' templates
         if (Resources.Load<GameObject>(path) is not { } template) return null;
         var item = EngineObject.Instantiate(template, new Vector3(at.x, at.y, 0), Quaternion.identity, plant.board.transform);
         item.name = template.name;

@@ -1,8 +1,9 @@
+using Game.Catalogue.Items;
+
 /// <summary>Turns the projectiles of its row into sun, and leaves four items and a burst when it goes.</summary>
 public class Tovrik : Plant
 {
-    public const string DollNutPath = "Items/DollnutItem/DollnutItem", HelmetPath = "Items/Helmet",
-        HeadPath = "Items/ZombieHead/ZombieHead", EffectPath = "Particle/Tovrik/TovrikParticles", SoundPath = "Sound/Bomb/SmallDoom";
+    public const string EffectPath = "Particle/Tovrik/TovrikParticles", SoundPath = "Sound/Bomb/SmallDoom";
     private bool left;
 
     protected override void OnTriggerEnter2D(Collider2D other) => SunFlame.Swallow(this, other);
@@ -25,10 +26,10 @@ public class Tovrik : Plant
         left = true;
         var g = GroundPoint;
         var dollAt = new Vector3(g.x, g.y + 0.5f, 0);
-        SunFlame.Leave(this, DollNutPath, dollAt);
-        SunFlame.Leave(this, EndoFlame.FertilizerPath, new Vector3(g.x + 1, g.y - 0.5f, 0));
-        SunFlame.Leave(this, HelmetPath, new Vector3(g.x - 1, g.y, 0));
-        SunFlame.Leave(this, HeadPath, new Vector3(g.x + 1, g.y, 0));
+        SunFlame.Leave(this, ItemCatalogue.DollnutItemPath, dollAt);
+        SunFlame.Leave(this, ItemCatalogue.FertilizePath, new Vector3(g.x + 1, g.y - 0.5f, 0));
+        SunFlame.Leave(this, ItemCatalogue.HelmetPath, new Vector3(g.x - 1, g.y, 0));
+        SunFlame.Leave(this, ItemCatalogue.ZombieHeadPath, new Vector3(g.x + 1, g.y, 0));
         if (Resources.Load<GameObject>(EffectPath) is not { } template) return;
         var fx = Instantiate(template, dollAt, Quaternion.identity);
         fx.name = template.name;
