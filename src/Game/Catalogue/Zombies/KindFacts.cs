@@ -30,13 +30,8 @@ namespace Game.Catalogue.Zombies
         /// <summary>Spikes only wound it while its health is above this share of its maximum; 0: always wrecked.</summary>
         public float spikeWoundAbove { get; init; }
         public float wreckSeconds { get; init; } = 2;
-        /// <summary>Sturdy plants stop it: they take this, and it backs off this far.</summary>
+        /// <summary>Sturdy plants (their row's <c>sturdy</c>) stop it: they take this, and it backs off this far.</summary>
         public int stopDamage { get; init; } = 500;
-        public MixData.PlantType[] stoppedBy { get; init; } =
-        {
-            MixData.PlantType.SuperCherryChomper, MixData.PlantType.SuperIceChomper, MixData.PlantType.ObsidianTalNut,
-            MixData.PlantType.Spectraflame, MixData.PlantType.MechaNut, MixData.PlantType.ObsidianSuperChomper, MixData.PlantType.SuperFireChomper,
-        };
         public float pushBack { get; init; } = 1;
         /// <summary>What it does to a zombie of the other side it touches, per contact step.</summary>
         public int ramDamage { get; init; } = 20;

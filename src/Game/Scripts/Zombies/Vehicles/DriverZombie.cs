@@ -106,12 +106,7 @@ public class DriverZombie : Zombie
     }
 
     /// <summary>The sturdy plants that stop the vehicle instead of being run over.</summary>
-    private bool StoppedBy(int plantType)
-    {
-        foreach (var kind in Facts.stoppedBy)
-            if ((int)kind == plantType) return true;
-        return false;
-    }
+    private static bool StoppedBy(int plantType) => Game.Catalogue.Plants.PlantTable.Row(plantType)?.sturdy == true;
 
     private bool OnPathTile(Plant plant)
     {
