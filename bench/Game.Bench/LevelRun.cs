@@ -7,17 +7,21 @@ using K = MixData.PlantType;
 namespace Game.Bench
 {
     /// <summary>
-    /// A whole adventure level played headless by a scripted player: it enters the level, plants from its
-    /// cards as the sun allows (sun makers at the back, then shooters, then nuts), and plays until the trophy
-    /// falls and is taken, or the house is reached. Reported as game time over wall time.
+    /// A whole adventure level played headless by a scripted player: it enters the level and plants from its
+    /// cards as the sun allows, the way a decent player would (sun makers at the back first, a shooter in every
+    /// row that has zombies, more shooters where they crowd, a nut in front of the ones that bite, and it puts
+    /// back what gets eaten), and plays until the trophy falls and is taken, or the house is reached.
+    /// Reported as game time over wall time.
     /// </summary>
     public static class LevelRun
     {
-        /// <summary>What the player plants, in order: a kind and the column it fills, row by row.</summary>
-        private static readonly (K kind, int column)[] Plan =
-        {
-            (K.SunFlower, 0), (K.Peashooter, 1), (K.SunFlower, 2), (K.Peashooter, 3), (K.Peashooter, 4), (K.WallNut, 6),
-        };
+        // The lawn's columns: sun makers at the back, shooters behind the nuts, nuts at the front line.
+        private const int Columns = 10, Rows = 6, SunColumn = 0, FirstShooter = 1, LastShooter = 5, NutColumn = 6;
+        // The player thinks twice a second, as a person clicks.
+        private const int ThinkEvery = 30;
+
+        private static readonly K[] Shooters = { K.ThreePeater, K.Peashooter };
+        private static readonly K[] Nuts = { K.WallNut };
 
         public static void Run(int level, float maxGameSeconds)
         {
@@ -26,25 +30,16 @@ namespace Game.Bench
             game.Platform.RecordSounds = false;
             var sw = Stopwatch.StartNew();
             s.Enter(Mode.Adventure, level).UntilBattle(30);
-            int planted = 0;
             var board = s.Board;
-            int step = 0, frames = 0;
+            var player = new Player(s);
+            bool diag = Environment.GetEnvironmentVariable("LR_DIAG") != null;
+            int frames = 0;
             float gameTime = 0;
             string outcome = "time ran out";
             while (gameTime < maxGameSeconds)
             {
-                if (step < Plan.Length * 6 && frames % 30 == 0)
-                {
-                    var (kind, column) = Plan[step / 6];
-                    int row = step % 6;
-                    var card = s.Card(kind);
-                    if (card == null) step += 6 - row;
-                    else if (card.isAvailable && board.theSun >= card.theSeedCost)
-                    {
-                        try { s.PlantByCard(kind, column, row); planted++; } catch (ScenarioStepFailed) { }
-                        step++;
-                    }
-                }
+                if (frames % ThinkEvery == 0) player.Think();
+                if (diag && frames % 300 == 0) Console.WriteLine($"t={gameTime:0} wave {board.theWave} sun {board.theSun} {player.Describe()}");
                 game.Step();
                 frames++;
                 gameTime += game.FrameTime * Time.timeScale;
@@ -55,13 +50,150 @@ namespace Game.Bench
                     s.Click(trophy.position);
                     frames += 2;
                     gameTime += 2 * game.FrameTime;
-                    outcome = prize.isClicked ? $"won: {board.theMaxWave} waves, trophy taken" : "the trophy did not take the press";
+                    outcome = prize.isClicked ? $"won: wave {board.theWave} of {board.theMaxWave}, trophy taken" : $"wave {board.theWave} of {board.theMaxWave}, the trophy did not take the press";
                     break;
                 }
             }
             sw.Stop();
             double x = gameTime / sw.Elapsed.TotalSeconds;
-            Console.WriteLine($"whole level: adventure {level}, scripted player ({planted} planted), {outcome}, {gameTime:0} s of game | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {x:0}x real time");
+            Console.WriteLine($"whole level: adventure {level}, scripted player ({player.Planted} planted), {outcome}, {gameTime:0} s of game | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {x:0}x real time");
+        }
+
+        /// <summary>Reads the lawn each time it thinks and plants at most one card of each role.</summary>
+        private sealed class Player
+        {
+            private readonly Scenario s;
+            private readonly int[,] tile = new int[Columns, Rows];
+            private readonly int[] zombies = new int[Rows], shooters = new int[Rows];
+            private readonly float[] nearest = new float[Rows];
+            private readonly bool[] biting = new bool[Rows];
+            public int Planted { get; private set; }
+
+            public Player(Scenario s) => this.s = s;
+
+            public void Think()
+            {
+                Read();
+                var board = s.Board;
+                // A row that zombies walk in and no shooter guards comes first; sun makers next, while few.
+                var shooter = Ready(Shooters);
+                int open = -1;
+                for (int r = 0; r < Rows; r++)
+                    if (zombies[r] > 0 && shooters[r] == 0 && (open < 0 || nearest[r] < nearest[open])) open = r;
+                if (shooter != null && open >= 0 && TryPlant(shooter.Value, open, FirstShooter, LastShooter)) return;
+
+                var sun = Ready(K.SunFlower);
+                int reserve = open >= 0 && shooter != null ? Cost(shooter.Value) : 0;
+                if (sun != null && board.theSun >= Cost(K.SunFlower) + reserve)
+                {
+                    for (int r = 0; r < Rows; r++)
+                        if (tile[SunColumn, r] < 0 && TryPlant(K.SunFlower, r, SunColumn, SunColumn)) return;
+                    // A sun maker on a sun maker fuses into the twin, two suns a production for one more card.
+                    for (int r = 0; r < Rows; r++)
+                        if (tile[SunColumn, r] == (int)K.SunFlower && Fuse(K.SunFlower, SunColumn, r)) return;
+                }
+
+                // A nut in front of the zombies that bite, once the row has guns behind it.
+                var nut = Ready(Nuts);
+                if (nut != null)
+                    for (int r = 0; r < Rows; r++)
+                        if (biting[r] && shooters[r] > 0 && tile[NutColumn, r] < 0 && nearest[r] > Mouse.TileX(NutColumn)
+                            && TryPlant(nut.Value, r, NutColumn, NutColumn)) return;
+
+                // More guns: where the most zombies stand for each gun, then every row evenly against later waves.
+                if (shooter == null) return;
+                int best = -1;
+                float bestNeed = float.MinValue;
+                for (int r = 0; r < Rows; r++)
+                {
+                    if (shooters[r] >= 2 * (LastShooter - FirstShooter + 1)) continue;
+                    float need = (zombies[r] + 1f) / (shooters[r] + 1f);
+                    if (need > bestNeed) { bestNeed = need; best = r; }
+                }
+                if (best < 0) return;
+                if (TryPlant(shooter.Value, best, FirstShooter, LastShooter)) return;
+                // No free tile in front of the zombies: a pea on a pea fuses into the double.
+                for (int c = FirstShooter; c <= LastShooter; c++)
+                    if (tile[c, best] == (int)shooter.Value && Fuse(shooter.Value, c, best)) return;
+            }
+
+            public string Describe()
+            {
+                Read();
+                var sb = new System.Text.StringBuilder();
+                for (int r = 0; r < Rows; r++)
+                {
+                    sb.Append(" |");
+                    for (int c = 0; c < Columns; c++) sb.Append(tile[c, r] < 0 ? '.' : tile[c, r] == (int)K.SunFlower ? 'S' : tile[c, r] == (int)K.Peashooter ? 'P' : tile[c, r] == (int)K.WallNut ? 'W' : '?');
+                    sb.Append($" z{zombies[r]}@{(nearest[r] < 99 ? Mouse.ColumnOf(nearest[r]) : -1)}{(biting[r] ? "b" : "")}");
+                }
+                return sb.ToString();
+            }
+
+            private void Read()
+            {
+                var board = s.Board;
+                for (int c = 0; c < Columns; c++) for (int r = 0; r < Rows; r++) tile[c, r] = -1;
+                Array.Clear(zombies); Array.Clear(shooters); Array.Clear(biting);
+                Array.Fill(nearest, float.MaxValue);
+                foreach (var go in board.plantArray)
+                {
+                    if (!go.Exists() || go!.GetComponent<Plant>() is not { } p) continue;
+                    if (p.thePlantColumn is < 0 or >= Columns || p.thePlantRow is < 0 or >= Rows) continue;
+                    tile[p.thePlantColumn, p.thePlantRow] = p.thePlantType;
+                    shooters[p.thePlantRow] += Guns((K)p.thePlantType);
+                }
+                foreach (var go in board.zombieArray)
+                {
+                    if (!go.Exists() || go!.GetComponent<Zombie>() is not { } z || z.theZombieRow is < 0 or >= Rows) continue;
+                    zombies[z.theZombieRow]++;
+                    nearest[z.theZombieRow] = Math.Min(nearest[z.theZombieRow], z.transform.position.x);
+                    if (z.isAttacking) biting[z.theZombieRow] = true;
+                }
+            }
+
+            /// <summary>Peas a kind fires at once: fused shooters count double, gatlings four.</summary>
+            private static int Guns(K kind) => kind switch
+            {
+                K.Peashooter => 1, K.DoubleShooer => 2, K.GatlingPea => 4, K.ThreePeater => 1, _ => 0,
+            };
+
+            private CardUI? Card(K kind) => s.Card(kind);
+            private int Cost(K kind) => Card(kind)?.theSeedCost ?? int.MaxValue;
+
+            /// <summary>The first of the kinds whose card the level offers, if it is charged and paid for.</summary>
+            private K? Ready(params K[] kinds)
+            {
+                foreach (var k in kinds)
+                    if (Card(k) is { } card) return card.isAvailable && s.Board.theSun >= card.theSeedCost ? k : null;
+                return null;
+            }
+
+            private bool Fuse(K kind, int column, int row)
+            {
+                try { s.PlantByCard(kind, column, row); }
+                catch (ScenarioStepFailed) { return false; }
+                tile[column, row] = int.MaxValue;
+                Planted++;
+                return true;
+            }
+
+            /// <summary>The first empty tile of the row from the back, on the columns given, pressed with the card.</summary>
+            private bool TryPlant(K kind, int row, int from, int to)
+            {
+                for (int c = from; c <= to; c++)
+                {
+                    if (tile[c, row] >= 0) continue;
+                    // Never past the zombies: a gun planted in their mouths is lost.
+                    if (Mouse.TileX(c) + Mouse.ColumnWidth > nearest[row]) return false;
+                    try { s.PlantByCard(kind, c, row); }
+                    catch (ScenarioStepFailed) { tile[c, row] = int.MaxValue; continue; }
+                    tile[c, row] = (int)kind;
+                    Planted++;
+                    return true;
+                }
+                return false;
+            }
         }
     }
 }
