@@ -15,8 +15,8 @@ namespace Game.Bench
     /// </summary>
     public static class LevelRun
     {
-        // The lawn's columns: sun makers at the back, shooters behind the nuts, nuts at the front line.
-        private const int Columns = 10, Rows = 6, SunColumn = 0, FirstShooter = 1, LastShooter = 5, NutColumn = 6;
+        // The lawn's columns: two columns of sun makers at the back, shooters behind the nuts, nuts at the front line.
+        private const int Columns = 10, Rows = 6, SunColumns = 1, FirstShooter = 1, LastShooter = 6, NutColumn = 7;
         // The player thinks twice a second, as a person clicks.
         private const int ThinkEvery = 30;
 
@@ -32,14 +32,15 @@ namespace Game.Bench
             s.Enter(Mode.Adventure, level).UntilBattle(30);
             var board = s.Board;
             var player = new Player(s);
-            bool diag = Environment.GetEnvironmentVariable("LR_DIAG") != null;
+            // RUZADO_LEVEL_TRACE=1 prints the lawn every ten seconds of game.
+            bool diag = Environment.GetEnvironmentVariable("RUZADO_LEVEL_TRACE") != null;
             int frames = 0;
             float gameTime = 0;
             string outcome = "time ran out";
             while (gameTime < maxGameSeconds)
             {
                 if (frames % ThinkEvery == 0) player.Think();
-                if (diag && frames % 300 == 0) Console.WriteLine($"t={gameTime:0} wave {board.theWave} sun {board.theSun} {player.Describe()}");
+                if (diag && frames % 600 == 0) Console.WriteLine($"t={gameTime:0} wave {board.theWave} sun {board.theSun} {player.Describe()}");
                 game.Step();
                 frames++;
                 gameTime += game.FrameTime * Time.timeScale;
@@ -66,7 +67,7 @@ namespace Game.Bench
             private readonly int[,] tile = new int[Columns, Rows];
             private readonly int[] zombies = new int[Rows], shooters = new int[Rows];
             private readonly float[] nearest = new float[Rows];
-            private readonly bool[] biting = new bool[Rows];
+            private readonly bool[] biting = new bool[Rows], tried = new bool[Rows];
             public int Planted { get; private set; }
 
             public Player(Scenario s) => this.s = s;
@@ -75,46 +76,87 @@ namespace Game.Bench
             {
                 Read();
                 var board = s.Board;
-                // A row that zombies walk in and no shooter guards comes first; sun makers next, while few.
-                var shooter = Ready(Shooters);
+                // A row that zombies walk in and no shooter guards comes first.
                 int open = -1;
                 for (int r = 0; r < Rows; r++)
-                    if (zombies[r] > 0 && shooters[r] == 0 && (open < 0 || nearest[r] < nearest[open])) open = r;
-                if (shooter != null && open >= 0 && TryPlant(shooter.Value, open, FirstShooter, LastShooter)) return;
+                    if (zombies[r] > 0 && shooters[r] == 0 && nearest[r] > Mouse.TileX(FirstShooter) + Mouse.ColumnWidth
+                        && (open < 0 || nearest[r] < nearest[open])) open = r;
+                var shooter = Ready(Shooters);
+                if (shooter != null && open >= 0 && PlantGun(shooter.Value, open)) { Read(); shooter = Ready(Shooters); open = -1; }
 
+                // Sun makers while no row is open: the back column, its twins, then the second column when the lawn holds.
                 var sun = Ready(K.SunFlower);
-                int reserve = open >= 0 && shooter != null ? Cost(shooter.Value) : 0;
-                if (sun != null && board.theSun >= Cost(K.SunFlower) + reserve)
-                {
-                    for (int r = 0; r < Rows; r++)
-                        if (tile[SunColumn, r] < 0 && TryPlant(K.SunFlower, r, SunColumn, SunColumn)) return;
-                    // A sun maker on a sun maker fuses into the twin, two suns a production for one more card.
-                    for (int r = 0; r < Rows; r++)
-                        if (tile[SunColumn, r] == (int)K.SunFlower && Fuse(K.SunFlower, SunColumn, r)) return;
-                }
+                int reserve = open >= 0 ? Cost(Shooters) : 0;
+                if (sun != null && board.theSun >= Cost(K.SunFlower) + reserve && PlantSun()) Read();
 
                 // A nut in front of the zombies that bite, once the row has guns behind it.
                 var nut = Ready(Nuts);
                 if (nut != null)
                     for (int r = 0; r < Rows; r++)
                         if (biting[r] && shooters[r] > 0 && tile[NutColumn, r] < 0 && nearest[r] > Mouse.TileX(NutColumn)
-                            && TryPlant(nut.Value, r, NutColumn, NutColumn)) return;
+                            && TryPlant(nut.Value, r, NutColumn, NutColumn)) break;
 
-                // More guns: where the most zombies stand for each gun, then every row evenly against later waves.
+                // More guns where the zombies stand thickest and nearest for each gun already there.
+                shooter = Ready(Shooters);
                 if (shooter == null) return;
+                // A row whose zombies stand at its back tiles takes no gun; the next busiest does.
+                Array.Clear(tried);
+                for (int best = BusiestRow(); best >= 0; best = BusiestRow())
+                {
+                    if (PlantGun(shooter.Value, best)) return;
+                    tried[best] = true;
+                }
+            }
+
+            /// <summary>The row with the most zombie weight per gun (a near zombie weighs more); -1 when every row is full.</summary>
+            private int BusiestRow()
+            {
                 int best = -1;
                 float bestNeed = float.MinValue;
                 for (int r = 0; r < Rows; r++)
                 {
-                    if (shooters[r] >= 2 * (LastShooter - FirstShooter + 1)) continue;
-                    float need = (zombies[r] + 1f) / (shooters[r] + 1f);
+                    if (tried[r] || shooters[r] >= 2 * (LastShooter - FirstShooter + 1)) continue;
+                    float near = nearest[r] < float.MaxValue ? Math.Max(0, Mouse.TileX(Columns) - nearest[r]) : 0;
+                    float need = (zombies[r] * (1 + near / 4) + 1f) / (shooters[r] + 1f);
                     if (need > bestNeed) { bestNeed = need; best = r; }
                 }
-                if (best < 0) return;
-                if (TryPlant(shooter.Value, best, FirstShooter, LastShooter)) return;
-                // No free tile in front of the zombies: a pea on a pea fuses into the double.
+                return best;
+            }
+
+            private bool Holding()
+            {
+                for (int r = 0; r < Rows; r++)
+                    if (zombies[r] > 2 * shooters[r] || (zombies[r] > 0 && nearest[r] < Mouse.TileX(LastShooter))) return false;
+                return true;
+            }
+
+            private bool PlantSun()
+            {
+                for (int c = 0; c < SunColumns; c++)
+                {
+                    if (c > 0 && !Holding()) return false;
+                    for (int r = 0; r < Rows; r++)
+                        if (tile[c, r] < 0 && TryPlant(K.SunFlower, r, c, c)) return true;
+                    // A sun maker on a sun maker fuses into the twin: two suns a production for one more card.
+                    for (int r = 0; r < Rows; r++)
+                        if (tile[c, r] == (int)K.SunFlower && Fuse(K.SunFlower, c, r)) return true;
+                }
+                return false;
+            }
+
+            /// <summary>A new gun on the row's first free tile from the back, else a pea on a pea fuses into the double.</summary>
+            private bool PlantGun(K kind, int row)
+            {
+                if (TryPlant(kind, row, FirstShooter, LastShooter)) return true;
                 for (int c = FirstShooter; c <= LastShooter; c++)
-                    if (tile[c, best] == (int)shooter.Value && Fuse(shooter.Value, c, best)) return;
+                    if (tile[c, row] == (int)K.Peashooter && kind == K.Peashooter && Fuse(kind, c, row)) return true;
+                return false;
+            }
+
+            private int Cost(K[] kinds)
+            {
+                foreach (var k in kinds) if (Card(k) is { } card) return card.theSeedCost;
+                return 0;
             }
 
             public string Describe()
@@ -124,7 +166,10 @@ namespace Game.Bench
                 for (int r = 0; r < Rows; r++)
                 {
                     sb.Append(" |");
-                    for (int c = 0; c < Columns; c++) sb.Append(tile[c, r] < 0 ? '.' : tile[c, r] == (int)K.SunFlower ? 'S' : tile[c, r] == (int)K.Peashooter ? 'P' : tile[c, r] == (int)K.WallNut ? 'W' : '?');
+                    for (int c = 0; c < Columns; c++) sb.Append(tile[c, r] < 0 ? '.' : (K)tile[c, r] switch
+                    {
+                        K.SunFlower => 'S', K.TwinFlower => 'T', K.Peashooter => 'P', K.DoubleShooer => 'D', K.WallNut => 'W', _ => '?',
+                    });
                     sb.Append($" z{zombies[r]}@{(nearest[r] < 99 ? Mouse.ColumnOf(nearest[r]) : -1)}{(biting[r] ? "b" : "")}");
                 }
                 return sb.ToString();
