@@ -28,14 +28,17 @@ namespace Game.Bench
             using var s = Scenario.Launch(seed: 7);
             var game = s.Game;
             game.Platform.RecordSounds = false;
+            int startFrame = (int)Time.frameCount;
             var sw = Stopwatch.StartNew();
             s.Enter(Mode.Adventure, level).UntilBattle(30);
+            // The entry (menu, card choice, the start) is played time too: its frames count with the battle's.
+            double openingMs = sw.Elapsed.TotalMilliseconds;
             var board = s.Board;
             var player = new Player(s);
             // RUZADO_LEVEL_TRACE=1 prints the lawn every ten seconds of game.
             bool diag = Environment.GetEnvironmentVariable("RUZADO_LEVEL_TRACE") != null;
-            int frames = 0;
-            float gameTime = 0;
+            int frames = (int)Time.frameCount - startFrame;
+            float gameTime = frames * game.FrameTime;
             string outcome = "time ran out";
             while (gameTime < maxGameSeconds)
             {
@@ -57,7 +60,7 @@ namespace Game.Bench
             }
             sw.Stop();
             double x = gameTime / sw.Elapsed.TotalSeconds;
-            Console.WriteLine($"whole level: adventure {level}, scripted player ({player.Planted} planted), {outcome}, {gameTime:0} s of game | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {x:0}x real time");
+            Console.WriteLine($"whole level: adventure {level}, scripted player ({player.Planted} planted), {outcome}, {gameTime:0} s of game (entry {openingMs:0} ms) | {frames} | {sw.Elapsed.TotalMilliseconds / frames:0.000} | {x:0}x real time");
         }
 
         /// <summary>Reads the lawn each time it thinks and plants at most one card of each role.</summary>
