@@ -20,7 +20,7 @@ namespace Game.Bench
             foreach (int z in new[] { 100, 200, 400, 800 }) Crowd($"scaling: {z} zombies, 60 gatlings", zombies: z);
             foreach (int p in new[] { 250, 500, 1000, 2000 }) Crowd($"scaling: {p} projectiles kept flying through 200 zombies", plants: 0, peas: p);
             // A short level here; "--level 3" plays the long one.
-            LevelRun.Run(1, 600);
+            LevelRun.Run(1, 1800);
             Crowd("draw list: the crowd's CollectDrawItems alone (headless; the window comparison is the App's draw mode)", collect: true);
             return 0;
         }
