@@ -175,6 +175,17 @@ namespace Game.Tests.Rounds
 
         /// <summary>A zombie-placing board's trophy returns to its own menu and marks its own array.</summary>
         [Fact]
+        public void A_players_zombie_at_the_house_edge_of_a_zombie_placing_board_loses_nothing()
+        {
+            using var s = Scenario.Launch();
+            s.Enter(Mode.ZombiePlacing, 2).Frames();
+            // The bottom row of level 2 has no plants: past its brain, a zombie walks into the edge.
+            s.Zombie(Z.NormalZombie, 5, Game.Catalogue.Maps.MapCatalogue.HouseEdgeX + 0.6f);
+            s.Run(3);
+            Assert.Equal((int)GameAPP.GameStatus.InGame, GameAPP.theGameStatus);
+        }
+
+        [Fact]
         public void The_trophy_of_a_zombie_placing_board_returns_to_its_menu()
         {
             using var s = Scenario.Launch();
