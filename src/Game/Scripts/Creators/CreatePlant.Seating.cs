@@ -51,18 +51,19 @@ public partial class CreatePlant
         t.SetParent(board!.transform, true);
     }
 
-    /// <summary>Seats a small puff in the first free slot of its tile: back, front right, front left.</summary>
-    public void SetPuffTransform(GameObject plantObject)
+    /// <summary>
+    /// Gives the puff the first place of its tile no puff holds: back (0), front right (1), front left (2);
+    /// with all three held it keeps its own.
+    /// </summary>
+    public static void TakeFreePuffPlace(Board board, Plant plant)
     {
-        var plant = plantObject.GetComponent<Plant>();
-        if (plant == null || !board.Exists()) return;
         bool s0 = false, s1 = false, s2 = false;
         var table = board.plantArray;
         for (int i = 0; i < table.Length; i++)
         {
             if (!table[i].Exists()) continue;
             var p = table[i]!.GetComponent<Plant>();
-            if (p == null || !IsPuff(p.thePlantType) || !InTheSameBox(p, plant)) continue;
+            if (p == null || !IsPuff(p.thePlantType) || p.thePlantRow != plant.thePlantRow || p.thePlantColumn != plant.thePlantColumn) continue;
             if (p.place == 0) s0 = true;
             else if (p.place == 1) s1 = true;
             else if (p.place == 2) s2 = true;
@@ -70,6 +71,14 @@ public partial class CreatePlant
         if (!s0) plant.place = 0;
         else if (!s1) plant.place = 1;
         else if (!s2) plant.place = 2;
+    }
+
+    /// <summary>Seats a small puff in the first free slot of its tile: back, front right, front left.</summary>
+    public void SetPuffTransform(GameObject plantObject)
+    {
+        var plant = plantObject.GetComponent<Plant>();
+        if (plant == null || !board.Exists()) return;
+        TakeFreePuffPlace(board, plant);
 
         var pos = plantObject.transform.position;
         pos = plant.place switch

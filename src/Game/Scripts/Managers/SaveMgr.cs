@@ -50,17 +50,7 @@ public class SaveMgr
     }
 
     /// <summary>Records every plant of the board's table, in table order.</summary>
-    public static void SavePlants()
-    {
-        ClearPlant();
-        var board = Board.Instance;
-        if (board == null) return;
-        foreach (var go in board.plantArray)
-        {
-            if (!go.Exists() || go.GetComponent<Plant>() is not { } p) continue;
-            AddPlant(p.thePlantColumn, p.thePlantRow, p.thePlantType);
-        }
-    }
+    public static void SavePlants() => RecordBoardPlants(plant);
 
     public static void AddPlant(int column, int row, int plantType) => AddRecord(plant, column, row, plantType);
 
@@ -123,6 +113,19 @@ public class SaveMgr
     public static void ClearPlant() => System.Array.Clear(plant);
 
     // ------------------------------------------------------------------ plant records, shared with the endless pool
+
+    /// <summary>Empties the records, then records every plant of the board's table, in table order.</summary>
+    internal static void RecordBoardPlants(int[] records)
+    {
+        System.Array.Clear(records);
+        var board = Board.Instance;
+        if (board == null) return;
+        foreach (var go in board.plantArray)
+        {
+            if (!go.Exists() || go.GetComponent<Plant>() is not { } p) continue;
+            AddRecord(records, p.thePlantColumn, p.thePlantRow, p.thePlantType);
+        }
+    }
 
     /// <summary>Writes {type + 1, column, row, lily pad} into the first free record; with none free the plant is dropped.</summary>
     internal static void AddRecord(int[] records, int column, int row, int plantType)

@@ -28,17 +28,7 @@ public class PlantsInLevel
         SavePlants();
     }
 
-    public static void SavePlants()
-    {
-        ClearPlant();
-        var board = Board.Instance;
-        if (board == null) return;
-        foreach (var go in board.plantArray)
-        {
-            if (!go.Exists() || go.GetComponent<Plant>() is not { } p) continue;
-            AddPlant(p.thePlantColumn, p.thePlantRow, p.thePlantType);
-        }
-    }
+    public static void SavePlants() => SaveMgr.RecordBoardPlants(plant);
 
     public static void AddPlant(int column, int row, int plantType) => SaveMgr.AddRecord(plant, column, row, plantType);
 

@@ -1,25 +1,7 @@
 /// <summary>A homing spike: it hits only the zombie it chose, in any row, and passes through everything else.</summary>
-public class TrackBullet : Bullet
+public class TrackBullet : OwnTargetBullet
 {
     private const float OnLawnX = 9.2f;
-
-    /// <summary>Contacts only count while touching, in <see cref="OnTriggerStay2D"/>.</summary>
-    protected override void OnTriggerEnter2D(Collider2D collision) { }
-
-    protected override void OnTriggerStay2D(Collider2D collision)
-    {
-        if (hasHitTarget || IsDead) return;
-        var other = collision.gameObject;
-        if (other.CompareTag("Zombie")) CheckZombie(other);
-    }
-
-    /// <summary>Only its own target is hit: charmed since, or in another row, all the same.</summary>
-    public override void CheckZombie(GameObject zombie)
-    {
-        if (zombie != this.zombie) return;
-        hasHitTarget = true;
-        HitZombie(zombie);
-    }
 
     public override void HitZombie(GameObject zombie)
     {

@@ -103,20 +103,7 @@ public class LilyPad : Plant
     public void SetPuffTransform(Plant plant)
     {
         if (!CreatePlant.IsPuff(plant.thePlantType) || !board.Exists()) return;
-        bool s0 = false, s1 = false, s2 = false;
-        var table = board!.plantArray;
-        for (int i = 0; i < table.Length; i++)
-        {
-            if (!table[i].Exists()) continue;
-            var p = table[i]!.GetComponent<Plant>();
-            if (p == null || !CreatePlant.IsPuff(p.thePlantType) || p.thePlantColumn != plant.thePlantColumn || p.thePlantRow != plant.thePlantRow) continue;
-            if (p.place == 0) s0 = true;
-            else if (p.place == 1) s1 = true;
-            else if (p.place == 2) s2 = true;
-        }
-        if (!s0) plant.place = 0;
-        else if (!s1) plant.place = 1;
-        else if (!s2) plant.place = 2;
+        CreatePlant.TakeFreePuffPlace(board!, plant);
         var pos = plant.transform.position;
         plant.transform.position = plant.place switch
         {

@@ -2,48 +2,10 @@
 /// Reads a newspaper held as its shield and turns angry when it falls; base of the readers. A reader of a book
 /// (its row's <c>book</c>) takes hits on the book alone while reading and none while it reacts to the loss.
 /// </summary>
-public class PaperZombie : ArmorZombie
+public class PaperZombie : ShieldReaderZombie
 {
-    protected static readonly int LosePaperHash = Animator.StringToHash("losePaper");
-    private const float PaperVolume = 0.5f;
     private const float HitFlash = 0.3f;
     private const int BlastOnBook = 1800;
-
-    /// <summary>The shield has fallen.</summary>
-    public bool losePaper;
-
-    protected override void Start()
-    {
-        base.Start();
-        theStatus = (int)InitZombieList.ZombieStatus.Paper_lookPaper;
-    }
-
-    protected override void SecondArmorFall()
-    {
-        base.SecondArmorFall();
-        GameAPP.PlaySound(SoundId.NewspaperRip, PaperVolume);
-        if (anim.Exists()) anim.SetTrigger(LosePaperHash);
-        losePaper = true;
-        if (theStatus != (int)InitZombieList.ZombieStatus.Dying) theStatus = (int)InitZombieList.ZombieStatus.Paper_losePaper;
-    }
-
-    /// <summary>Animation event: the angry roar.</summary>
-    public void AngrySound() => GameAPP.PlaySound(Random.Range(SoundId.NewspaperRarrgh, SoundId.NewspaperRarrgh2 + 1), PaperVolume);
-
-    /// <summary>Animation event at the end of the reaction: angry from now on.</summary>
-    public void ChangeStatus()
-    {
-        if (theStatus != (int)InitZombieList.ZombieStatus.Dying) theStatus = (int)InitZombieList.ZombieStatus.Paper_angry;
-    }
-
-    protected override bool ArmMayFall() => losePaper;
-
-    // A head knocked off behind the paper takes the paper with it; the zombie stays Dying.
-    protected override void AfterHeadLoss()
-    {
-        if (!losePaper && theSecondArmor != null) SecondArmorTakeDamage(theSecondArmorHealth);
-        else if (!losePaper) SecondArmorFall();
-    }
 
     public override void TakeDamage(int theDamageType, int theDamage)
     {

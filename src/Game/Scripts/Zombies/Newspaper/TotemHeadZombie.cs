@@ -1,41 +1,4 @@
 /// <summary>Carries a totem shield and turns angry when it falls, as a newspaper reader does.</summary>
-public class TotemHeadZombie : ArmorZombie
+public class TotemHeadZombie : ShieldReaderZombie
 {
-    private static readonly int LosePaperHash = Animator.StringToHash("losePaper");
-    private const float PaperVolume = 0.5f;
-
-    /// <summary>The shield has fallen.</summary>
-    public bool losePaper;
-
-    protected override void Start()
-    {
-        base.Start();
-        theStatus = (int)InitZombieList.ZombieStatus.Paper_lookPaper;
-    }
-
-    protected override void SecondArmorFall()
-    {
-        base.SecondArmorFall();
-        GameAPP.PlaySound(SoundId.NewspaperRip, PaperVolume);
-        if (anim.Exists()) anim.SetTrigger(LosePaperHash);
-        losePaper = true;
-        if (theStatus != (int)InitZombieList.ZombieStatus.Dying) theStatus = (int)InitZombieList.ZombieStatus.Paper_losePaper;
-    }
-
-    /// <summary>Animation event: the angry roar.</summary>
-    public void AngrySound() => GameAPP.PlaySound(Random.Range(SoundId.NewspaperRarrgh, SoundId.NewspaperRarrgh2 + 1), PaperVolume);
-
-    /// <summary>Animation event at the end of the reaction.</summary>
-    public void ChangeStatus()
-    {
-        if (theStatus != (int)InitZombieList.ZombieStatus.Dying) theStatus = (int)InitZombieList.ZombieStatus.Paper_angry;
-    }
-
-    protected override bool ArmMayFall() => losePaper;
-
-    protected override void AfterHeadLoss()
-    {
-        if (!losePaper && theSecondArmor != null) SecondArmorTakeDamage(theSecondArmorHealth);
-        else if (!losePaper) SecondArmorFall();
-    }
 }

@@ -1,33 +1,4 @@
 /// <summary>Throws one weapon at a plant far ahead, then walks and eats.</summary>
-public class DrownZombie : Zombie
+public class DrownZombie : OneThrowZombie
 {
-    /// <summary>Seconds left before the throw.</summary>
-    public float throwTime;
-    /// <summary>The throw has started.</summary>
-    public bool isThrow;
-
-    protected override void Start()
-    {
-        base.Start();
-        throwTime = ThrowRules.DrawThrowTime(this);
-    }
-
-    public override void ZombieUpdate()
-    {
-        base.ZombieUpdate();
-        if (ThrowRules.TimeUp(this, ref throwTime, isThrow)) StartThrow();
-    }
-
-    public void StartThrow() => ThrowRules.StartThrow(this, ref isThrow);
-
-    /// <summary>Animation event of the throw.</summary>
-    public void AnimThrow() => ThrowRules.AnimThrow(this);
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        if (isThrow) ChooseMeal(other.gameObject);
-        else if (ThrowRules.ThrowsOnContact(this, other.gameObject)) StartThrow();
-    }
-
-    protected override void ArmStump(GameObject upperArm) => ThrowRules.Stump(this, upperArm);
 }
