@@ -1,6 +1,35 @@
-/// <summary>The flames' rule: a projectile of their row (or of any row) is swallowed and becomes a sun.</summary>
-public static class SunFlame
+/// <summary>
+/// The flames' rule: a projectile of their row (or of any row) is swallowed and becomes a sun; when the flame
+/// goes, by death or crushing, it leaves its kind's items once.
+/// </summary>
+public abstract class SunFlame : Plant
 {
+    private bool left;
+
+    protected override void OnTriggerEnter2D(Collider2D other) => Swallow(this, other);
+
+    public override void Die(int reason)
+    {
+        LeaveOnce();
+        base.Die(0);
+    }
+
+    public override void Crashed()
+    {
+        LeaveOnce();
+        base.Crashed();
+    }
+
+    private void LeaveOnce()
+    {
+        if (left || IsDead) return;
+        left = true;
+        LeaveItems(GroundPoint);
+    }
+
+    /// <summary>What the kind leaves where it stood.</summary>
+    protected abstract void LeaveItems(Vector2 ground);
+
     /// <summary>What every swallowed projectile costs the flame.</summary>
     public const int SwallowCost = 50;
 

@@ -1,35 +1,17 @@
 using Game.Catalogue.Items;
 
 /// <summary>Turns the projectiles of its row into sun, and leaves four items and a burst when it goes.</summary>
-public class Tovrik : Plant
+public class Tovrik : SunFlame
 {
     public const string EffectPath = "Particle/Tovrik/TovrikParticles", SoundPath = "Sound/Bomb/SmallDoom";
-    private bool left;
 
-    protected override void OnTriggerEnter2D(Collider2D other) => SunFlame.Swallow(this, other);
-
-    public override void Die(int reason)
+    protected override void LeaveItems(Vector2 g)
     {
-        LeaveItems();
-        base.Die(0);
-    }
-
-    public override void Crashed()
-    {
-        LeaveItems();
-        base.Crashed();
-    }
-
-    private void LeaveItems()
-    {
-        if (left || IsDead) return;
-        left = true;
-        var g = GroundPoint;
         var dollAt = new Vector3(g.x, g.y + 0.5f, 0);
-        SunFlame.Leave(this, ItemCatalogue.DollnutItemPath, dollAt);
-        SunFlame.Leave(this, ItemCatalogue.FertilizePath, new Vector3(g.x + 1, g.y - 0.5f, 0));
-        SunFlame.Leave(this, ItemCatalogue.HelmetPath, new Vector3(g.x - 1, g.y, 0));
-        SunFlame.Leave(this, ItemCatalogue.ZombieHeadPath, new Vector3(g.x + 1, g.y, 0));
+        Leave(this, ItemCatalogue.DollnutItemPath, dollAt);
+        Leave(this, ItemCatalogue.FertilizePath, new Vector3(g.x + 1, g.y - 0.5f, 0));
+        Leave(this, ItemCatalogue.HelmetPath, new Vector3(g.x - 1, g.y, 0));
+        Leave(this, ItemCatalogue.ZombieHeadPath, new Vector3(g.x + 1, g.y, 0));
         if (Resources.Load<GameObject>(EffectPath) is not { } template) return;
         var fx = Instantiate(template, dollAt, Quaternion.identity);
         fx.name = template.name;
